@@ -1,0 +1,62 @@
+namespace Velocrant.Engine;
+
+/// <summary>Facts about the running program and its data folder.</summary>
+public static class Application
+{
+    private static string? _dataFolder;
+
+    /// <summary>True while the game loop runs (always, outside an editor).</summary>
+    public static bool isPlaying { get; internal set; } = true;
+
+    public static bool isEditor => false;
+
+    public static bool isMobilePlatform => false;
+
+    public static RuntimePlatform platform { get; } =
+        OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer :
+        OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
+
+    public static string version { get; set; } = "1.0";
+
+    public static string identifier { get; set; } = "com.velocrant.game";
+
+    public static string productName { get; set; } = "Velocrant";
+
+    /// <summary>Frames per second the window loop aims at; -1 for the platform default.</summary>
+    public static int targetFrameRate { get; set; } = -1;
+
+    public static bool runInBackground { get; set; } = true;
+
+    /// <summary>
+    /// The folder for prefs, logs and data files: set by the program (--data-dir), else
+    /// $VELOCRANT_DATA_DIR, else $XDG_DATA_HOME/velocrant, else ~/.local/share/velocrant.
+    /// </summary>
+    public static string persistentDataPath
+    {
+        get => _dataFolder ??= DefaultDataFolder();
+        set => _dataFolder = Path.GetFullPath(value);
+    }
+
+    /// <summary>Raised when <see cref="Quit"/> is called; the loop ends at the end of that frame.</summary>
+    public static event Action? quitting;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void Quit()
+    {
+        if (IsQuitRequested) return;
+        IsQuitRequested = true;
+        quitting?.Invoke();
+    }
+
+    internal static void ResetQuit() => IsQuitRequested = false;
+
+    private static string DefaultDataFolder()
+    {
+        string? fromEnv = Environment.GetEnvironmentVariable("VELOCRANT_DATA_DIR");
+        if (!string.IsNullOrEmpty(fromEnv)) return Path.GetFullPath(fromEnv);
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg)) return Path.Combine(xdg, "velocrant");
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "velocrant");
+    }
+}

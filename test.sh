@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Runs every test project. The window tests need a display: without one they run under xvfb-run
+# when it exists, and are skipped (with a note) when it does not.
+set -uo pipefail
+cd "$(dirname "$0")"
+
+dotnet build Velocrant.sln -c Debug -nologo -v quiet || exit 1
+
+passed=0; failed=0; skipped=0; status=0
+run_project() {
+    local project=$1; shift
+    local log; log=$(mktemp)
+    "$@" dotnet test "$project" --no-build -nologo -v quiet 2>&1 | tee "$log"
+    local rc=${PIPESTATUS[0]}
+    local summary
+    summary=$(grep -E '(Passed|Failed)!' "$log" | tail -n 1)
+    if [ -n "$summary" ]; then
+        passed=$((passed + $(sed -E 's/.*Passed: *([0-9]+).*/\1/' <<<"$summary")))
+        failed=$((failed + $(sed -E 's/.*Failed: *([0-9]+).*/\1/' <<<"$summary")))
+        skipped=$((skipped + $(sed -E 's/.*Skipped: *([0-9]+).*/\1/' <<<"$summary")))
+    fi
+    rm -f "$log"
+    [ "$rc" -eq 0 ] || status=1
+}
+
+for project in tests/*/*.csproj; do
+    case "$project" in
+        */Smoke.Tests/*)
+            if [ -n "${DISPLAY:-}" ]; then
+                run_project "$project"
+            elif command -v xvfb-run >/dev/null 2>&1; then
+                run_project "$project" xvfb-run -a -s "-screen 0 1280x720x24"
+            else
+                echo "Skipping $project: no display and no xvfb-run."
+            fi
+            ;;
+        *) run_project "$project" ;;
+    esac
+done
+
+echo "$passed passed, $failed failed, $skipped skipped"
+exit $status
