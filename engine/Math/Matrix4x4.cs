@@ -248,8 +248,7 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>, IFormattable
         float det = Cofactors(m, out Matrix4x4 adjugate);
         if (det == 0f) return zero;
         float inv = 1f / det;
-        for (int i = 0; i < 16; i++) adjugate[i] *= inv;
-        return adjugate;
+        return new Matrix4x4(adjugate.GetColumn(0) * inv, adjugate.GetColumn(1) * inv, adjugate.GetColumn(2) * inv, adjugate.GetColumn(3) * inv);
     }
 
     public static Matrix4x4 Transpose(Matrix4x4 m) => m.transpose;
@@ -289,18 +288,8 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>, IFormattable
         return s0 * c5 - s1 * c4 + s2 * c3 + s3 * c2 - s4 * c1 + s5 * c0;
     }
 
-    public static Matrix4x4 operator *(Matrix4x4 a, Matrix4x4 b)
-    {
-        Matrix4x4 result = default;
-        for (int row = 0; row < 4; row++)
-        {
-            for (int column = 0; column < 4; column++)
-            {
-                result[row, column] = a[row, 0] * b[0, column] + a[row, 1] * b[1, column] + a[row, 2] * b[2, column] + a[row, 3] * b[3, column];
-            }
-        }
-        return result;
-    }
+    public static Matrix4x4 operator *(Matrix4x4 a, Matrix4x4 b) =>
+        new(a * b.GetColumn(0), a * b.GetColumn(1), a * b.GetColumn(2), a * b.GetColumn(3));
 
     public static Vector4 operator *(Matrix4x4 m, Vector4 v) => new(
         m.m00 * v.x + m.m01 * v.y + m.m02 * v.z + m.m03 * v.w,
