@@ -128,14 +128,14 @@ public struct Color : IEquatable<Color>
     public static Color operator *(float f, Color a) => a * f;
     public static Color operator /(Color a, float f) => new(a.r / f, a.g / f, a.b / f, a.a / f);
 
-    /// <summary>True when the squared distance over the four channels is below 1e-10.</summary>
-    public static bool operator ==(Color lhs, Color rhs)
-    {
-        float dr = lhs.r - rhs.r, dg = lhs.g - rhs.g, db = lhs.b - rhs.b, da = lhs.a - rhs.a;
-        return dr * dr + dg * dg + db * db + da * da < 9.9999994e-11f;
-    }
+    /// <summary>True when the squared distance over the four channels is below 1e-10, as for vectors.</summary>
+    public static bool operator ==(Color lhs, Color rhs) => (Vector4)lhs == (Vector4)rhs;
 
     public static bool operator !=(Color lhs, Color rhs) => !(lhs == rhs);
+
+    public static implicit operator Vector4(Color c) => new(c.r, c.g, c.b, c.a);
+
+    public static implicit operator Color(Vector4 v) => new(v.x, v.y, v.z, v.w);
 
     public readonly bool Equals(Color other) =>
         r.Equals(other.r) && g.Equals(other.g) && b.Equals(other.b) && a.Equals(other.a);

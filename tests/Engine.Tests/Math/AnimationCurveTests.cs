@@ -121,23 +121,14 @@ public class AnimationCurveTests
     [Fact]
     public void Bad_indices_and_null_keys_log_and_keep_the_curve()
     {
-        var errors = new List<string>();
-        void Record(string text, LogType type, EngineObject? _) { if (type == LogType.Error) errors.Add(text); }
-        Debug.LogMessageReceived += Record;
-        try
-        {
-            var curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
-            curve.RemoveKey(5);
-            Assert.Equal(-1, curve.MoveKey(-1, new Keyframe(3f, 3f)));
-            Assert.Equal(0f, curve[2].value);
-            curve.keys = null!;
-            Assert.Equal(2, curve.length);
-            Assert.Equal(4, errors.Count);
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
-        }
+        using var errors = new LoggedErrors();
+        var curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+        curve.RemoveKey(5);
+        Assert.Equal(-1, curve.MoveKey(-1, new Keyframe(3f, 3f)));
+        Assert.Equal(0f, curve[2].value);
+        curve.keys = null!;
+        Assert.Equal(2, curve.length);
+        Assert.Equal(4, errors.Count);
     }
 
     [Theory]

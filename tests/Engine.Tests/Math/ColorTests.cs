@@ -78,26 +78,20 @@ public class ColorTests
         Assert.Equal("RGBA(0.250, 1.500, 0.500, 0.750)", c.ToString());
         Assert.Equal(0.5f, new Color(0.5f, 0.5f, 0.5f, 0.5f).linear.gamma.r, 5);
         Assert.Equal(0.5f, new Color(0.5f, 0.5f, 0.5f, 0.5f).linear.a);
+        Vector4 asVector = c;
+        Assert.Equal(new Vector4(0.25f, 1.5f, 0.5f, 0.75f), asVector);
+        Assert.Equal(c, (Color)asVector);
     }
 
     [Fact]
     public void Indexer_out_of_range_logs_and_changes_nothing()
     {
-        var errors = new List<string>();
-        void Record(string text, LogType type, EngineObject? _) { if (type == LogType.Error) errors.Add(text); }
-        Debug.LogMessageReceived += Record;
-        try
-        {
-            var c = Color.red;
-            c[4] = 9f;
-            Assert.Equal(0f, c[-1]);
-            Assert.Equal(Color.red, c);
-            Assert.Equal(2, errors.Count);
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
-        }
+        using var errors = new LoggedErrors();
+        var c = Color.red;
+        c[4] = 9f;
+        Assert.Equal(0f, c[-1]);
+        Assert.Equal(Color.red, c);
+        Assert.Equal(2, errors.Count);
     }
 
     [Theory]

@@ -53,19 +53,10 @@ public class GradientTests
         Assert.Equal([0.2f, 0.6f, 1f], gradient.colorKeys.Select(k => k.time));
         Assert.Equal([0f, 0.5f], gradient.alphaKeys.Select(k => k.time));
 
-        int errors = 0;
-        void Record(string _, LogType type, EngineObject? __) { if (type == LogType.Error) errors++; }
-        Debug.LogMessageReceived += Record;
-        try
-        {
-            gradient.colorKeys = [];
-            gradient.alphaKeys = null!;
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
-        }
-        Assert.Equal(2, errors);
+        using var errors = new LoggedErrors();
+        gradient.colorKeys = [];
+        gradient.alphaKeys = null!;
+        Assert.Equal(2, errors.Count);
         Assert.Equal(3, gradient.colorKeys.Length);
         Assert.Equal(2, gradient.alphaKeys.Length);
     }
