@@ -1,0 +1,40 @@
+namespace Velocrant.Engine;
+
+/// <summary>
+/// One key of an <see cref="AnimationCurve"/>: a value at a time, with the slopes arriving and leaving,
+/// and the weights (fractions of the neighbouring segment) that shape weighted sides.
+/// </summary>
+public struct Keyframe
+{
+    /// <summary>The weight an unweighted side behaves as.</summary>
+    public const float DefaultWeight = 1f / 3f;
+
+    public Keyframe(float time, float value) : this(time, value, 0f, 0f) { }
+
+    public Keyframe(float time, float value, float inTangent, float outTangent)
+        : this(time, value, inTangent, outTangent, DefaultWeight, DefaultWeight) { }
+
+    /// <summary>The weights take effect only once <see cref="weightedMode"/> says so.</summary>
+    public Keyframe(float time, float value, float inTangent, float outTangent, float inWeight, float outWeight)
+    {
+        this.time = time;
+        this.value = value;
+        this.inTangent = inTangent;
+        this.outTangent = outTangent;
+        this.inWeight = inWeight;
+        this.outWeight = outWeight;
+        weightedMode = WeightedMode.None;
+    }
+
+    public float time { get; set; }
+    public float value { get; set; }
+    public float inTangent { get; set; }
+    public float outTangent { get; set; }
+    public float inWeight { get; set; }
+    public float outWeight { get; set; }
+    public WeightedMode weightedMode { get; set; }
+
+    public override readonly string ToString() =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Keyframe(t {time}, v {value}, in {inTangent}, out {outTangent}, w {inWeight}/{outWeight} {weightedMode})");
+}
