@@ -3,9 +3,6 @@ namespace Velocrant.Engine;
 /// <summary>Scalar pieces the value types share; kept internal so the public scalar helpers stay in one place.</summary>
 internal static class FloatMath
 {
-    public const float Deg2Rad = 0.017453292f;
-    public const float Rad2Deg = 57.29578f;
-
     /// <summary>Below this length a vector has no direction.</summary>
     public const float NormalizeCutoff = 1e-5f;
 
@@ -14,13 +11,6 @@ internal static class FloatMath
 
     /// <summary>Under this product of lengths the angle between two vectors is taken as 0.</summary>
     public const float AngleCutoff = 1e-15f;
-
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
-
-    public static float Clamp01(float value) => Clamp(value, 0f, 1f);
-
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
     /// <summary>Degrees wrapped into [0, 360).</summary>
     public static float WrapDegrees(float degrees)
@@ -34,7 +24,7 @@ internal static class FloatMath
     {
         float denominator = MathF.Sqrt(sqrMagnitudeProduct);
         if (denominator < AngleCutoff) return 0f;
-        return MathF.Acos(Clamp(dot / denominator, -1f, 1f)) * Rad2Deg;
+        return MathF.Acos(Mathf.Clamp(dot / denominator, -1f, 1f)) * Mathf.Rad2Deg;
     }
 
     /// <summary>"(a, b, c)" with each value in <paramref name="format"/>, invariant culture unless told otherwise.</summary>

@@ -217,7 +217,7 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>, IFormattable
     /// <summary>Perspective projection from view space looking down -z into clip space with z in [-1, 1].</summary>
     public static Matrix4x4 Perspective(float fov, float aspect, float zNear, float zFar)
     {
-        float cot = 1f / MathF.Tan(fov * FloatMath.Deg2Rad * 0.5f);
+        float cot = 1f / MathF.Tan(fov * Mathf.Deg2Rad * 0.5f);
         float depth = zNear - zFar;
         Matrix4x4 m = zero;
         m.m00 = cot / aspect;

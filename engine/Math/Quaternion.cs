@@ -87,9 +87,9 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
     /// <summary>The rotation about the z axis by z degrees, then about x by x, then about y by y.</summary>
     public static Quaternion Euler(float x, float y, float z)
     {
-        float halfX = x * FloatMath.Deg2Rad * 0.5f;
-        float halfY = y * FloatMath.Deg2Rad * 0.5f;
-        float halfZ = z * FloatMath.Deg2Rad * 0.5f;
+        float halfX = x * Mathf.Deg2Rad * 0.5f;
+        float halfY = y * Mathf.Deg2Rad * 0.5f;
+        float halfZ = z * Mathf.Deg2Rad * 0.5f;
         float sx = MathF.Sin(halfX), cx = MathF.Cos(halfX);
         float sy = MathF.Sin(halfY), cy = MathF.Cos(halfY);
         float sz = MathF.Sin(halfZ), cz = MathF.Cos(halfZ);
@@ -108,7 +108,7 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
     {
         Vector3 unit = axis.normalized;
         if (unit.sqrMagnitude == 0f) return identity;
-        float half = angle * FloatMath.Deg2Rad * 0.5f;
+        float half = angle * Mathf.Deg2Rad * 0.5f;
         float sin = MathF.Sin(half);
         return new Quaternion(unit.x * sin, unit.y * sin, unit.z * sin, MathF.Cos(half));
     }
@@ -117,7 +117,7 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
     public readonly void ToAngleAxis(out float angle, out Vector3 axis)
     {
         Quaternion q = Normalize(this);
-        angle = 2f * MathF.Acos(FloatMath.Clamp(q.w, -1f, 1f)) * FloatMath.Rad2Deg;
+        angle = 2f * MathF.Acos(Mathf.Clamp(q.w, -1f, 1f)) * Mathf.Rad2Deg;
         float sin = MathF.Sqrt(MathF.Max(0f, 1f - q.w * q.w));
         axis = sin > 1e-6f ? new Vector3(q.x / sin, q.y / sin, q.z / sin) : Vector3.right;
     }
@@ -167,10 +167,10 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
     public static float Angle(Quaternion a, Quaternion b)
     {
         float dot = MathF.Min(MathF.Abs(Dot(a, b)), 1f);
-        return dot > 1f - kEpsilon ? 0f : MathF.Acos(dot) * 2f * FloatMath.Rad2Deg;
+        return dot > 1f - kEpsilon ? 0f : MathF.Acos(dot) * 2f * Mathf.Rad2Deg;
     }
 
-    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => SlerpUnclamped(a, b, FloatMath.Clamp01(t));
+    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => SlerpUnclamped(a, b, Mathf.Clamp01(t));
 
     /// <summary>Spherical interpolation along the shorter arc; the result is normalised.</summary>
     public static Quaternion SlerpUnclamped(Quaternion a, Quaternion b, float t)
@@ -202,7 +202,7 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
             a.w * weightA + b.w * weightB));
     }
 
-    public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => LerpUnclamped(a, b, FloatMath.Clamp01(t));
+    public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => LerpUnclamped(a, b, Mathf.Clamp01(t));
 
     /// <summary>Straight-line blend along the shorter arc, normalised.</summary>
     public static Quaternion LerpUnclamped(Quaternion a, Quaternion b, float t)
@@ -304,9 +304,9 @@ public struct Quaternion : IEquatable<Quaternion>, IFormattable
             ez = 0f;
         }
         return new Vector3(
-            FloatMath.WrapDegrees(ex * FloatMath.Rad2Deg),
-            FloatMath.WrapDegrees(ey * FloatMath.Rad2Deg),
-            FloatMath.WrapDegrees(ez * FloatMath.Rad2Deg));
+            FloatMath.WrapDegrees(ex * Mathf.Rad2Deg),
+            FloatMath.WrapDegrees(ey * Mathf.Rad2Deg),
+            FloatMath.WrapDegrees(ez * Mathf.Rad2Deg));
     }
 
     /// <summary>Exact, component by component.</summary>

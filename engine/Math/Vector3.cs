@@ -100,7 +100,7 @@ public struct Vector3 : IEquatable<Vector3>, IFormattable
 
     public static Vector3 Max(Vector3 a, Vector3 b) => new(MathF.Max(a.x, b.x), MathF.Max(a.y, b.y), MathF.Max(a.z, b.z));
 
-    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => LerpUnclamped(a, b, FloatMath.Clamp01(t));
+    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => LerpUnclamped(a, b, Mathf.Clamp01(t));
 
     public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) =>
         new(a.x + (b.x - a.x) * t, a.y + (b.y - a.y) * t, a.z + (b.z - a.z) * t);
@@ -140,7 +140,7 @@ public struct Vector3 : IEquatable<Vector3>, IFormattable
     public static Vector3 Reflect(Vector3 inDirection, Vector3 inNormal) => inDirection - 2f * Dot(inNormal, inDirection) * inNormal;
 
     /// <summary>Turns the direction of <paramref name="a"/> toward <paramref name="b"/> and blends the lengths linearly; t is clamped to [0, 1].</summary>
-    public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, FloatMath.Clamp01(t));
+    public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, Mathf.Clamp01(t));
 
     public static Vector3 SlerpUnclamped(Vector3 a, Vector3 b, float t)
     {
@@ -149,7 +149,7 @@ public struct Vector3 : IEquatable<Vector3>, IFormattable
         if (lengthA <= kEpsilon || lengthB <= kEpsilon) return LerpUnclamped(a, b, t);
         Vector3 dirA = a / lengthA;
         Vector3 dirB = b / lengthB;
-        float angle = MathF.Acos(FloatMath.Clamp(Dot(dirA, dirB), -1f, 1f));
+        float angle = MathF.Acos(Mathf.Clamp(Dot(dirA, dirB), -1f, 1f));
         return Turn(dirA, dirB, angle * t) * (lengthA + (lengthB - lengthA) * t);
     }
 
@@ -164,9 +164,9 @@ public struct Vector3 : IEquatable<Vector3>, IFormattable
         if (lengthCurrent <= kEpsilon || lengthTarget <= kEpsilon) return MoveTowards(current, target, maxMagnitudeDelta);
         Vector3 dirCurrent = current / lengthCurrent;
         Vector3 dirTarget = target / lengthTarget;
-        float angle = MathF.Acos(FloatMath.Clamp(Dot(dirCurrent, dirTarget), -1f, 1f));
+        float angle = MathF.Acos(Mathf.Clamp(Dot(dirCurrent, dirTarget), -1f, 1f));
         float step = MathF.Max(MathF.Min(maxRadiansDelta, angle), angle - MathF.PI);
-        float length = FloatMath.MoveTowards(lengthCurrent, lengthTarget, maxMagnitudeDelta);
+        float length = Mathf.MoveTowards(lengthCurrent, lengthTarget, maxMagnitudeDelta);
         return Turn(dirCurrent, dirTarget, step) * length;
     }
 

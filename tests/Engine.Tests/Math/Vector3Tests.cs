@@ -156,24 +156,12 @@ public class Vector3Tests
     [Fact]
     public void Bad_index_logs_an_error_and_reads_zero()
     {
-        var errors = new List<string>();
-        void OnLog(string message, LogType type, EngineObject? _) { if (type == LogType.Error) errors.Add(message); }
-        Debug.LogMessageReceived += OnLog;
-        bool console = Debug.ConsoleEnabled;
-        Debug.ConsoleEnabled = false;
-        try
-        {
-            var v = new Vector3(1f, 2f, 3f);
-            Assert.Equal(3f, v[2]);
-            Assert.Equal(0f, v[3]);
-            v[-1] = 5f;
-            Assert.Equal(new Vector3(1f, 2f, 3f), v);
-            Assert.Equal(2, errors.Count);
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= OnLog;
-            Debug.ConsoleEnabled = console;
-        }
+        using var errors = new LoggedErrors();
+        var v = new Vector3(1f, 2f, 3f);
+        Assert.Equal(3f, v[2]);
+        Assert.Equal(0f, v[3]);
+        v[-1] = 5f;
+        Assert.Equal(new Vector3(1f, 2f, 3f), v);
+        Assert.Equal(2, errors.Count);
     }
 }
