@@ -80,7 +80,7 @@ internal sealed class TaggedBinaryReader
         BinaryTag.UInt64 => _in.ReadUInt64(),
         BinaryTag.Single => _in.ReadSingle(),
         BinaryTag.Double => _in.ReadDouble(),
-        BinaryTag.Decimal => _in.ReadDecimal(),
+        BinaryTag.Decimal => ReadDecimal(),
         BinaryTag.Char => (char)_in.ReadUInt16(),
         BinaryTag.String => _in.ReadString(),
         BinaryTag.DateTime => DateTime.FromBinary(_in.ReadInt64()),
@@ -271,6 +271,13 @@ internal sealed class TaggedBinaryReader
     {
         int count = _in.Read7BitEncodedInt();
         return count >= 0 ? count : throw Corrupt("a count is negative");
+    }
+
+    /// <summary>Built from its four parts, so invalid bits raise an argument error rather than an I/O error.</summary>
+    private decimal ReadDecimal()
+    {
+        Span<int> bits = [_in.ReadInt32(), _in.ReadInt32(), _in.ReadInt32(), _in.ReadInt32()];
+        return new decimal(bits);
     }
 
     private byte[] ReadBytes(int count)
