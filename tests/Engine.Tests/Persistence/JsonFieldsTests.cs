@@ -59,6 +59,12 @@ public sealed class JsonFieldsTests
     }
 
     [Serializable]
+    public class Link
+    {
+        public Link? next;
+    }
+
+    [Serializable]
     public class Numbers
     {
         public float single;
@@ -156,5 +162,16 @@ public sealed class JsonFieldsTests
         Assert.Throws<ArgumentException>(() => JsonFields.FromJson<string>("\"a\""));
         Assert.Equal("null", JsonFields.ToJson(null));
         Assert.Null(JsonFields.FromJson<Sample>("null"));
+    }
+
+    [Fact]
+    public void A_reference_cycle_is_refused_rather_than_written_forever()
+    {
+        var link = new Link();
+        link.next = link;
+
+        var error = Assert.Throws<ArgumentException>(() => JsonFields.ToJson(link));
+        Assert.Contains("cycle", error.Message);
+        Assert.Equal("""{"next":{"next":{}}}""", JsonFields.ToJson(new Link { next = new Link() }));
     }
 }
