@@ -86,7 +86,8 @@ public static partial class MathExtensions
         Vector3 lo = b.min, hi = b.max;
         return clamped
             ? new Vector3(Mathf.InverseLerp(lo.x, hi.x, pos.x), Mathf.InverseLerp(lo.y, hi.y, pos.y), Mathf.InverseLerp(lo.z, hi.z, pos.z))
-            : new Vector3(InverseLerpUnclamped(lo.x, hi.x, pos.x), InverseLerpUnclamped(lo.y, hi.y, pos.y), InverseLerpUnclamped(lo.z, hi.z, pos.z));
+            : new Vector3(MathUtils.InverseLerpUnclamped(lo.x, hi.x, pos.x), MathUtils.InverseLerpUnclamped(lo.y, hi.y, pos.y),
+                MathUtils.InverseLerpUnclamped(lo.z, hi.z, pos.z));
     }
 
     public static Vector3 RandomPosition(this Bounds b)
@@ -165,7 +166,4 @@ public static partial class MathExtensions
 
     /// <summary>Returns <paramref name="pos"/> as it is.</summary>
     public static Vector3 ClosestPointToOutside(this Bounds b, Vector3 pos) => pos;
-
-    private static float InverseLerpUnclamped(float a, float b, float x) =>
-        a != b ? (x - a) / (b - a) : (x - a) * float.PositiveInfinity;
 }
