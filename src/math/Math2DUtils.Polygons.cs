@@ -99,16 +99,14 @@ public static partial class Math2DUtils
     {
         if (off.x < 0f)
         {
-            rect = new Rect(rect.position + off, rect.size);
+            rect = rect.Offset(off);
             off = -off;
         }
-        Vector2[] s = Corners(rect);
-        Vector2[] e = Corners(new Rect(rect.position + off, rect.size));
+        Vector2[] s = rect.GetCorners();
+        Vector2[] e = rect.Offset(off).GetCorners();
         if (off.x == 0f && off.y == 0f) return [.. s];
         if (off.x == 0f) return off.y > 0f ? [s[0], e[1], e[2], s[3]] : [e[0], s[1], s[2], e[3]];
         if (off.y == 0f) return [s[0], s[1], e[2], e[3]];
         return off.y > 0f ? [s[0], s[1], e[1], e[2], e[3], s[3]] : [s[0], s[1], s[2], e[2], e[3], e[0]];
     }
-
-    private static Vector2[] Corners(Rect r) => [new(r.x, r.y), new(r.x, r.yMax), new(r.xMax, r.yMax), new(r.xMax, r.y)];
 }

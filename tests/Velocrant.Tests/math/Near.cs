@@ -2,31 +2,29 @@ namespace Velocrant.Tests.Math;
 
 internal static class Near
 {
-    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = 1e-4f)
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-5f)
     {
-        if (Vector2.Distance(expected, actual) > tolerance)
-            Assert.Fail($"Expected {expected.ToString("F5")}, got {actual.ToString("F5")}.");
+        if (!(Vector3.Distance(expected, actual) <= tolerance))
+            Assert.Fail($"Expected {expected.ToString("F6")}, got {actual.ToString("F6")}.");
     }
 
-    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-4f)
+    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = 1e-5f) =>
+        Equal((Vector3)expected, (Vector3)actual, tolerance);
+
+    public static void Equal(Rect expected, Rect actual, float tolerance = 1e-5f)
     {
-        if (Vector3.Distance(expected, actual) > tolerance)
-            Assert.Fail($"Expected {expected.ToString("F5")}, got {actual.ToString("F5")}.");
+        Equal(expected.position, actual.position, tolerance);
+        Equal(expected.size, actual.size, tolerance);
     }
 
-    public static void Equal(Color expected, Color actual, float tolerance = 1e-4f)
+    public static void Equal(Color expected, Color actual, float tolerance = 1e-5f)
     {
         for (int i = 0; i < 4; i++)
         {
-            if (MathF.Abs(expected[i] - actual[i]) > tolerance)
+            if (!(MathF.Abs(expected[i] - actual[i]) <= tolerance))
                 Assert.Fail($"Expected {expected}, got {actual}.");
         }
     }
 
-    public static void Equal(Rect expected, Rect actual, float tolerance = 1e-4f)
-    {
-        if (MathF.Abs(expected.x - actual.x) > tolerance || MathF.Abs(expected.y - actual.y) > tolerance
-            || MathF.Abs(expected.width - actual.width) > tolerance || MathF.Abs(expected.height - actual.height) > tolerance)
-            Assert.Fail($"Expected {expected}, got {actual}.");
-    }
+    public static Vector3 V(float[] xyz) => new(xyz[0], xyz[1], xyz[2]);
 }

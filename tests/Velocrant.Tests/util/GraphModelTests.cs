@@ -1,5 +1,6 @@
 using Quorvanta;
 using Quorvanta.Graphing;
+using Axis = Quorvanta.Graphing.Axis;
 using DivideType = Quorvanta.Graphing.Axis.Divide.Type;
 
 namespace Velocrant.Tests.Util;
