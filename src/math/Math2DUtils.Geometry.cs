@@ -163,7 +163,7 @@ public static partial class Math2DUtils
         if (poly is null || poly.Count == 0) return false;
         if (poly.Count == 2) return IsPointOnSegment(p, poly[0], poly[1]);
         if (poly.Count == 1) return p == poly[0];
-        if (preBoundsCheck && !GetVectorsRect(poly).Contains(p)) return false;
+        if (preBoundsCheck && !BoundsOf(poly).Contains(p)) return false;
 
         bool inside = false;
         for (int i = 0, j = poly.Count - 1; i < poly.Count; j = i++)
@@ -195,6 +195,7 @@ public static partial class Math2DUtils
     /// <summary>The bounding rectangle of the points; none gives the zero rectangle.</summary>
     public static Rect GetVectorsRect(IEnumerable<Vector2> points)
     {
+        if (points is IList<Vector2> list) return BoundsOf(list);
         using IEnumerator<Vector2> e = points.GetEnumerator();
         if (!e.MoveNext()) return Rect.zero;
         Vector2 min = e.Current, max = e.Current;
@@ -202,6 +203,19 @@ public static partial class Math2DUtils
         {
             min = Vector2.Min(min, e.Current);
             max = Vector2.Max(max, e.Current);
+        }
+        return Rect.MinMaxRect(min.x, min.y, max.x, max.y);
+    }
+
+    /// <summary>Indexed, so the point-in-polygon bounds test allocates nothing.</summary>
+    private static Rect BoundsOf(IList<Vector2> points)
+    {
+        if (points.Count == 0) return Rect.zero;
+        Vector2 min = points[0], max = points[0];
+        for (int i = 1; i < points.Count; i++)
+        {
+            min = Vector2.Min(min, points[i]);
+            max = Vector2.Max(max, points[i]);
         }
         return Rect.MinMaxRect(min.x, min.y, max.x, max.y);
     }
