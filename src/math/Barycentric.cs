@@ -1,7 +1,6 @@
 namespace Quorvanta;
 
 /// <summary>Weights of a point with respect to the three corners of a triangle.</summary>
-[Serializable]
 public struct Barycentric
 {
     public float u;

@@ -5,7 +5,7 @@ namespace Quorvanta;
 /// arcs running clockwise. Positions along it are fractions of the circumference; 0 is the middle of the top edge.
 /// </summary>
 [Serializable]
-public class RoundedRect
+public class RoundedRect : ISerializationHooks
 {
     [EditorField] private Vector2 _c1;
     [EditorField] private Vector2 _c2;
@@ -27,7 +27,7 @@ public class RoundedRect
     public Vector2[] cornerPoints { get; set; } = [];
     public RoundedRectSegment[] segments { get; set; } = [];
 
-    /// <summary>Only the corners and the requested radius are stored; the rest is derived again after loading.</summary>
+    /// <summary>Only the corners and the radius are stored; the rest is derived again after loading.</summary>
     public void OnBeforeSerialize()
     {
         _c1 = corner1;

@@ -96,13 +96,15 @@ public class RoundedRectTests
     }
 
     [Fact]
-    public void Loading_derives_the_outline_again_from_the_stored_values()
+    public void Only_the_corners_and_radius_are_stored_and_the_outline_is_derived_after_loading()
     {
         var original = new RoundedRect(V(0, 0), V(6, 2), 0.5f);
-        original.OnBeforeSerialize();
-        original.Setup(V(0, 0), V(1, 1), 0f);
-        original.OnAfterDeserialize();
-        Assert.Equal(new RoundedRect(V(0, 0), V(6, 2), 0.5f).cornerPoints, original.cornerPoints);
+        string json = JsonFields.ToJson(original);
+        Assert.Equal("""{"_c1":{"x":0,"y":0},"_c2":{"x":6,"y":2},"_rc":0.5}""", json);
+        RoundedRect loaded = JsonFields.FromJson<RoundedRect>(json)!;
+        Assert.Equal(original.cornerPoints, loaded.cornerPoints);
+        Assert.Equal(original.circumference, loaded.circumference);
+        Assert.Equal(original.GetPoint(0.3f, true), loaded.GetPoint(0.3f, true));
     }
 
     [Fact]
