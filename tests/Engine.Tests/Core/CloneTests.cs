@@ -50,7 +50,7 @@ public class CloneTests : EngineTest
         Assert.Same(copiedChild.GetComponent<Holder>(), copy.other);
         Assert.Same(outside, copy.outside);
         Assert.Same(asset, copy.settings);
-        Assert.Same(copiedChild.GetComponent<Holder>(), copy.list[0]);
+        Assert.Same(copiedChild.GetComponent<Holder>(), copy.list![0]);
         Assert.Same(copiedChild.GetComponent<Holder>(), copy.nested!.link);
         Assert.Same(holder.shared, copy.shared);
     }

@@ -98,8 +98,8 @@ public class LifecycleTests : EngineTest
         Assert.True(go == null);
         Assert.True(child == null);
         Assert.True(childProbe == null);
-        Assert.Equal("go", go.name);
-        Assert.Equal("child", childProbe.name);
+        Assert.Equal("go", go!.name);
+        Assert.Equal("child", childProbe!.name);
         Assert.Empty(Scenes.activeScene.GetRootGameObjects());
     }
 
