@@ -472,6 +472,25 @@ public class Transform : Component, IEnumerable<Transform>
         foreach (Transform child in Children) child.MarkDirty();
     }
 
+    /// <summary>The product of two matrices whose bottom rows are (0, 0, 0, 1), as every transform's are.</summary>
+    private static Matrix4x4 MultiplyAffine(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        Matrix4x4 r = Matrix4x4.identity;
+        r.m00 = a.m00 * b.m00 + a.m01 * b.m10 + a.m02 * b.m20;
+        r.m01 = a.m00 * b.m01 + a.m01 * b.m11 + a.m02 * b.m21;
+        r.m02 = a.m00 * b.m02 + a.m01 * b.m12 + a.m02 * b.m22;
+        r.m03 = a.m00 * b.m03 + a.m01 * b.m13 + a.m02 * b.m23 + a.m03;
+        r.m10 = a.m10 * b.m00 + a.m11 * b.m10 + a.m12 * b.m20;
+        r.m11 = a.m10 * b.m01 + a.m11 * b.m11 + a.m12 * b.m21;
+        r.m12 = a.m10 * b.m02 + a.m11 * b.m12 + a.m12 * b.m22;
+        r.m13 = a.m10 * b.m03 + a.m11 * b.m13 + a.m12 * b.m23 + a.m13;
+        r.m20 = a.m20 * b.m00 + a.m21 * b.m10 + a.m22 * b.m20;
+        r.m21 = a.m20 * b.m01 + a.m21 * b.m11 + a.m22 * b.m21;
+        r.m22 = a.m20 * b.m02 + a.m21 * b.m12 + a.m22 * b.m22;
+        r.m23 = a.m20 * b.m03 + a.m21 * b.m13 + a.m22 * b.m23 + a.m23;
+        return r;
+    }
+
     private void Refresh()
     {
         if (!_dirty) return;
@@ -484,7 +503,7 @@ public class Transform : Component, IEnumerable<Transform>
         else
         {
             _parent.Refresh();
-            _localToWorld = _parent._localToWorld * local;
+            _localToWorld = MultiplyAffine(_parent._localToWorld, local);
             _worldRotation = _parent._worldRotation * _localRotation;
         }
         _dirty = false;
