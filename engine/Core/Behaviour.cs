@@ -6,6 +6,8 @@ namespace Velocrant.Engine;
 /// A component with an on/off switch and the engine's callbacks. Override the callbacks you need; the engine
 /// calls only those a type overrides (found once per type), so an empty callback costs nothing.
 /// Routines and delayed calls started here belong to this behaviour.
+/// Other areas add callbacks in their own part of this class: a virtual method, a static
+/// <see cref="BehaviourCallback"/> naming it, and an internal Send method that checks <see cref="Overrides"/>.
 /// </summary>
 public abstract partial class Behaviour : Component
 {
@@ -206,16 +208,12 @@ public abstract partial class Behaviour : Component
 
     internal void SendPause(bool paused)
     {
-        if (!Overrides(PauseCallback)) return;
-        try { OnApplicationPause(paused); }
-        catch (Exception e) { Debug.LogException(e, this); }
+        if (Overrides(PauseCallback)) Guard(static (b, p) => b.OnApplicationPause(p), paused);
     }
 
     internal void SendFocus(bool focused)
     {
-        if (!Overrides(FocusCallback)) return;
-        try { OnApplicationFocus(focused); }
-        catch (Exception e) { Debug.LogException(e, this); }
+        if (Overrides(FocusCallback)) Guard(static (b, f) => b.OnApplicationFocus(f), focused);
     }
 
     internal void SendQuit()
@@ -239,6 +237,19 @@ public abstract partial class Behaviour : Component
         try
         {
             callback(this);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e, this);
+        }
+    }
+
+    /// <summary>As <see cref="Guard(Action{Behaviour})"/> for a callback with an argument (contacts, pause, focus).</summary>
+    private void Guard<T>(Action<Behaviour, T> callback, T argument)
+    {
+        try
+        {
+            callback(this, argument);
         }
         catch (Exception e)
         {

@@ -43,8 +43,9 @@ public abstract class EngineObject
     internal virtual void DestroyCore() => IsDestroyed = true;
 
     /// <summary>
-    /// A copy of <paramref name="original"/>: a scene object (or a component's object) is cloned with its
-    /// whole hierarchy into the active scene, woken before this returns; a data asset is copied field by field.
+    /// A copy of <paramref name="original"/>: a scene object (or a component's object) is cloned with its whole
+    /// hierarchy into the active scene at the original's world position and rotation, and woken before this
+    /// returns (inside a scene or template build: when the build ends); a data asset is copied field by field.
     /// Null after a logged error when the original is missing.
     /// </summary>
     public static EngineObject Instantiate(EngineObject original) => Cloner.Instantiate(original, null, false, null);

@@ -189,6 +189,55 @@ public class LifecycleTests : EngineTest
         Assert.Single(Errors);
     }
 
+    [Fact]
+    public void A_woken_batch_runs_in_execution_order()
+    {
+        GameObject template = GameObject.CreateTemplate("T", t =>
+        {
+            t.AddComponent<LifeProbe>().label = "plain";
+            var child = new GameObject("child");
+            child.transform.SetParent(t.transform);
+            child.AddComponent<FirstProbe>().label = "first";
+        });
+
+        EngineObject.Instantiate(template);
+
+        Assert.Equal(["first.Awake", "first.OnEnable", "plain.Awake", "plain.OnEnable"], Probe.Take());
+    }
+
+    [Fact]
+    public void Validation_reaches_every_behaviour_of_a_hierarchy_without_waking_it()
+    {
+        GameObject template = GameObject.CreateTemplate("T", t =>
+        {
+            var child = new GameObject("child");
+            child.SetActive(false);
+            child.transform.SetParent(t.transform);
+            child.AddComponent<Validated>();
+            t.AddComponent<Validated>();
+        });
+
+        EngineLoop.SendValidate(template);
+
+        Assert.All(template.GetComponentsInChildren<Validated>(includeInactive: true), v => Assert.Equal(1, v.validations));
+        Assert.Equal(2, template.GetComponentsInChildren<Validated>(includeInactive: true).Length);
+        Assert.Empty(Probe.Journal);
+    }
+
+    [ExecutionOrder(-9999)]
+    private sealed class FirstProbe : LifeProbe
+    {
+    }
+
+    private sealed class Validated : Behaviour
+    {
+        public int validations;
+
+        protected override void OnValidate() => validations++;
+
+        protected override void Awake() => Probe.Journal.Add("woken");
+    }
+
     private sealed class Spawner : Behaviour
     {
         public GameObject? spawned;
