@@ -13,8 +13,6 @@ internal sealed class BehaviourList(int bit)
     private bool _walking;
     private bool _hasRemovals;
 
-    public int Count => _items.Count;
-
     public void Add(Behaviour b)
     {
         if ((b.ListMembership & bit) != 0) return;

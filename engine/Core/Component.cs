@@ -68,8 +68,6 @@ public abstract class Component : EngineObject
     /// <summary>Creation order, which breaks ties between equal execution orders.</summary>
     internal long Sequence { get; }
 
-    internal bool IsAwoken => _awoken;
-
     /// <summary>Between its enable and its disable callbacks.</summary>
     internal bool IsLive => _live;
 

@@ -301,12 +301,13 @@ public sealed class GameObject : EngineObject
             Debug.LogError($"{name} already has a {_transform.GetType().Name}; it cannot also take a {type.Name}.", this);
             return _transform;
         }
+        Transform old = _transform;
         Transform replacement = CreateTransform(type);
         replacement.Attach(this);
-        replacement.TakePlaceOf(_transform);
+        replacement.TakePlaceOf(old);
         _components[0] = replacement;
-        _transform.MarkDestroyed();
         _transform = replacement;
+        old.MarkDestroyed();
         replacement.SyncState();
         return replacement;
     }

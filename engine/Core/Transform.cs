@@ -359,10 +359,13 @@ public class Transform : Component, IEnumerable<Transform>
         if (siblings is not null) siblings[siblings.IndexOf(old)] = this;
         _parent = old._parent;
         Children.AddRange(old.Children);
-        foreach (Transform child in Children) child._parent = this;
+        foreach (Transform child in Children)
+        {
+            child._parent = this;
+            child.MarkDirty();
+        }
         old.Children.Clear();
         old._parent = null;
-        Moved();
     }
 
     /// <summary>Takes this transform out of its parent's children or its scene's roots.</summary>

@@ -171,8 +171,10 @@ public class TransformTests : EngineTest
     [Fact]
     public void A_derived_transform_replaces_the_plain_one_keeping_the_hierarchy()
     {
+        Child("first", _parent);
         Transform child = Child("child", _parent);
         Transform grandchild = Child("grandchild", child);
+        _ = grandchild.position;
 
         var replacement = child.gameObject.AddComponent<WideTransform>();
 
@@ -180,7 +182,11 @@ public class TransformTests : EngineTest
         Assert.Same(_parent, replacement.parent);
         Assert.Same(replacement, grandchild.parent);
         Assert.True(child == null);
+        Assert.True(grandchild.gameObject.activeInHierarchy);
+        Assert.Equal(1, replacement.GetSiblingIndex());
         MathAssert.Near(new Vector3(10, 0, 0), replacement.position);
+        replacement.localPosition = new Vector3(0, 1, 0);
+        MathAssert.Near(new Vector3(10, 2, 0), grandchild.position);
     }
 
     private static Transform Child(string name, Transform parent)
