@@ -20,7 +20,7 @@ internal static class Invokes
         Action<Behaviour>? call = Resolve(owner.GetType(), methodName);
         if (call is null)
         {
-            Debug.LogError($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.", owner);
+            Debug.LogError($"Cannot invoke {owner.GetType().Name}.{methodName}: the type has no parameterless method of that name.", owner);
             return;
         }
         Queue.Add(new Pending(owner, methodName, call, Time.FrameTime + Math.Max(0f, delay), repeatRate, _pass));
