@@ -1,1 +1,1 @@
-Console.WriteLine("bench");
+BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Velocrant.Bench.EngineFrameBenchmarks).Assembly).Run(args);
