@@ -97,7 +97,7 @@ public class IncrementValue
         _ => val,
     };
 
-    /// <summary>The formula as text, such as "f(x) = 10 + 2.5*x , 0 &lt;= f(x)".</summary>
+    /// <summary>The formula as text, such as "f(x) = 1 * 2^x  , f(x) &lt;= 100".</summary>
     public string GetFormula() => string.Format("{0} = {1} {2} {3} {4}", Variable, start, OperatorText(), StepText(), BoundsText());
 
     // The whole part is the floor, so that it matches the fraction above it also for negative starts.
