@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Velocrant.App;
-using Velocrant.Content.Scenes;
+using Velocrant.Content;
 
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
 if (options is null)

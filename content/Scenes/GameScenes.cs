@@ -1,4 +1,4 @@
-namespace Velocrant.Content.Scenes;
+namespace Velocrant.Content;
 
 /// <summary>The game's scenes by index: 0 start, 1 mode selection, 2 game.</summary>
 public static class GameScenes
@@ -9,8 +9,8 @@ public static class GameScenes
 
     public static void Register()
     {
-        Velocrant.Engine.Scenes.Register(Start, "Start", StartScene.Build);
-        Velocrant.Engine.Scenes.Register(ModeSelection, "ModeSelection", () => new GameObject("ModeSelection"));
-        Velocrant.Engine.Scenes.Register(Game, "Game", () => new GameObject("Game"));
+        Scenes.Register(Start, "Start", StartScene.Build);
+        Scenes.Register(ModeSelection, "ModeSelection", () => new GameObject("ModeSelection"));
+        Scenes.Register(Game, "Game", () => new GameObject("Game"));
     }
 }

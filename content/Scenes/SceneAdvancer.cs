@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Velocrant.Content.Scenes;
+namespace Velocrant.Content;
 
 /// <summary>Loads another scene a set time after it starts.</summary>
 public sealed class SceneAdvancer : Behaviour
@@ -20,6 +20,6 @@ public sealed class SceneAdvancer : Behaviour
     private IEnumerator AdvanceLater()
     {
         yield return new WaitForSeconds(_delay);
-        Velocrant.Engine.Scenes.LoadScene(_nextScene);
+        Scenes.LoadScene(_nextScene);
     }
 }

@@ -1,4 +1,4 @@
-namespace Velocrant.Content.Scenes;
+namespace Velocrant.Content;
 
 /// <summary>Scene 0: waits half a second, then opens the mode selection.</summary>
 public static class StartScene
