@@ -1,1 +1,4 @@
-BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+using BenchmarkDotNet.Running;
+
+// dotnet run -c Release --project bench -- --filter '*'
+BenchmarkSwitcher.FromAssembly(typeof(Velocrant.Bench.EngineFrameBenchmarks).Assembly).Run(args);

@@ -17,5 +17,14 @@ internal static class Near
         Equal(expected.size, actual.size, tolerance);
     }
 
+    public static void Equal(Color expected, Color actual, float tolerance = 1e-5f)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            if (!(MathF.Abs(expected[i] - actual[i]) <= tolerance))
+                Assert.Fail($"Expected {expected}, got {actual}.");
+        }
+    }
+
     public static Vector3 V(float[] xyz) => new(xyz[0], xyz[1], xyz[2]);
 }
