@@ -103,6 +103,20 @@ public static partial class MathExtensions
     /// <summary>Both corners of <paramref name="another"/> inside, faces included, so a box contains itself.</summary>
     public static bool Contains(this Bounds b, Bounds another) => b.Contains(another.min) && b.Contains(another.max);
 
+    /// <summary>The world box around the 8 corners of <paramref name="b"/> taken as points of <paramref name="node"/>'s space.</summary>
+    public static Bounds ToEnvelopedWorld(this Bounds b, Transform node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Math3DUtils.GetBounds(b.GetCorners().Select(node.TransformPoint));
+    }
+
+    /// <summary>The box in <paramref name="node"/>'s space around the 8 corners of the world box <paramref name="b"/>.</summary>
+    public static Bounds ToEnvelopedLocal(this Bounds b, Transform node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Math3DUtils.GetBounds(b.GetCorners().Select(node.InverseTransformPoint));
+    }
+
     /// <summary>
     /// From an origin inside the box (faces included): the distance to the nearest wall ahead, in units of the
     /// direction's length; 0 for a zero direction. False with 0 for an origin outside.
