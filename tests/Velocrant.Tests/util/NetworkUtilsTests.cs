@@ -6,26 +6,17 @@ namespace Velocrant.Tests.Util;
 public sealed class NetworkUtilsTests : IDisposable
 {
     private readonly LocalHttpServer _server = new();
-    private readonly List<string> _infos = [];
+    private readonly LoggedLines _log = new();
 
-    public NetworkUtilsTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-    }
+    public NetworkUtilsTests() => EngineLoop.Reset();
 
     public void Dispose()
     {
-        Debug.LogMessageReceived -= Record;
-        Debug.ConsoleEnabled = true;
+        _log.Dispose();
         _server.Dispose();
     }
 
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Log) _infos.Add(message);
-    }
+    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
 
     /// <summary>Runs frames until every callback came, within a generous real-time bound.</summary>
     private static void RunFramesUntil(Func<bool> done)
@@ -59,7 +50,7 @@ public sealed class NetworkUtilsTests : IDisposable
 
         Assert.Equal(expected, result);
         Assert.Equal(mainThread, callbackThread);
-        Assert.Equal(["<color=#FFEB04FF>Ping: </color>" + text], _infos);
+        Assert.Equal(["<color=#FFEB04FF>Ping: </color>" + text], Infos);
         Assert.Equal(["HEAD"], _server.Methods);
     }
 
@@ -69,10 +60,10 @@ public sealed class NetworkUtilsTests : IDisposable
         bool? result = null;
         NetworkUtils.Ping(LocalHttpServer.ClosedUrl(), 2f, "closed", ok => result = ok);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "quiet");
-        RunFramesUntil(() => result is not null && _infos.Count == 2);
+        RunFramesUntil(() => result is not null && Infos.Count == 2);
         Assert.False(result);
-        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping closed failed after 2.00", _infos);
-        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping quiet succeeded", _infos);
+        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping closed failed after 2.00", Infos);
+        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping quiet succeeded", Infos);
     }
 
     [Fact]

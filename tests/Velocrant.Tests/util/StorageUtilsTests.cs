@@ -6,7 +6,11 @@ public sealed class StorageUtilsTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LogRecorder _log = new();
+    private readonly LoggedLines _log = new();
+
+    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+
+    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
 
     public void Dispose()
     {
@@ -29,7 +33,7 @@ public sealed class StorageUtilsTests : IDisposable
         Assert.True(Directory.Exists(data));
         Assert.Empty(Directory.EnumerateFileSystemEntries(data));
         Assert.Equal(["Clear persistent: " + Path.Combine(data, "saves"), "Clear persistent: " + Path.Combine(data, "prefs.json")],
-            _log.Infos);
+            Infos);
     }
 
     [Fact]
@@ -52,7 +56,7 @@ public sealed class StorageUtilsTests : IDisposable
     public void AMissingFolderIsNothingToClear()
     {
         StorageUtils.Clear(Path.Combine(_root, "never-made"));
-        Assert.Empty(_log.Errors);
+        Assert.Empty(Errors);
         Assert.False(Directory.Exists(Path.Combine(_root, "never-made")));
     }
 
@@ -72,32 +76,10 @@ public sealed class StorageUtilsTests : IDisposable
     {
         var watcher = new FolderSnapshot(path);
         StorageUtils.Clear(path);
-        Assert.Single(_log.Errors);
-        Assert.Contains("Clear persistent refused", _log.Errors[0]);
-        Assert.Empty(_log.Infos);
+        Assert.Single(Errors);
+        Assert.Contains("Clear persistent refused", Errors[0]);
+        Assert.Empty(Infos);
         watcher.AssertUnchanged();
-    }
-
-    private sealed class LogRecorder : IDisposable
-    {
-        public LogRecorder()
-        {
-            Debug.ConsoleEnabled = false;
-            Debug.LogMessageReceived += Record;
-        }
-
-        public List<string> Infos { get; } = [];
-
-        public List<string> Errors { get; } = [];
-
-        public void Dispose()
-        {
-            Debug.LogMessageReceived -= Record;
-            Debug.ConsoleEnabled = true;
-        }
-
-        private void Record(string message, LogType type, EngineObject? context) =>
-            (type is LogType.Error ? Errors : Infos).Add(message);
     }
 
     /// <summary>Remembers what a folder holds so a test can tell that nothing in it went.</summary>
