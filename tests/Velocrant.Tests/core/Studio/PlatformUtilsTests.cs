@@ -38,8 +38,8 @@ public sealed class PlatformUtilsTests : IDisposable
     [Theory]
     [InlineData(1536, 2048, 264, true)] // 9.7 in
     [InlineData(1080, 1920, 420, false)] // 5.2 in
-    [InlineData(1600, 2560, 400, true)] // 7.5 in: the diagonal, not the area, decides
-    [InlineData(46341, 46341, 10000, false)] // products past 32 bits
+    [InlineData(1000, 4000, 600, true)] // 6.9 in: the diagonal decides, not twice the area (4.7)
+    [InlineData(50000, 50000, 10000, true)] // 7.1 in, with squares past 32 bits
     public void DisplayMetricsCallATabletByItsDiagonalInInches(int width, int height, int dpi, bool tablet) =>
         Assert.Equal(tablet, DisplayMetricsAndroid.IsTablet(width, height, dpi));
 
