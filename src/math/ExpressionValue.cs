@@ -1,0 +1,40 @@
+using System.Globalization;
+using NCalc;
+
+namespace Quorvanta;
+
+/// <summary>An editor-written arithmetic expression in the variable x.</summary>
+[Serializable]
+public class ExpressionValue
+{
+    private const string VariableName = "x";
+
+    public string? expression;
+
+    public float GetValue(float x) => GetValue(expression, x);
+
+    /// <summary>
+    /// The expression's value for x; 0 for an empty expression, and 0 with a logged error for one that
+    /// cannot be evaluated to a number.
+    /// </summary>
+    public static float GetValue(string? exp, float x)
+    {
+        if (string.IsNullOrEmpty(exp)) return 0f;
+        try
+        {
+            Expression evaluator = new(exp, CultureInfo.InvariantCulture);
+            // x is bound as a variable, never pasted into the text, so names such as Max keep their letters.
+            // The float goes through its shortest text so that 0.1 is 0.1, as the user reads it.
+            evaluator.Parameters[VariableName] = double.Parse(x.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+            object? result = evaluator.Evaluate();
+            if (result is IConvertible number and not (bool or string or char or DateTime))
+                return (float)number.ToDouble(CultureInfo.InvariantCulture);
+            Debug.LogError($"ExpressionValue: \"{exp}\" gives {result ?? "nothing"}, not a number; 0 is used.");
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"ExpressionValue: \"{exp}\" cannot be evaluated ({e.Message}); 0 is used.");
+        }
+        return 0f;
+    }
+}

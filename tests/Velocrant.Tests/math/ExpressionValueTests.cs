@@ -1,0 +1,58 @@
+using System.Globalization;
+using Quorvanta;
+using Velocrant.Engine.Tests;
+
+namespace Velocrant.Tests.Maths;
+
+public class ExpressionValueTests
+{
+    [Theory]
+    [InlineData("x*x+1", 3f, 10f)]
+    [InlineData("Max(x, 2)", 3f, 3f)]
+    [InlineData("Max(x, 2)", 1f, 2f)]
+    [InlineData("Exp(x) - 1", 0f, 0f)]
+    [InlineData("2-x", -2f, 4f)]
+    [InlineData("x / 4", 0.5f, 0.125f)]
+    [InlineData("(x + 1) * 2", 0.1f, 2.2f)]
+    [InlineData("7", 100f, 7f)]
+    public void EvaluatesWithXAsAVariableInsideAndOutsideNames(string expression, float x, float expected)
+    {
+        Assert.Equal(expected, ExpressionValue.GetValue(expression, x), 5);
+        Assert.Equal(expected, new ExpressionValue { expression = expression }.GetValue(x), 5);
+    }
+
+    [Fact]
+    public void IgnoresTheMachineCulture()
+    {
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        CultureInfo comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        try
+        {
+            CultureInfo.CurrentCulture = comma;
+            Assert.Equal(1.5f, ExpressionValue.GetValue("x * 3", 0.5f));
+            Assert.Equal(2.75f, ExpressionValue.GetValue("x + 2.25", 0.5f));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("2*(", true)]
+    [InlineData("X + 1", true)]
+    [InlineData("y", true)]
+    [InlineData("x > 1", true)]
+    [InlineData("'text'", true)]
+    [InlineData("Launch(x)", true)]
+    public void BadExpressionsGiveZero(string? expression, bool logged)
+    {
+        using LoggedErrors errors = new();
+        Assert.Equal(0f, ExpressionValue.GetValue(expression, 3f));
+        Assert.Equal(logged ? 1 : 0, errors.Count);
+        if (logged) Assert.Contains("ExpressionValue", errors.Messages[0]);
+    }
+}
