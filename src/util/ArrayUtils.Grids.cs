@@ -14,7 +14,7 @@ public static partial class ArrayUtils
         T[] flat = nonAlloc is not null && nonAlloc.Length == w * h ? nonAlloc : new T[w * h];
         for (int x = 0; x < w; x++)
             for (int y = 0; y < h; y++)
-                flat[x + y * w] = convert(arr2[x, y]);
+                flat[MathUtils.CoordsToIndex(x, y, w)] = convert(arr2[x, y]);
         return flat;
     }
 
@@ -72,7 +72,7 @@ public static partial class ArrayUtils
         ArgumentNullException.ThrowIfNull(list);
         CheckSize(area);
         var selected = new T[area.width * area.height];
-        SelectArea(area, (x, y, sx, sy) => selected[x + y * area.width] = list[sx + width * sy]);
+        MathUtils.Recoords1D1D(width, area, (source, target) => selected[target] = list[source]);
         return selected;
     }
 
@@ -82,7 +82,7 @@ public static partial class ArrayUtils
         ArgumentNullException.ThrowIfNull(list);
         CheckSize(area);
         var selected = new T[area.width * area.height];
-        SelectArea(area, (x, y, sx, sy) => selected[x + y * area.width] = list[sx, sy]);
+        MathUtils.Recoords2D1D(area, (sx, sy, target) => selected[target] = list[sx, sy]);
         return selected;
     }
 
@@ -92,7 +92,7 @@ public static partial class ArrayUtils
         ArgumentNullException.ThrowIfNull(list);
         CheckSize(area);
         var selected = new T[area.width, area.height];
-        SelectArea(area, (x, y, sx, sy) => selected[x, y] = list[sx + width * sy]);
+        MathUtils.Recoords1D2D(width, area, (source, x, y) => selected[x, y] = list[source]);
         return selected;
     }
 
@@ -102,7 +102,7 @@ public static partial class ArrayUtils
         ArgumentNullException.ThrowIfNull(list);
         CheckSize(area);
         var selected = new T[area.width, area.height];
-        SelectArea(area, (x, y, sx, sy) => selected[x, y] = list[sx, sy]);
+        MathUtils.Recoords2D2D(area, (sx, sy, x, y) => selected[x, y] = list[sx, sy]);
         return selected;
     }
 
@@ -110,14 +110,6 @@ public static partial class ArrayUtils
     {
         if (area.width < 0 || area.height < 0)
             throw new ArgumentOutOfRangeException(nameof(area), area, "An area to select needs a size of 0 or more.");
-    }
-
-    /// <summary>Visits the area x-outer, y-inner with the target cell and the source cell from the area's minimum corner.</summary>
-    private static void SelectArea(RectInt area, Action<int, int, int, int> copy)
-    {
-        for (int x = 0; x < area.width; x++)
-            for (int y = 0; y < area.height; y++)
-                copy(x, y, area.xMin + x, area.yMin + y);
     }
 
     /// <summary>
