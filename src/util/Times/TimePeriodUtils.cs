@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Globalization;
 
 namespace Quorvanta.Times;
@@ -16,16 +17,16 @@ public static class TimePeriodUtils
 
     private const long NanosecondsPerTick = 100;
 
-    public static readonly IReadOnlyList<TimePeriodType> AllTypes = Enum.GetValues<TimePeriodType>();
+    public static readonly ReadOnlyCollection<TimePeriodType> AllTypes = Array.AsReadOnly(Enum.GetValues<TimePeriodType>());
 
-    public static readonly IReadOnlyList<TimePeriodType> CommonTypes =
+    public static readonly ReadOnlyCollection<TimePeriodType> CommonTypes = Array.AsReadOnly(
     [
         TimePeriodType.Second, TimePeriodType.Minute, TimePeriodType.Hour,
         TimePeriodType.Day, TimePeriodType.Month, TimePeriodType.Year,
-    ];
+    ]);
 
-    public static readonly IReadOnlyList<string> MonthNames =
-        ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    public static readonly ReadOnlyCollection<string> MonthNames =
+        Array.AsReadOnly(["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"]);
 
     private static readonly Dictionary<TimePeriodType, IReadOnlyList<int>> _PickableValues = new()
     {
@@ -96,6 +97,21 @@ public static class TimePeriodUtils
         TimePeriodType.Year => "Y",
         _ => "_",
     };
+
+    public static TimePeriodType GetUpperPeriod(TimePeriodType type) => _GetShifted(AllTypes, type, 1);
+
+    public static TimePeriodType GetLowerPeriod(TimePeriodType type) => _GetShifted(AllTypes, type, -1);
+
+    public static TimePeriodType GetUpperCommonPeriod(TimePeriodType type) => _GetShifted(CommonTypes, type, 1);
+
+    public static TimePeriodType GetLowerCommonPeriod(TimePeriodType type) => _GetShifted(CommonTypes, type, -1);
+
+    /// <summary>The unit <paramref name="i"/> places from <paramref name="type"/> in <paramref name="arr"/>, kept inside it; type itself when arr lacks it.</summary>
+    public static TimePeriodType _GetShifted(IList<TimePeriodType> arr, TimePeriodType type, int i)
+    {
+        int position = arr.IndexOf(type);
+        return position < 0 ? type : arr.GetClamped(position + i);
+    }
 
     /// <summary>The integers and labels a picker offers for <paramref name="period"/>; both null when it offers none.</summary>
     public static void GetPickableValues(TimePeriodType period, out IReadOnlyList<int>? values, out IReadOnlyList<string>? labels)

@@ -59,6 +59,13 @@ public class TimePicker
     /// <summary>Whole seconds from 1970-01-01 00:00:00 to <see cref="GetDateTime"/>.</summary>
     public double GetTimeAsSecondFromEpoch() => (GetDateTime().Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
+    /// <summary>
+    /// The picker of the moment <paramref name="second"/> seconds after 1970-01-01 00:00:00; the UTC and
+    /// local epochs differ only in kind, which a picker does not keep.
+    /// </summary>
+    public static TimePicker FromSecondsSinceEpoch(double second, bool utc) =>
+        new((utc ? TimeUtils.EpochUtc : TimeUtils.Epoch).AddSeconds(second));
+
     /// <summary><paramref name="dt"/> plus this picker read as an amount: years, months, days, hours, minutes, seconds, in that order.</summary>
     public DateTime AddToDateTime(DateTime dt)
     {
