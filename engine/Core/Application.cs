@@ -37,16 +37,27 @@ public static class Application
         set => _dataFolder = Path.GetFullPath(value);
     }
 
-    /// <summary>Raised when <see cref="Quit"/> is called; the loop ends at the end of that frame.</summary>
+    /// <summary>
+    /// Raised once when the application quits, after every behaviour's OnApplicationQuit: at the end of the
+    /// frame in which <see cref="Quit"/> was called, or when the program ends the loop itself.
+    /// </summary>
     public static event Action? quitting;
 
     public static bool IsQuitRequested { get; private set; }
 
-    public static void Quit()
+    /// <summary>Asks the loop to quit at the end of the current frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void RaiseQuitting()
     {
-        if (IsQuitRequested) return;
-        IsQuitRequested = true;
-        quitting?.Invoke();
+        try
+        {
+            quitting?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
     }
 
     internal static void ResetQuit() => IsQuitRequested = false;

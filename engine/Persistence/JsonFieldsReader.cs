@@ -27,7 +27,7 @@ internal static class JsonFieldsReader
         }
     }
 
-    /// <summary>Sets the fields of <paramref name="target"/> named in the object <paramref name="json"/>; the others keep their values.</summary>
+    /// <summary>Sets the fields of <paramref name="target"/> named in the object <paramref name="json"/>; the others keep their values. Hooks run after.</summary>
     public static void Overwrite(JsonElement json, object target, Type type, string path)
     {
         if (json.ValueKind != JsonValueKind.Object) throw Mismatch(json, type, path);
@@ -36,6 +36,7 @@ internal static class JsonFieldsReader
             if (json.TryGetProperty(field.Name, out JsonElement value))
                 field.SetValue(target, ReadValue(value, field.FieldType, field.GetValue(target), Member(path, field.Name)));
         }
+        if (target is ISerializationHooks hooks) hooks.OnAfterDeserialize();
     }
 
     private static object ReadValue(JsonElement json, Type type, object? current, string path) => JsonFieldContract.ShapeOf(type) switch

@@ -31,6 +31,7 @@ internal static class JsonFieldsWriter
         writer.WriteStartObject();
         if (value is not null)
         {
+            if (value is ISerializationHooks hooks) hooks.OnBeforeSerialize();
             foreach (FieldInfo field in JsonFieldContract.FieldsOf(type))
             {
                 writer.WritePropertyName(field.Name);

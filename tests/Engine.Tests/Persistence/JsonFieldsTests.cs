@@ -174,4 +174,49 @@ public sealed class JsonFieldsTests
         Assert.Contains("cycle", error.Message);
         Assert.Equal("""{"next":{"next":{}}}""", JsonFields.ToJson(new Link { next = new Link() }));
     }
+
+    /// <summary>Stores only its side; the area is derived again after reading.</summary>
+    [Serializable]
+    public class Square : ISerializationHooks
+    {
+        [EditorField] private float _side;
+
+        public float Side { get; set; }
+        public float Area { get; private set; }
+        public int Writes { get; private set; }
+
+        public void OnBeforeSerialize()
+        {
+            _side = Side;
+            Writes++;
+        }
+
+        public void OnAfterDeserialize()
+        {
+            Side = _side;
+            Area = _side * _side;
+        }
+    }
+
+    [Serializable]
+    public class Holder
+    {
+        public Square square = new();
+    }
+
+    [Fact]
+    public void Hooks_fill_stored_fields_before_writing_and_derive_the_rest_after_reading()
+    {
+        var holder = new Holder { square = { Side = 3f } };
+        string json = JsonFields.ToJson(holder);
+        Assert.Equal("""{"square":{"_side":3}}""", json);
+        Assert.Equal(1, holder.square.Writes);
+
+        Holder read = JsonFields.FromJson<Holder>(json)!;
+        Assert.Equal((3f, 9f), (read.square.Side, read.square.Area));
+
+        var target = new Square();
+        JsonFields.FromJsonOverwrite("""{"_side":2}""", target);
+        Assert.Equal(4f, target.Area);
+    }
 }

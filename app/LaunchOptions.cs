@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Velocrant.App;
+
+/// <summary>The program's command line.</summary>
+public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed)
+{
+    public const string Usage = "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N]";
+
+    /// <summary>Reads the flags; a wrong flag or value gives null and an error text.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new LaunchOptions(false, null, null, null);
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (flag)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    continue;
+                case "--frames" when TryPositive(value, out int frames):
+                    options = options with { Frames = frames };
+                    break;
+                case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
+                    options = options with { Seed = seed };
+                    break;
+                case "--data-dir" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { DataFolder = value };
+                    break;
+                default:
+                    error = value is null || flag is "--headless" ? $"unknown flag {flag}" : $"bad value for {flag}: {value}";
+                    return null;
+            }
+            i++;
+        }
+        return options;
+    }
+
+    private static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value > 0;
+}

@@ -1,0 +1,9 @@
+namespace Quorvanta;
+
+[Flags]
+public enum LogicOperatorType
+{
+    AND = 1,
+    OR = 2,
+    XOR = 4,
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.Graphing;
+
+[Serializable]
+public class GraphLineStyle
+{
+}
