@@ -80,4 +80,13 @@ public class TimeUtilsTests
         Assert.False(stopwatch.sw.IsRunning);
         Assert.Equal("load", stopwatch.label);
     }
+
+    [Fact]
+    public void StoppingLogsTheTimeInGreyUnlessAskedNotTo()
+    {
+        using LoggedLines logged = new();
+        long milliseconds = TimeUtils.BeginStopwatch("bake").Stop();
+        TimeUtils.BeginStopwatch("quiet").Stop(print: false);
+        Assert.Equal([($"<color=#808080FF>Stopwatch: </color>bake took {milliseconds} ms", LogType.Log)], logged.Lines);
+    }
 }
