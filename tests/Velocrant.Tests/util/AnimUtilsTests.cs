@@ -28,20 +28,8 @@ public class AnimUtilsTests
     [Fact]
     public void An_unknown_mode_is_logged_and_gives_an_empty_curve()
     {
-        var errors = new List<string>();
-        void Record(string message, LogType type, EngineObject? context) => errors.Add(message);
-        bool console = Debug.ConsoleEnabled;
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        try
-        {
-            Assert.Equal(0, AnimUtils.MakeCurve((MakeCurveMode)0, 1f, 2f).length);
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
-            Debug.ConsoleEnabled = console;
-        }
-        Assert.Single(errors);
+        using var log = new LoggedLines();
+        Assert.Equal(0, AnimUtils.MakeCurve((MakeCurveMode)0, 1f, 2f).length);
+        Assert.Equal(LogType.Error, Assert.Single(log.Lines).Type);
     }
 }
