@@ -153,4 +153,21 @@ public class TimeIntervalPickerTests
         TimeIntervalPicker picker = Schedule(IntervalModes.StartToStart, Days(1), Days(1), new TimePicker(2000, 2, 30));
         Assert.Throws<ArgumentOutOfRangeException>(() => picker.IsInAnyInterval(At("2000-03-01"), out _));
     }
+
+    [Fact]
+    public void The_asset_answers_for_a_moment_or_for_seconds_since_1970()
+    {
+        EngineLoop.Reset();
+        var asset = DataAsset.CreateInstance<TimeIntervalScriptable>();
+        Assert.False(asset.IsInAnyInterval(At("2000-01-01"), out _));
+
+        asset.Picker = Schedule(IntervalModes.StartToStart, Days(7), Days(2), new TimePicker(1970, 1, 1));
+        Assert.True(asset.IsInAnyIntervalSinceEpoch(7 * 86_400 + 0.5, utc: false, out IntervalValue iv));
+        Assert.Equal(1, iv.index);
+        Assert.False(asset.IsInAnyIntervalSinceEpoch(3 * 86_400 + 1, utc: true, out _));
+
+        asset.Picker = null;
+        Assert.False(asset.IsInAnyInterval(At("1970-01-01"), out iv));
+        Assert.Equal(default, iv);
+    }
 }
