@@ -31,7 +31,7 @@ public static class SuperLog
     {
         if (string.IsNullOrEmpty(prefix)) return s;
         string tag = prefix + ": ";
-        if (prefixColor is Color color) tag = "<color=#" + ColorHex.ToHtmlStringRGBA(color) + ">" + tag + "</color>";
+        if (prefixColor is Color color) tag = ColorUtils.ColoredText(tag, color);
         return tag + s;
     }
 }

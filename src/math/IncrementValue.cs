@@ -81,6 +81,7 @@ public class IncrementValue
         BigInteger value = type switch
         {
             Type.Add => AddBigInt(incre),
+            Type.Mult => MultBigInt(incre),
             Type.Pow => BigInteger.Pow(new BigInteger(MathF.Truncate(start)), (int)(delta * (float)incre)),
             _ => BigInteger.Zero,
         };
@@ -96,11 +97,18 @@ public class IncrementValue
         _ => val,
     };
 
-    /// <summary>The formula as text, such as "f(x) = 10 + 2.5*x , 0 &lt;= f(x)".</summary>
+    /// <summary>The formula as text, such as "f(x) = 1 * 2^x  , f(x) &lt;= 100".</summary>
     public string GetFormula() => string.Format("{0} = {1} {2} {3} {4}", Variable, start, OperatorText(), StepText(), BoundsText());
 
+    // The whole part is the floor, so that it matches the fraction above it also for negative starts.
+    private BigInteger MultBigInt(long incre)
+    {
+        float floor = MathF.Floor(start);
+        decimal power = (decimal)Math.Pow(delta, incre);
+        return new BigInteger(floor).Multiply(power) + new BigInteger((decimal)(start - floor) * power);
+    }
+
     // Fractions carry into the sum as they pass 1; a negative step is added once, truncated, at the end.
-    // The integer part is the floor so that it matches the fraction below it, also for negative starts.
     private BigInteger AddBigInt(long incre)
     {
         float floor = MathF.Floor(start);

@@ -149,6 +149,18 @@ public static partial class MathUtils
 
     public static int CoordsToIndex(int x, int y, int w) => x + y * w;
 
+    /// <summary>Coordinates of a grid of size sizeFrom carried to one of size sizeTo.</summary>
+    public static Vector2Int ScaleCoords(Vector2Int coords, Vector2Int sizeFrom, Vector2Int sizeTo, ToIntType toIntType)
+    {
+        if (sizeFrom == sizeTo) return coords;
+        return new Vector2Int(
+            toIntType.ToInt((float)(sizeTo.x * coords.x) / sizeFrom.x),
+            toIntType.ToInt((float)(sizeTo.y * coords.y) / sizeFrom.y));
+    }
+
+    public static int ScaleIndex(int i, Vector2Int sizeFrom, Vector2Int sizeTo, ToIntType toIntType) =>
+        CoordsToIndex(ScaleCoords(IndexToCoords(i, sizeFrom.x), sizeFrom, sizeTo, toIntType), sizeTo.x);
+
     /// <summary>Calls action(source index, area index) for each cell of the area, x outer, y inner.</summary>
     public static void Recoords1D1D(int width, RectInt area, Action<int, int>? action) =>
         WalkArea(area, (sx, sy, x, y) => action?.Invoke(sx + width * sy, x + y * area.width));

@@ -45,6 +45,19 @@ public class IncrementValueTests
     public void BigIntAddCarriesFractions(float start, float delta, long incre, int expected) =>
         Assert.Equal(new BigInteger(expected), Make(IncrementValue.Type.Add, start, delta).GetValueBigInt(incre));
 
+    [Theory]
+    [InlineData(1f, 2f, 10, 1024)]
+    [InlineData(2.5f, 2f, 3, 20)]
+    [InlineData(-1.5f, 2f, 2, -6)]
+    [InlineData(3f, 0.5f, 2, 0)]
+    [InlineData(7f, 3f, 0, 7)]
+    public void BigIntMultScalesWholePartAndFraction(float start, float delta, long incre, int expected) =>
+        Assert.Equal(new BigInteger(expected), Make(IncrementValue.Type.Mult, start, delta).GetValueBigInt(incre));
+
+    [Fact]
+    public void BigIntMultBeyondTheDecimalRangeThrows() =>
+        Assert.Throws<OverflowException>(() => Make(IncrementValue.Type.Mult, 1f, 10f).GetValueBigInt(30));
+
     [Fact]
     public void BigIntPowUsesTheWholePartAndRejectsNegativeExponents()
     {

@@ -176,6 +176,23 @@ public class MathUtilsTests
         Assert.Equal(i, MathUtils.CoordsToIndex(new Vector2Int(x, y), w));
     }
 
+    [Theory]
+    [InlineData(ToIntType.Floor, 2, 2)]
+    [InlineData(ToIntType.Ceil, 3, 3)]
+    [InlineData(ToIntType.Round, 2, 2)]
+    [InlineData((ToIntType)9, 2, 2)]
+    public void ScaleCoordsConvertsEachComponentByTheMode(ToIntType type, int x, int y) =>
+        Assert.Equal(new Vector2Int(x, y), MathUtils.ScaleCoords(new Vector2Int(3, 3), new Vector2Int(4, 4), new Vector2Int(3, 3), type));
+
+    [Fact]
+    public void ScaleIndexCarriesAnIndexBetweenGridSizes()
+    {
+        Assert.Equal(new Vector2Int(6, 2), MathUtils.ScaleCoords(new Vector2Int(3, 1), new Vector2Int(4, 2), new Vector2Int(8, 4), ToIntType.Floor));
+        Assert.Equal(22, MathUtils.ScaleIndex(7, new Vector2Int(4, 2), new Vector2Int(8, 4), ToIntType.Floor));
+        Assert.Equal(new Vector2Int(5, 7), MathUtils.ScaleCoords(new Vector2Int(5, 7), new Vector2Int(2, 2), new Vector2Int(2, 2), ToIntType.Ceil));
+        Assert.Equal(13, MathUtils.ScaleIndex(13, new Vector2Int(5, 3), new Vector2Int(5, 3), ToIntType.Round));
+    }
+
     [Fact]
     public void AreaWalksGoXOuterYInnerWithSourceAndAreaIndices()
     {
