@@ -66,16 +66,19 @@ public static class TimeUtils
     /// <summary>A labelled stopwatch that runs from the moment it is made.</summary>
     public class QuickStopwatch
     {
+        private static readonly Color StopwatchColor = new(0.5f, 0.5f, 0.5f, 1f);
+
         public string label;
         public Stopwatch sw = Stopwatch.StartNew();
 
         public QuickStopwatch(string label) => this.label = label;
 
-        /// <summary>Stops and returns the elapsed whole milliseconds.</summary>
+        /// <summary>Stops and returns the elapsed whole milliseconds, logged unless print is off.</summary>
         public long Stop(bool print = true)
         {
             sw.Stop();
             long milliseconds = sw.ElapsedMilliseconds;
+            if (print) SuperLog.Log(string.Format("{0} took {1} ms", label, milliseconds), null, "Stopwatch", StopwatchColor);
             return milliseconds;
         }
     }

@@ -103,6 +103,20 @@ public static partial class MathExtensions
     /// <summary>Both corners of <paramref name="another"/> inside, faces included, so a box contains itself.</summary>
     public static bool Contains(this Bounds b, Bounds another) => b.Contains(another.min) && b.Contains(another.max);
 
+    /// <summary>The world box around the 8 corners of <paramref name="b"/> taken as points of <paramref name="node"/>'s space.</summary>
+    public static Bounds ToEnvelopedWorld(this Bounds b, Transform node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Math3DUtils.GetBounds(b.GetCorners().Select(node.TransformPoint));
+    }
+
+    /// <summary>The box in <paramref name="node"/>'s space around the 8 corners of the world box <paramref name="b"/>.</summary>
+    public static Bounds ToEnvelopedLocal(this Bounds b, Transform node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Math3DUtils.GetBounds(b.GetCorners().Select(node.InverseTransformPoint));
+    }
+
     /// <summary>
     /// From an origin inside the box (faces included): the distance to the nearest wall ahead, in units of the
     /// direction's length; 0 for a zero direction. False with 0 for an origin outside.
@@ -112,8 +126,9 @@ public static partial class MathExtensions
         dist = 0f;
         if (!b.Contains(ray.origin)) return false;
         float best = -1f;
-        foreach (Plane plane in b.GetPlanes(normalsInside: true))
+        for (int face = 0; face < 6; face++)
         {
+            Plane plane = FacePlane(b, face, normalsInside: true);
             float den = Vector3.Dot(plane.normal, ray.direction);
             if (MathF.Abs(den) < 8f * float.Epsilon) continue;
             float t = (-Vector3.Dot(plane.normal, ray.origin) - plane.distance) / den;
@@ -126,14 +141,7 @@ public static partial class MathExtensions
     /// <summary>The 6 face planes: -x, -z, -y through min, then +x, +z, +y through max; normals out unless asked in.</summary>
     public static IEnumerable<Plane> GetPlanes(this Bounds b, bool normalsInside)
     {
-        float f = normalsInside ? -1f : 1f;
-        Vector3 lo = b.min, hi = b.max;
-        yield return new Plane(new Vector3(-f, 0f, 0f), lo);
-        yield return new Plane(new Vector3(0f, 0f, -f), lo);
-        yield return new Plane(new Vector3(0f, -f, 0f), lo);
-        yield return new Plane(new Vector3(f, 0f, 0f), hi);
-        yield return new Plane(new Vector3(0f, 0f, f), hi);
-        yield return new Plane(new Vector3(0f, f, 0f), hi);
+        for (int face = 0; face < 6; face++) yield return FacePlane(b, face, normalsInside);
     }
 
     /// <summary>The 8 corners; corner i takes x from max when bit 2 is set, y from bit 1 and z from bit 0.</summary>
@@ -166,4 +174,18 @@ public static partial class MathExtensions
 
     /// <summary>Returns <paramref name="pos"/> as it is.</summary>
     public static Vector3 ClosestPointToOutside(this Bounds b, Vector3 pos) => pos;
+
+    private static Plane FacePlane(Bounds b, int face, bool normalsInside)
+    {
+        float f = normalsInside ? -1f : 1f;
+        return face switch
+        {
+            0 => new Plane(new Vector3(-f, 0f, 0f), b.min),
+            1 => new Plane(new Vector3(0f, 0f, -f), b.min),
+            2 => new Plane(new Vector3(0f, -f, 0f), b.min),
+            3 => new Plane(new Vector3(f, 0f, 0f), b.max),
+            4 => new Plane(new Vector3(0f, 0f, f), b.max),
+            _ => new Plane(new Vector3(0f, f, 0f), b.max),
+        };
+    }
 }

@@ -224,6 +224,22 @@ public static class Math3DUtils
     }
 
     /// <summary>
+    /// The matrix from <paramref name="child"/>'s space (its parent's, without <paramref name="includeChild"/>) into
+    /// <paramref name="parent"/>'s local space, built from the local placements on the way up when the child lies
+    /// below the parent (scales left out with <paramref name="excludeScales"/>), else from the world matrices.
+    /// </summary>
+    public static Matrix4x4 ChildToParentMatrix(Transform child, Transform parent, bool includeChild, bool excludeScales)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        ArgumentNullException.ThrowIfNull(parent);
+        if (ReferenceEquals(child, parent)) return Matrix4x4.identity;
+        if (!child.IsChildOf(parent)) return parent.worldToLocalMatrix * child.localToWorldMatrix;
+        Matrix4x4 m = includeChild ? LocalMatrix(child, excludeScales) : Matrix4x4.identity;
+        for (Transform? n = child.parent; n is not null && !ReferenceEquals(n, parent); n = n.parent) m = LocalMatrix(n, excludeScales) * m;
+        return m;
+    }
+
+    /// <summary>
     /// The point nearest <paramref name="from"/> on the segments that <paramref name="segmentFunc"/> gives for each
     /// object, ends placed by <paramref name="posFunc"/>. Of equally near segments the later wins. False when there was
     /// no segment at all.
@@ -274,6 +290,9 @@ public static class Math3DUtils
         c2 = p2 + d2 * t;
         return true;
     }
+
+    private static Matrix4x4 LocalMatrix(Transform n, bool excludeScale) =>
+        Matrix4x4.TRS(n.localPosition, n.localRotation, excludeScale ? Vector3.one : n.localScale);
 
     /// <summary>True when the offset from a segment's start lies between its two ends.</summary>
     private static bool WithinSegment(Vector3 offset, Vector3 segment) =>

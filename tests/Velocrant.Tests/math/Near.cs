@@ -26,5 +26,14 @@ internal static class Near
         }
     }
 
+    public static void Equal(Matrix4x4 expected, Matrix4x4 actual, float tolerance = 1e-4f)
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            if (!(MathF.Abs(expected[i] - actual[i]) <= tolerance))
+                Assert.Fail($"Element {i}: expected {expected[i]}, got {actual[i]}.\nExpected:\n{expected}Actual:\n{actual}");
+        }
+    }
+
     public static Vector3 V(float[] xyz) => new(xyz[0], xyz[1], xyz[2]);
 }

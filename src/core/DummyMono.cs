@@ -1,0 +1,33 @@
+namespace Quorvanta;
+
+/// <summary>An otherwise empty component that labels the host objects the framework makes for its runners.</summary>
+public class DummyMono : Behaviour
+{
+    private string label = "";
+
+    public string Label
+    {
+        get => label;
+        set => label = value ?? "";
+    }
+
+    /// <summary>Exact, case-sensitive comparison.</summary>
+    public bool IsLabel(string s) => string.Equals(label, s, StringComparison.Ordinal);
+
+    public static DummyMono Add(GameObject go, string? label)
+    {
+        DummyMono mono = go.AddComponent<DummyMono>();
+        mono.Label = label ?? "";
+        return mono;
+    }
+
+    /// <summary>The one already on <paramref name="go"/>, whatever its label, else a new one labelled <paramref name="newLabel"/>.</summary>
+    public static DummyMono Get(GameObject go, string? newLabel)
+    {
+        DummyMono? existing = go.GetComponent<DummyMono>();
+        return existing ? existing! : Add(go, newLabel);
+    }
+
+    /// <summary>A new object at the scene root carrying a labelled host; callers decide whether it survives scene loads.</summary>
+    public static DummyMono Create(string name, string? label) => Add(new GameObject(name), label);
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Quorvanta;
+
+namespace Velocrant.Tests.Util;
+
+public sealed class NetworkUtilsTests : IDisposable
+{
+    private readonly LocalHttpServer _server = new();
+    private readonly List<string> _infos = [];
+
+    public NetworkUtilsTests()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        Debug.LogMessageReceived += Record;
+    }
+
+    public void Dispose()
+    {
+        Debug.LogMessageReceived -= Record;
+        Debug.ConsoleEnabled = true;
+        _server.Dispose();
+    }
+
+    private void Record(string message, LogType type, EngineObject? context)
+    {
+        if (type is LogType.Log) _infos.Add(message);
+    }
+
+    /// <summary>Runs frames until every callback came, within a generous real-time bound.</summary>
+    private static void RunFramesUntil(Func<bool> done)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+            Thread.Sleep(2);
+        }
+        Assert.True(done(), "the ping never finished");
+    }
+
+    [Theory]
+    [InlineData("/ok", 3f, "home", true, "Ping home succeeded")]
+    [InlineData("/ok", 3f, null, true, "Ping  succeeded")]
+    [InlineData("/missing", 2.9f, "lost", false, "Ping lost failed after 2.90")]
+    [InlineData("/slow", 1.7f, "late", false, "Ping late failed after 1.70")]
+    public void APingReportsOnTheMainThreadAndLogsItsOutcome(string path, float timeout, string? name, bool expected, string text)
+    {
+        bool? result = null;
+        int mainThread = Environment.CurrentManagedThreadId, callbackThread = -1;
+        NetworkUtils.Ping(_server.Url(path), timeout, name, ok =>
+        {
+            result = ok;
+            callbackThread = Environment.CurrentManagedThreadId;
+        });
+        Assert.Null(result);
+
+        RunFramesUntil(() => result is not null);
+
+        Assert.Equal(expected, result);
+        Assert.Equal(mainThread, callbackThread);
+        Assert.Equal(["<color=#FFEB04FF>Ping: </color>" + text], _infos);
+        Assert.Equal(["HEAD"], _server.Methods);
+    }
+
+    [Fact]
+    public void AClosedPortFailsAndAPingWithoutCallbackStillLogs()
+    {
+        bool? result = null;
+        NetworkUtils.Ping(LocalHttpServer.ClosedUrl(), 2f, "closed", ok => result = ok);
+        NetworkUtils.Ping(_server.Url("/ok"), 2f, "quiet");
+        RunFramesUntil(() => result is not null && _infos.Count == 2);
+        Assert.False(result);
+        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping closed failed after 2.00", _infos);
+        Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping quiet succeeded", _infos);
+    }
+
+    [Fact]
+    public void PingsShareOneHostThatSurvivesSceneLoadsAndIsRemadeWhenDestroyed()
+    {
+        int done = 0;
+        NetworkUtils.Ping(_server.Url("/ok"), 2f, "a", _ => done++);
+        NetworkUtils.Ping(_server.Url("/ok"), 2f, "b", _ => done++);
+        DummyMono[] hosts = EngineObject.FindObjectsOfType<DummyMono>(includeInactive: true);
+        DummyMono host = Assert.Single(hosts);
+        Assert.Equal("Pinger", host.gameObject.name);
+        Assert.True(host.IsLabel("pinger"));
+        Assert.Equal(Scenes.SurvivorsSceneName, host.gameObject.scene.name);
+        RunFramesUntil(() => done == 2);
+
+        EngineObject.DestroyImmediate(host.gameObject);
+        NetworkUtils.Ping(_server.Url("/ok"), 2f, "c", _ => done++);
+        DummyMono again = Assert.Single(EngineObject.FindObjectsOfType<DummyMono>(includeInactive: true));
+        Assert.NotSame(host, again);
+        RunFramesUntil(() => done == 3);
+    }
+}

@@ -1,0 +1,113 @@
+using Quorvanta;
+
+namespace Velocrant.Tests.Util;
+
+public sealed class StorageUtilsTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
+    private readonly string _savedDataPath = Application.persistentDataPath;
+    private readonly LogRecorder _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        Application.persistentDataPath = _savedDataPath;
+        Directory.Delete(_root, recursive: true);
+    }
+
+    [Fact]
+    public void ClearingDeletesFoldersThenFilesAndKeepsTheFolder()
+    {
+        string data = Path.Combine(_root, "data");
+        Directory.CreateDirectory(Path.Combine(data, "saves", "deep"));
+        File.WriteAllText(Path.Combine(data, "saves", "deep", "slot.bin"), "x");
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{}");
+        Application.persistentDataPath = data;
+
+        StorageUtils.ClearPersistentDataPath();
+
+        Assert.True(Directory.Exists(data));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(data));
+        Assert.Equal(["Clear persistent: " + Path.Combine(data, "saves"), "Clear persistent: " + Path.Combine(data, "prefs.json")],
+            _log.Infos);
+    }
+
+    [Fact]
+    public void ALinkedFolderIsUnlinkedNotEmptied()
+    {
+        string data = Path.Combine(_root, "data");
+        string outside = Path.Combine(_root, "outside");
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "keep.txt"), "x");
+        Directory.CreateSymbolicLink(Path.Combine(data, "link"), outside);
+
+        StorageUtils.Clear(data);
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(data));
+        Assert.True(File.Exists(Path.Combine(outside, "keep.txt")));
+    }
+
+    [Fact]
+    public void AMissingFolderIsNothingToClear()
+    {
+        StorageUtils.Clear(Path.Combine(_root, "never-made"));
+        Assert.Empty(_log.Errors);
+        Assert.False(Directory.Exists(Path.Combine(_root, "never-made")));
+    }
+
+    public static TheoryData<string> Refused => new()
+    {
+        "",
+        "   ",
+        Path.GetPathRoot(Path.GetTempPath())!,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + Path.DirectorySeparatorChar,
+        Path.GetDirectoryName(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))!,
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void RootsAndTheHomeFolderAreRefused(string path)
+    {
+        var watcher = new FolderSnapshot(path);
+        StorageUtils.Clear(path);
+        Assert.Single(_log.Errors);
+        Assert.Contains("Clear persistent refused", _log.Errors[0]);
+        Assert.Empty(_log.Infos);
+        watcher.AssertUnchanged();
+    }
+
+    private sealed class LogRecorder : IDisposable
+    {
+        public LogRecorder()
+        {
+            Debug.ConsoleEnabled = false;
+            Debug.LogMessageReceived += Record;
+        }
+
+        public List<string> Infos { get; } = [];
+
+        public List<string> Errors { get; } = [];
+
+        public void Dispose()
+        {
+            Debug.LogMessageReceived -= Record;
+            Debug.ConsoleEnabled = true;
+        }
+
+        private void Record(string message, LogType type, EngineObject? context) =>
+            (type is LogType.Error ? Errors : Infos).Add(message);
+    }
+
+    /// <summary>Remembers what a folder holds so a test can tell that nothing in it went.</summary>
+    private sealed class FolderSnapshot(string path)
+    {
+        private readonly string[] _entries = Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
+
+        public void AssertUnchanged()
+        {
+            foreach (string entry in _entries) Assert.True(Path.Exists(entry), $"{entry} is gone");
+        }
+    }
+}
