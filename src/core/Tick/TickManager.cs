@@ -12,7 +12,8 @@ namespace Kelvaris.Core.Runtime.TickManager;
 [ExecutionOrder(-4997)]
 public class TickManager : Singleton<TickManager>
 {
-    private List<int> keyList = null!;
+    // Null on a duplicate that never initialised; it does nothing until it is gone.
+    private List<int>? keyList;
 
     public Dictionary<int, List<ITickable>> TickableDict { get; set; } = null!;
 
@@ -34,7 +35,7 @@ public class TickManager : Singleton<TickManager>
         {
             group = new List<ITickable>(500);
             TickableDict[key] = group;
-            keyList.Add(key);
+            keyList!.Add(key);
         }
         group.Add(tickable);
         tickable.SetListIndex(group.Count - 1);
@@ -45,8 +46,8 @@ public class TickManager : Singleton<TickManager>
 
     protected override void Update()
     {
-        if (keyList.Count == 0) return;
-        for (int i = 0; i < keyList.Count; i++)
+        if (keyList.IsNullOrEmpty()) return;
+        for (int i = 0; i < keyList!.Count; i++)
         {
             TickableDict.TryGetValue(keyList[i], out List<ITickable>? group);
             if (group.IsNullOrEmpty()) continue;
@@ -56,8 +57,8 @@ public class TickManager : Singleton<TickManager>
 
     protected override void FixedUpdate()
     {
-        if (keyList.Count == 0) return;
-        for (int i = 0; i < keyList.Count; i++)
+        if (keyList.IsNullOrEmpty()) return;
+        for (int i = 0; i < keyList!.Count; i++)
         {
             TickableDict.TryGetValue(keyList[i], out List<ITickable>? group);
             if (group.IsNullOrEmpty()) continue;
