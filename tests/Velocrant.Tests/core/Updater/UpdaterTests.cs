@@ -163,6 +163,22 @@ public class UpdaterTests
         Ticker.Journal.Clear();
     }
 
+    [Theory]
+    [InlineData(UpdateType.Normal, true, 0)]
+    [InlineData(UpdateType.Late, true, 1)]
+    [InlineData(UpdateType.Fixed, true, 2)]
+    [InlineData(UpdateType.Late | UpdateType.Fixed, true, 0)]
+    [InlineData((UpdateType)(-1), true, 0)]
+    [InlineData((UpdateType)0, false, 0)]
+    [InlineData((UpdateType)8, false, 0)]
+    public void UpdateTypeHelpers(UpdateType type, bool isAll, int tweenMoment)
+    {
+        Assert.Equal(isAll, type.IsAll());
+        Assert.Equal(tweenMoment, type.GetTweenUpdateType());
+        Assert.True(UpdateType.Late.Contains(UpdateType.Normal | UpdateType.Late));
+        Assert.False(UpdateType.Late.Contains(UpdateType.Fixed));
+    }
+
     private static IEnumerator EveryFrame(List<string> journal)
     {
         while (true)
