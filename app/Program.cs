@@ -10,7 +10,7 @@ if (options is null)
     return 2;
 }
 
-EngineHost.Boot(options.DataFolder, options.Seed);
+EngineHost.Boot(typeof(GameScenes).Assembly, options.DataFolder, options.Seed);
 EngineLoop.Headless = options.Headless;
 Scenes.sceneLoaded += scene => Debug.Log($"Loaded scene {scene.buildIndex} ({scene.name})");
 GameScenes.Register();

@@ -4,6 +4,7 @@ namespace Velocrant.Engine;
 public static class Application
 {
     private static string? _dataFolder;
+    private static string? _assetsFolder;
 
     /// <summary>True while the game loop runs (always, outside an editor).</summary>
     public static bool isPlaying { get; internal set; } = true;
@@ -35,6 +36,24 @@ public static class Application
     {
         get => _dataFolder ??= DefaultDataFolder();
         set => _dataFolder = Path.GetFullPath(value);
+    }
+
+    /// <summary>
+    /// The folder of the game's own assets, ending in "/Assets" with '/' separators: "Assets" beside the
+    /// program unless set. Tools convert asset paths against it.
+    /// </summary>
+    public static string dataPath
+    {
+        get => _assetsFolder ??= Path.Combine(AppContext.BaseDirectory, "Assets").Replace('\\', '/');
+        set
+        {
+            if (string.IsNullOrEmpty(value))
+            {
+                Debug.LogError("Application.dataPath needs a folder; it is left as it was.");
+                return;
+            }
+            _assetsFolder = value.Replace('\\', '/');
+        }
     }
 
     /// <summary>

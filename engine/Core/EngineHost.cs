@@ -1,8 +1,10 @@
+using System.Reflection;
+
 namespace Velocrant.Engine;
 
 /// <summary>
 /// Start-up shared by the program and by tests that play the game: the data folder, the log file,
-/// the random seed, and the prefs store saved on pause and quit.
+/// the random seed, the prefs store saved on pause and quit, and the application's start-up hooks.
 /// </summary>
 public static class EngineHost
 {
@@ -10,7 +12,12 @@ public static class EngineHost
 
     private static bool _savesWired;
 
-    public static void Boot(string? dataFolder = null, int? seed = null)
+    /// <summary>
+    /// Prepares the engine for <paramref name="application"/>: its [RunAtStartup] methods (and those of the
+    /// assemblies it references) run now for <see cref="StartupMoment.BeforeFirstScene"/>, and once the next
+    /// scene has loaded for <see cref="StartupMoment.AfterFirstScene"/>.
+    /// </summary>
+    public static void Boot(Assembly application, string? dataFolder = null, int? seed = null)
     {
         if (dataFolder is not null) Application.persistentDataPath = dataFolder;
         Directory.CreateDirectory(Application.persistentDataPath);
@@ -18,6 +25,14 @@ public static class EngineHost
         if (seed is int value) Random.InitState(value);
         Prefs.Load(Application.persistentDataPath);
         WirePrefsSaves();
+        IReadOnlyList<Assembly> assemblies = StartupHooks.AssembliesOf(application);
+        StartupHooks.Run(StartupMoment.BeforeFirstScene, assemblies);
+        void AfterFirstScene(Scene _)
+        {
+            Scenes.sceneLoaded -= AfterFirstScene;
+            StartupHooks.Run(StartupMoment.AfterFirstScene, assemblies);
+        }
+        Scenes.sceneLoaded += AfterFirstScene;
     }
 
     private static void WirePrefsSaves()

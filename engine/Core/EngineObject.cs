@@ -124,6 +124,21 @@ public abstract class EngineObject
         return found.ToArray();
     }
 
+    /// <summary>
+    /// Every live object of <paramref name="type"/> the engine holds: scene objects and components of the loaded
+    /// scenes (inactive ones too) in hierarchy order, then those of the templates, then data assets in creation order.
+    /// </summary>
+    public static EngineObject[] FindAllLoaded(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        var found = new List<EngineObject>();
+        Scenes.CollectEverything(found);
+        found.AddRange(DataAsset.Live);
+        return [.. found.Where(type.IsInstanceOfType)];
+    }
+
+    public static T[] FindAllLoaded<T>() where T : EngineObject => [.. FindAllLoaded(typeof(T)).Cast<T>()];
+
     /// <summary>The first of <see cref="FindObjectsOfType{T}"/>, or null.</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : EngineObject
     {

@@ -93,6 +93,13 @@ public static class Scenes
         if (_survivors is not null) Collect(_survivors.Roots, results, includeInactive, firstOnly);
     }
 
+    /// <summary>Scene objects and components of type <typeparamref name="T"/> in the loaded scenes, then in the templates, inactive ones included.</summary>
+    internal static void CollectEverything<T>(List<T> results)
+    {
+        CollectObjects(results, includeInactive: true, firstOnly: false);
+        foreach (GameObject template in Lifecycle.Templates) CollectFrom(template.transform, results, includeInactive: true, firstOnly: false);
+    }
+
     /// <summary>Applies the requested load, if any; called by the loop at the end of a frame.</summary>
     internal static void ApplyPendingLoad()
     {

@@ -9,7 +9,7 @@ public sealed class StartRoadTests : IDisposable
     {
         EngineLoop.Reset();
         Debug.ConsoleEnabled = false;
-        EngineHost.Boot(_dataFolder, seed: 1);
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
         GameScenes.Register();
     }
 
