@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Kelvaris.Core.Runtime.Utils;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.Utils;
 
 public class EncryptionUtilsTests
 {

@@ -1,6 +1,6 @@
 using Kelvaris.Core.Runtime.WeightedRandomization;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.WeightedRandomization;
 
 public class WeightedRandomizerTests
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Kelvaris.Core.Runtime.Utils;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.Utils;
 
 public sealed class StudioReflectionUtilsTests : IDisposable
 {
@@ -64,7 +64,7 @@ public sealed class StudioReflectionUtilsTests : IDisposable
     {
         Assembly assembly = typeof(StudioReflectionTarget).Assembly;
         List<string?> namespaces = ReflectionUtils.GetNameSpaces(assembly);
-        Assert.Contains("Velocrant.Tests.Core.Studio", namespaces);
+        Assert.Contains("Velocrant.Tests.Core.Utils", namespaces);
         Assert.Equal(namespaces.Distinct().Count(), namespaces.Count);
         Assert.Same(namespaces, ReflectionUtils.GetNameSpaces(assembly));
     }

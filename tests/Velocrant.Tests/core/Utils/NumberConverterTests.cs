@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kelvaris.Core.Runtime.Utils;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.Utils;
 
 public class NumberConverterTests
 {

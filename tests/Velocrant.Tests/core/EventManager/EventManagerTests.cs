@@ -1,6 +1,6 @@
 using Kelvaris.Core.Runtime.EventManager;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.StudioEvents;
 
 public class EventManagerTests
 {

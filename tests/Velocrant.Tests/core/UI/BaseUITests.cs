@@ -1,6 +1,6 @@
 using Kelvaris.UI;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.UI;
 
 public class BaseUITests
 {

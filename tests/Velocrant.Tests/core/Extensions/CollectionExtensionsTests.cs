@@ -1,6 +1,6 @@
 using Kelvaris.Core.Runtime.Extensions;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.Extensions;
 
 public class CollectionExtensionsTests
 {

@@ -1,6 +1,6 @@
 using Kelvaris.Core.Runtime.Utils;
 
-namespace Velocrant.Tests.Core.Studio;
+namespace Velocrant.Tests.Core.Utils;
 
 public sealed class PlatformUtilsTests : IDisposable
 {
