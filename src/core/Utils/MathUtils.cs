@@ -12,7 +12,8 @@ public static class MathUtils
     public static float RoundToDecimal(float value, int decimalPlaces)
     {
         float multiplier = MathF.Pow(10f, decimalPlaces);
-        double scaled = multiplier * value;
+        float product = multiplier * value;
+        double scaled = product;
         double whole = Math.Truncate(scaled);
         double fraction = scaled - whole;
         double rounded;

@@ -14,16 +14,16 @@ public class ValidatorTests
     public void IPAddressIsADottedQuadAnywhere(string text, bool valid) => Assert.Equal(valid, IPValidator.IsValidIPAddress(text));
 
     [Theory]
-    [InlineData("david.jones@proseware.com", true)]
-    [InlineData("d.j@server1.proseware.com", true)]
-    [InlineData("js@contoso.中国", true)] // the domain is mapped to its ASCII form first
-    [InlineData("\"j\\\"s\\\"\"@proseware.com", true)]
-    [InlineData("js@proseware.com9", true)]
+    [InlineData("ann.lee@example.com", true)]
+    [InlineData("a.l@mail1.example.com", true)]
+    [InlineData("ann@例え.jp", true)] // the domain is mapped to its ASCII form first
+    [InlineData("\"a\\\"l\\\"\"@example.com", true)]
+    [InlineData("al@example.com9", true)]
     [InlineData("j@[10.0.0.1]", true)]
-    [InlineData("j.@server1.proseware.com", false)]
-    [InlineData("j..s@proseware.com", false)]
-    [InlineData("js*@proseware.com", false)]
-    [InlineData("js@proseware..com", false)]
+    [InlineData("a.@mail1.example.com", false)]
+    [InlineData("a..l@example.com", false)]
+    [InlineData("al*@example.com", false)]
+    [InlineData("al@example..com", false)]
     [InlineData("no at sign", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
