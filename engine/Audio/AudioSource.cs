@@ -125,6 +125,9 @@ public sealed class AudioSource : Component
 
     internal override void CopyStateFrom(Component source) => _enabled = ((AudioSource)source)._enabled;
 
+    /// <summary>A scene with sound opens the output as it wakes, so a run says at its start whether it is heard.</summary>
+    internal override void HandleAwake() => AudioDevice.Open();
+
     internal override void HandleEnable()
     {
         if (_playOnAwake && _clip is not null) Play();
