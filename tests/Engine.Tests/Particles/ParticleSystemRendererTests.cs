@@ -14,8 +14,8 @@ public class ParticleSystemRendererTests : EngineTest
         ps.main.startColor = Color.red;
         ps.emission.rateOverTime = 0f;
         ps.emission.SetBursts(new ParticleBurst(0f, 3));
-        var renderer = go.AddComponent<ParticleSystemRenderer>();
         go.SetActive(true);
+        var renderer = Assert.Single(go.GetComponents<ParticleSystemRenderer>());
         go.transform.position = new Vector3(0f, 0f, 5f);
         var camera = new GameObject("cam").AddComponent<Camera>();
         EngineLoop.RunFrame(0.1f);
