@@ -1,0 +1,42 @@
+namespace Quorvanta;
+
+/// <summary>The framework's debug switches, fixed in this build, and two debug chores.</summary>
+public static partial class DebugUtils
+{
+    public static bool IsGod
+    {
+        get => false;
+        set { }
+    }
+
+    public static bool IsTarvish
+    {
+        get => false;
+        set { }
+    }
+
+    public static bool IsDebug => true;
+
+    public static bool ToggleGodMode() => false;
+
+    public static bool ToggleIsTarvish() => false;
+
+    public static void ToggleDebugUI(bool? forceValue = null)
+    {
+    }
+
+    public static void UnlockAll()
+    {
+    }
+
+    public static void AddCoins()
+    {
+    }
+
+    public static void AddMoreCoins()
+    {
+    }
+
+    /// <summary>Wipes every entry of the preference store.</summary>
+    public static void ClearData() => Prefs.DeleteAll();
+}
