@@ -29,7 +29,9 @@ public class ObjectPool<T> where T : notnull
 
     // Engine objects are matched by identity: destroyed ones all compare equal.
     private static IEqualityComparer<T> ItemComparer =>
-        typeof(T).IsValueType ? EqualityComparer<T>.Default : (IEqualityComparer<T>)(object)ReferenceEqualityComparer.Instance;
+        typeof(EngineObject).IsAssignableFrom(typeof(T))
+            ? (IEqualityComparer<T>)(object)ReferenceEqualityComparer.Instance
+            : EqualityComparer<T>.Default;
 
     /// <summary>Makes <paramref name="capacity"/> more items.</summary>
     public void Warm(int capacity)
