@@ -192,12 +192,15 @@ public static partial class ObjectExtensions
         if (withScale) t.localScale = Vector3.one;
     }
 
-    /// <summary>Starts on <paramref name="c"/> a routine that waits <paramref name="time"/> seconds (real or scaled), then calls <paramref name="onComplete"/>.</summary>
+    /// <summary>Calls <paramref name="onComplete"/> after <paramref name="time"/> seconds, real or scaled, in a routine on <paramref name="c"/>.</summary>
     public static Coroutine TWLEWait(this Behaviour c, float time, bool realtime, Action? onComplete) =>
-        c.TWLEWait(realtime ? new UnscaledWait(time) : new WaitForSeconds(time), onComplete);
+        c.TWLEWait(realtime ? new RealtimeWait(time) : new WaitForSeconds(time), onComplete);
 
-    /// <summary>Starts on <paramref name="c"/> a routine that waits on <paramref name="yield"/>, then calls <paramref name="onComplete"/>.</summary>
-    public static Coroutine TWLEWait(this Behaviour c, object? yield, Action? onComplete) => c.StartCoroutine(Wait(yield, onComplete));
+    /// <summary>
+    /// Calls <paramref name="onComplete"/> once <paramref name="yield"/> is over: a custom wait is asked at once and
+    /// then every frame; anything else is handed to the engine once.
+    /// </summary>
+    public static Coroutine TWLEWait(this Behaviour c, object? yield, Action? onComplete) => c.StartCoroutine(WaitRoutine(yield, onComplete));
 
     /// <summary>
     /// Starts on <paramref name="c"/> a routine that calls <paramref name="call"/> with the elapsed time and the step:
@@ -238,26 +241,13 @@ public static partial class ObjectExtensions
         return path;
     }
 
-    private static IEnumerator Wait(object? yield, Action? onComplete)
-    {
-        if (yield is CustomWait custom)
-        {
-            while (custom.keepWaiting) yield return null;
-        }
-        else
-        {
-            yield return yield;
-        }
-        onComplete?.Invoke();
-    }
-
     private static IEnumerator RepeatCall(Action<float, float> call, float duration, float interval, bool realtime, Action? doneCall)
     {
         float t = 0f;
         call(0f, 0f);
         while (true)
         {
-            if (interval > 0f) yield return realtime ? new UnscaledWait(interval) : new WaitForSeconds(interval);
+            if (interval > 0f) yield return realtime ? new RealtimeWait(interval) : new WaitForSeconds(interval);
             else yield return null;
             float dt = realtime ? Time.unscaledDeltaTime : Time.deltaTime;
             if (interval > 0f) dt = MathF.Max(interval, dt);
@@ -279,11 +269,24 @@ public static partial class ObjectExtensions
         }
     }
 
-    /// <summary>Waits real seconds as a custom wait, so a wait already over ends in the routine's first step.</summary>
-    private sealed class UnscaledWait(float seconds) : CustomWait
+    private static IEnumerator WaitRoutine(object? wait, Action? onComplete)
     {
-        private readonly float _until = Time.unscaledTime + seconds;
+        if (wait is CustomWait custom)
+        {
+            while (custom.keepWaiting) yield return null;
+        }
+        else
+        {
+            yield return wait;
+        }
+        onComplete?.Invoke();
+    }
 
-        public override bool keepWaiting => Time.unscaledTime < _until - 1e-6f;
+    /// <summary>Real seconds as a custom wait, so a wait that is already over ends without a frame's delay.</summary>
+    private sealed class RealtimeWait(float seconds) : CustomWait
+    {
+        private readonly float _until = Time.realtimeSinceStartup + seconds;
+
+        public override bool keepWaiting => Time.realtimeSinceStartup < _until;
     }
 }

@@ -1,6 +1,6 @@
 using Kelvaris.Core.Runtime.Singleton;
 
-namespace Velocrant.Tests.Core;
+namespace Velocrant.Tests.Core.Singletons;
 
 public class SingletonTests
 {
@@ -88,6 +88,14 @@ public class SingletonTests
         Assert.False(first);
         Assert.Equal("b", PlainManager.Instance!.name);
         Assert.Equal(2, Initialised.Count);
+    }
+
+    [Fact]
+    public void AnUnmarkedManagerStaysInItsScene()
+    {
+        Plain plain = new GameObject("plain").AddComponent<Plain>();
+        Assert.Same(plain, Plain.Instance);
+        Assert.NotEqual(Scenes.SurvivorsSceneName, plain.gameObject.scene.name);
     }
 
     [Fact]
@@ -191,5 +199,12 @@ public class SingletonTests
     private sealed class TemplatedManager : Singleton<TemplatedManager>
     {
         protected override void Init() => Initialised.Add(this);
+    }
+
+    private sealed class Plain : Singleton<Plain>
+    {
+        protected override void Init()
+        {
+        }
     }
 }
