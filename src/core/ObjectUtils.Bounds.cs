@@ -26,6 +26,60 @@ public static partial class ObjectUtils
         return Math3DUtils.UnionBounds(boxes);
     }
 
+    public static Bounds GetRendererBounds(GameObject go, bool includeInactive = true) => GetBounds<Renderer>(go, includeInactive);
+
+    /// <summary>
+    /// The box, in <paramref name="go"/>'s own space, of the corners of every mesh box below it: a mesh renderer's
+    /// mesh in its filter's space, a skinned renderer's mesh in the renderer's space. A zero box when there is none.
+    /// </summary>
+    public static Bounds GetAccurateLocalMeshBounds(GameObject go, bool includeInactive = true)
+    {
+        var corners = new List<Vector3>();
+        foreach (Renderer renderer in go.GetComponentsInChildren<Renderer>(includeInactive))
+        {
+            if (LocalMeshBox(renderer) is not var (box, space)) continue;
+            foreach (Vector3 corner in box.GetCorners()) corners.Add(go.transform.InverseTransformPoint(space.TransformPoint(corner)));
+        }
+        return Math3DUtils.GetBounds(corners);
+    }
+
+    /// <summary>
+    /// Lays the elements' objects out left to right in rows about as wide as the square root of their total slot
+    /// width (at least <paramref name="minRowX"/>), each slot its renderer box's width plus <paramref name="spacing"/>.x,
+    /// rows <paramref name="spacing"/>.y apart; then centres the whole on <paramref name="parent"/>.
+    /// </summary>
+    public static void DistributeObjects<T>(IList<T> list, Transform parent, Vector2 spacing, float minRowX = 0f) where T : Component
+    {
+        Bounds[] boxes = [.. list.Select(element => GetRendererBounds(element.gameObject))];
+        float[] widths = [.. boxes.Select(box => 2f * box.extents.x + spacing.x)];
+        float rowLimit = MathF.Max(MathF.Sqrt(widths.Sum()), minRowX);
+        float x = 0f, y = 0f, rowHeight = 0f;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (x + widths[i] > rowLimit)
+            {
+                x = 0f;
+                y += rowHeight + spacing.y;
+                rowHeight = 0f;
+            }
+            list[i].transform.position += new Vector3(x, y, 0f) - boxes[i].min;
+            rowHeight = MathF.Max(rowHeight, 2f * boxes[i].extents.y);
+            x += widths[i];
+        }
+        Vector3 offset = parent.position - GetRendererBounds(parent.gameObject).center;
+        foreach (T element in list) element.transform.position += offset;
+    }
+
+    private static (Bounds Box, Transform Space)? LocalMeshBox(Renderer renderer) => renderer switch
+    {
+        MeshRenderer => renderer.GetComponent<MeshFilter>() is { } filter && filter && filter.sharedMesh is { } mesh && mesh
+            ? (mesh.bounds, filter.transform)
+            : null,
+        // The bind-pose mesh sits in the renderer's own space.
+        SkinnedMeshRenderer skinned => skinned.sharedMesh is { } mesh && mesh ? (mesh.bounds, skinned.transform) : null,
+        _ => null,
+    };
+
     private static bool TryGetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? getBounds, out Bounds bounds) where T : Component
     {
         Func<T, Bounds> read = getBounds ?? (static c => DefaultBounds(c));
@@ -46,12 +100,14 @@ public static partial class ObjectUtils
 
     private static bool IsSwitchedOn(Component component) => component switch
     {
+        Renderer renderer => renderer.enabled,
         Behaviour behaviour => behaviour.enabled,
         _ => true,
     };
 
     private static Bounds DefaultBounds(Component component) => component switch
     {
+        Renderer renderer => renderer.bounds,
         _ => default,
     };
 }

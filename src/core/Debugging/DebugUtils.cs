@@ -1,7 +1,7 @@
 namespace Quorvanta;
 
 /// <summary>The framework's debug switches, fixed in this build, and two debug chores.</summary>
-public static partial class DebugUtils
+public static class DebugUtils
 {
     public static bool IsGod
     {
@@ -39,4 +39,10 @@ public static partial class DebugUtils
 
     /// <summary>Wipes every entry of the preference store.</summary>
     public static void ClearData() => Prefs.DeleteAll();
+
+    /// <summary>Draws the 12 edges of the box of that centre and size as debug lines.</summary>
+    public static void DrawWireCube(Vector3 center, Vector3 size, Color color, float duration = 0f, bool depthTest = true)
+    {
+        foreach ((Vector3 a, Vector3 b) in new Bounds(center, size).GetEdges()) Debug.DrawLine(a, b, color, duration, depthTest);
+    }
 }

@@ -46,6 +46,24 @@ public sealed class DebugUtilsTests : IDisposable
     }
 
     [Fact]
+    public void WireCubeDrawsTheTwelveEdgesOfTheBox()
+    {
+        DebugLines.Active.Clear();
+        DebugUtils.DrawWireCube(Vector3.zero, new Vector3(2f, 2f, 2f), Color.red, 3f, false);
+
+        Assert.Equal(12, DebugLines.Active.Count);
+        Assert.All(DebugLines.Active, line =>
+        {
+            Assert.Equal(Color.red, line.Color);
+            Assert.False(line.DepthTest);
+            Assert.Equal(3.0, line.Until, 1e-6);
+            Assert.All(new[] { line.Start, line.End }, p => Assert.True(MathF.Abs(p.x) == 1f && MathF.Abs(p.y) == 1f && MathF.Abs(p.z) == 1f));
+            Assert.Equal(2f, Vector3.Distance(line.Start, line.End));
+        });
+        Assert.Equal(12, DebugLines.Active.Select(l => (l.Start, l.End)).Distinct().Count());
+    }
+
+    [Fact]
     public void ScriptingDefinesAreLoadedOnEveryCallUntilTheyExist()
     {
         Assert.Null(ScriptingDefineResource.Instance);
