@@ -127,7 +127,7 @@ public abstract class Collider : Component
             distance = lambda;
             normal = n.ToEngine();
         }
-        return distance <= maxDistance;
+        return !float.IsPositiveInfinity(distance) && distance <= maxDistance;
     }
 
     /// <summary>The product of the local scales up the hierarchy: stable while the body turns, unlike a world matrix's.</summary>

@@ -28,6 +28,10 @@ public static partial class ObjectUtils
 
     public static Bounds GetRendererBounds(GameObject go, bool includeInactive = true) => GetBounds<Renderer>(go, includeInactive);
 
+    public static Bounds GetColliderBounds(GameObject go, bool includeInactive = true) => GetBounds<Collider>(go, includeInactive);
+
+    public static Bounds GetCollider2DBounds(GameObject go, bool includeInactive = true) => GetBounds<Collider2D>(go, includeInactive);
+
     /// <summary>
     /// The box, in <paramref name="go"/>'s own space, of the corners of every mesh box below it: a mesh renderer's
     /// mesh in its filter's space, a skinned renderer's mesh in the renderer's space. A zero box when there is none.
@@ -100,6 +104,8 @@ public static partial class ObjectUtils
 
     private static bool IsSwitchedOn(Component component) => component switch
     {
+        Collider collider => collider.enabled,
+        Collider2D collider2D => collider2D.enabled,
         Renderer renderer => renderer.enabled,
         Behaviour behaviour => behaviour.enabled,
         _ => true,
@@ -107,6 +113,8 @@ public static partial class ObjectUtils
 
     private static Bounds DefaultBounds(Component component) => component switch
     {
+        Collider collider => collider.bounds,
+        Collider2D collider2D => collider2D.bounds,
         Renderer renderer => renderer.bounds,
         _ => default,
     };
