@@ -109,6 +109,20 @@ public class PoolingTests
     }
 
     [Fact]
+    public void ParkedInstancesOutliveASceneLoad()
+    {
+        Scenes.Register(0, "next", () => { });
+        GameObject parked = Pooling.Spawn(_coin, _holder)!;
+        Pooling.Despawn(parked);
+        Scenes.LoadScene(0);
+        EngineLoop.RunFrame(0.1f);
+
+        Assert.False(_holder);
+        Assert.True(parked);
+        Assert.Same(parked, Pooling.Spawn(_coin));
+    }
+
+    [Fact]
     public void ADestroyedRootIsMadeAgainWithFreshPools()
     {
         GameObject first = Pooling.Spawn(_coin, _holder)!;
