@@ -1,6 +1,6 @@
 using Quorvanta;
 
-namespace Velocrant.Tests.Core.Physics;
+namespace Velocrant.Tests.Core.PhysicsHelpers;
 
 public class CollisionDetectorTests
 {
