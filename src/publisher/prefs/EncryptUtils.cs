@@ -31,8 +31,10 @@ public static class EncryptUtils
 
     private static TripleDES Cipher()
     {
+        byte[] twoKey = MD5.HashData(Encoding.UTF8.GetBytes(Key ?? ""));
         TripleDES cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(Key ?? ""));
+        // The two-key form written out as K1 K2 K1, which every cipher back-end accepts.
+        cipher.Key = [.. twoKey, .. twoKey.AsSpan(0, 8)];
         return cipher;
     }
 }
