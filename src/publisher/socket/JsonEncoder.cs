@@ -17,7 +17,7 @@ public sealed class JsonEncoder : IJsonSerializer
         return document.RootElement.EnumerateArray().Select(e => e.Clone()).ToList();
     }
 
-    public JsonSerializeResult Serialize(object[] data) => new() { Json = Encode([.. data]) };
+    public JsonSerializeResult Serialize(object[] data) => new() { Json = Encode([.. data]), Bytes = new List<byte[]>() };
 
     public T Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, JsonReflection.Options)!;
 
