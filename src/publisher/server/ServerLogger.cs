@@ -107,7 +107,7 @@ public sealed class ServerLogger : SocketConnection, ILogger
     /// <summary>With other pairs a missing receipt is sent as ""; without them it is left out.</summary>
     public void LogIAP(string productId, double revenue, string currencyCode, string? receipt, params object?[]? others)
     {
-        object? sentReceipt = others is not null ? receipt ?? "" : receipt;
+        object? sentReceipt = others is { Length: > 0 } ? receipt ?? "" : receipt;
         Log("in_app_purchase", Pairs.Concat(["product_id", productId, "receipt", sentReceipt, "revenue", revenue, "currency", currencyCode], others));
     }
 
