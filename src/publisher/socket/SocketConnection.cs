@@ -66,7 +66,7 @@ public class SocketConnection : Behaviour
         socket.OnReconnected += (_, attempts) => Deliver(ReconnectEvent, [attempts.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         socket.OnAny((name, response) => Deliver(name, ArgumentTexts(response)));
         socketManager = socket;
-        Subscribe(ConnectionEvents.Connected, args => OnServerConnect(socket, null, []));
+        Subscribe(ConnectionEvents.Connected, _ => OnServerConnect(socket, null, []));
         Subscribe(ConnectionEvents.Disconnected, args => OnServerDisconnect(socket, args.FirstOrDefault(), []));
         Subscribe(ConnectionEvents.Error, args => OnError(socket, args.FirstOrDefault(), []));
         Subscribe(ReconnectEvent, args => OnReconnect(socket, null, [.. args]));

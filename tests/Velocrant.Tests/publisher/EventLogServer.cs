@@ -10,6 +10,10 @@ internal sealed class EventLogServer : IDisposable
 {
     public const string Path = "/log/v1";
 
+    public volatile Func<string, (int, string)> SessionAnswer = _ => (200, Ok("s1"));
+    public volatile Func<string, (int, string)> LogAnswer = _ => (200, "{\"status\":0}");
+    public volatile Func<string, (int, string)> OtherAnswer = _ => (200, "{\"status\":0}");
+
     private readonly LoopbackHttpServer _http;
     private readonly ManualResetEventSlim _sessionGate = new(initialState: true);
     private readonly ManualResetEventSlim _closing = new();
@@ -22,10 +26,6 @@ internal sealed class EventLogServer : IDisposable
     }
 
     public string BaseUrl => _http.BaseUrl + Path;
-
-    public volatile Func<string, (int, string)> SessionAnswer = _ => (200, Ok("s1"));
-    public volatile Func<string, (int, string)> LogAnswer = _ => (200, "{\"status\":0}");
-    public volatile Func<string, (int, string)> OtherAnswer = _ => (200, "{\"status\":0}");
 
     /// <summary>The most log requests in flight at the same time.</summary>
     public int MaxLogsInFlight => Volatile.Read(ref _maxInFlight);
@@ -49,6 +49,8 @@ internal sealed class EventLogServer : IDisposable
         _closing.Set();
         _sessionGate.Set();
         _http.Dispose();
+        _sessionGate.Dispose();
+        _closing.Dispose();
     }
 
     private (int, string) Answer(string raw)
