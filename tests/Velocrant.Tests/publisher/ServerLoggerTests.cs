@@ -68,7 +68,7 @@ public sealed class ServerLoggerTests : PublisherTest
         logger.GetRangeBoard(3, 10.5, true, 99, false, 2, 4, null);
         logger.FetchRank(3, "user-9");
         logger.GetUserInfo("user-2", ["name"]);
-        RunFramesUntil(() => answers.Count == 5);
+        RunFramesUntil(() => answers.Count == 5 && _server.Received(Events.RANGE_BOARD).Length == 1);
 
         Assert.Equal(["board 3: user-0#1=1000,user-1#2=999,user-2#3=998", "my rank 3: 6,7,8", "range 2+4: 4", "rank user-9 7/100", "user user-2 Ann 12"],
             answers.Order(StringComparer.Ordinal));

@@ -20,7 +20,7 @@ public sealed class SocketConnectionTests : PublisherTest
         Assert.Equal([ConnectionEvents.Connected], listener.Connection);
         Assert.True(listener.IsConnected());
         Assert.Equal(listener.SocketManager()!.Id, listener.headers[SocketConnection.SessionParameter]);
-        Assert.Single(_server.Lines("connection"));
+        RunFramesUntil(() => _server.Lines("connection").Length == 1);
 
         listener.Send(new Echo("pair", new Point { x = 1, y = 2.5f }, 7));
         listener.Send(new Echo("greeting", new Greeting { text = "hi", extra = [1, 2] }));
@@ -52,9 +52,9 @@ public sealed class SocketConnectionTests : PublisherTest
         listener.Send(new Echo("pair", new Point(), 1));
         RunGameSeconds(0.5f);
 
+        RunFramesUntil(() => _server.Lines("echo").Length == 3);
         Assert.Equal(["one"], other.Greetings);
         Assert.Single(listener.Calls);
-        Assert.Equal(3, _server.Lines("echo").Length);
     }
 
     [Theory]
@@ -82,6 +82,8 @@ public sealed class SocketConnectionTests : PublisherTest
         listener.Send(new Echo("greeting", new Greeting { text = "after" }));
         RunFramesUntil(() => listener.Calls.Count == 1);
 
+        RunFramesUntil(() => _server.Lines("echo").Length == 1);
+        RunGameSeconds(0.3f);
         Assert.Contains("Emit unknown event: " + typeof(Point).FullName, Messages);
         Assert.Single(_server.Lines("echo"));
     }
@@ -99,6 +101,7 @@ public sealed class SocketConnectionTests : PublisherTest
         _server.Start();
         RunFramesUntil(() => listener.IsConnected() && listener.Reconnects > 0, 30);
 
+        RunFramesUntil(() => _server.Lines("connection").Length == 2);
         Assert.Equal(firstId, _server.Lines("connection").Last().GetProperty("query").GetProperty("session").GetString());
         Assert.Equal(ConnectionEvents.Connected, listener.Connection[^1]);
         listener.Send(new Echo("greeting", new Greeting { text = "back" }));
