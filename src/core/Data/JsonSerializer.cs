@@ -98,7 +98,7 @@ public class JsonSerializer : ISerializer
             case JsonValueKind.False: value = false; return true;
             case JsonValueKind.String: value = element.GetString(); return true;
             case JsonValueKind.Number:
-                value = element.TryGetInt64(out long whole) ? whole : element.GetDouble();
+                value = element.TryGetInt64(out long whole) ? (object)whole : element.GetDouble();
                 return true;
             case JsonValueKind.Object:
                 return TryReadTyped(element, path, out value);

@@ -23,11 +23,11 @@ public class DataSaver<T> : DataSaver
 
     public string? FilePath => filePath;
 
-    /// <summary>Saves <paramref name="data"/> and logs "Data saved at" only when the file was written.</summary>
+    /// <summary>Saves <paramref name="data"/>, making the file's folder when missing; logs "Data saved at" only when the file was written.</summary>
     public void SaveData(T data)
     {
         if (!HasFile("save")) return;
-        Directory.CreateDirectory(GetDataFolder());
+        Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
         if (WriteFile(() => FsBytes(data))) Debug.Log("Data saved at " + filePath);
     }
 

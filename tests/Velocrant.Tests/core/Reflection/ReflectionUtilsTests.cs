@@ -104,7 +104,7 @@ public class ReflectionUtilsTests
     {
         Assert.True(ReflectionUtils.IsPropertyNiceToRead(typeof(Derived).GetProperty(nameof(Derived.Count))!));
         Assert.False(ReflectionUtils.IsPropertyNiceToRead(typeof(Derived).GetProperty("Item")!));
-        Assert.False(ReflectionUtils.IsPropertyNiceToRead(typeof(Derived).GetProperty(nameof(Derived.Old))!));
+        Assert.False(ReflectionUtils.IsPropertyNiceToRead(typeof(Derived).GetProperty("Old")!));
     }
 
     public static TheoryData<string, string> Signatures => new()
@@ -152,7 +152,7 @@ public class ReflectionUtilsTests
 
     private class Base
     {
-        public int number;
+        public int number = 0;
 #pragma warning disable CS0414, CS0649
         private int _secret;
         private int _hidden = 1;
@@ -200,7 +200,7 @@ public class ReflectionUtilsTests
 
     private sealed class Holder
     {
-        public Derived? inner;
+        public Derived? inner = null;
     }
 
     private sealed class IntList : List<int>;
