@@ -23,7 +23,7 @@ internal sealed class CloneContext
         foreach ((Component source, Component copy) in _components)
         {
             copy.CopyStateFrom(source);
-            FieldCopier.Copy(source, copy, this);
+            CopyFields(source, copy);
         }
     }
 
@@ -70,7 +70,15 @@ internal sealed class CloneContext
         if (_copies.TryGetValue(source, out object? done)) return (T)done;
         object copy = FieldCopier.CreatePlain(source.GetType());
         _copies[source] = copy;
-        FieldCopier.Copy(source, copy, this);
+        CopyFields(source, copy);
         return (T)copy;
+    }
+
+    /// <summary>A copy goes through the same hooks as a write and a read, so derived state is rebuilt in it.</summary>
+    private void CopyFields(object source, object copy)
+    {
+        (source as ISerializationHooks)?.OnBeforeSerialize();
+        FieldCopier.Copy(source, copy, this);
+        (copy as ISerializationHooks)?.OnAfterDeserialize();
     }
 }

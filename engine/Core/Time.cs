@@ -24,15 +24,15 @@ public static class Time
     /// <summary>The frame time as the loop was given it, unscaled and unclamped.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
-    /// <summary>The physics step in scaled seconds (default 0.02); must be above 0.</summary>
+    /// <summary>The physics step in scaled seconds (default 0.02); 0 runs no physics steps until it is set again.</summary>
     public static float fixedDeltaTime
     {
         get => _fixedDeltaTime;
         set
         {
-            if (!(value > 0f) || float.IsInfinity(value))
+            if (!(value >= 0f) || float.IsInfinity(value))
             {
-                Debug.LogError($"Time.fixedDeltaTime must be above 0, not {value}; it stays {_fixedDeltaTime}.");
+                Debug.LogError($"Time.fixedDeltaTime must be 0 or more, not {value}; it stays {_fixedDeltaTime}.");
                 return;
             }
             _fixedDeltaTime = value;
@@ -109,8 +109,16 @@ public static class Time
         UnscaledTime += unscaled;
     }
 
-    /// <summary>True when the fixed clock lags the frame clock by a whole step.</summary>
-    internal static bool FixedStepDue() => FrameTime - FixedTime >= _fixedDeltaTime - 1e-7;
+    /// <summary>True when the fixed clock lags the frame clock by a whole step. A step of 0 is skipped: the fixed clock keeps up without stepping.</summary>
+    internal static bool FixedStepDue()
+    {
+        if (_fixedDeltaTime == 0f)
+        {
+            FixedTime = FrameTime;
+            return false;
+        }
+        return FrameTime - FixedTime >= _fixedDeltaTime - 1e-7;
+    }
 
     internal static void AdvanceFixedTime() => FixedTime += _fixedDeltaTime;
 

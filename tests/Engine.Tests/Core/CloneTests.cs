@@ -163,6 +163,44 @@ public class CloneTests : EngineTest
         Assert.Single(Errors);
     }
 
+    [Fact]
+    public void Objects_with_derived_state_rebuild_it_in_the_copy()
+    {
+        var original = new GameObject("keeper").AddComponent<DerivedKeeper>();
+        original.outline = new Outline { size = 3 };
+        original.outline.OnAfterDeserialize();
+
+        DerivedKeeper copy = EngineObject.Instantiate(original);
+
+        Assert.NotSame(original.outline, copy.outline);
+        Assert.Equal(9, copy.outline!.Area);
+        Assert.Equal(1, copy.rebuilt);
+    }
+
+    public sealed class DerivedKeeper : Behaviour, ISerializationHooks
+    {
+        public Outline? outline;
+        public int rebuilt;
+
+        public void OnBeforeSerialize() => rebuilt = 0;
+
+        public void OnAfterDeserialize() => rebuilt++;
+    }
+
+    [Serializable]
+    public sealed class Outline : ISerializationHooks
+    {
+        public int size;
+
+        public int Area { get; private set; }
+
+        public void OnBeforeSerialize()
+        {
+        }
+
+        public void OnAfterDeserialize() => Area = size * size;
+    }
+
     public class HolderBase : Behaviour
     {
         public int inheritedValue;

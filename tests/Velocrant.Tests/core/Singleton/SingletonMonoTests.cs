@@ -1,0 +1,37 @@
+using Quorvanta;
+
+namespace Velocrant.Tests.Core.Singletons;
+
+public class SingletonMonoTests
+{
+    public SingletonMonoTests() => EngineLoop.Reset();
+
+    [Fact]
+    public void ASecondObjectOnlyWarnsAndCurrentKeepsTheFirst()
+    {
+        using LoggedLines logged = new();
+        SingletonCoroutineRunner first = new GameObject("first").AddComponent<SingletonCoroutineRunner>();
+        SingletonCoroutineRunner second = new GameObject("second").AddComponent<SingletonCoroutineRunner>();
+
+        Assert.Equal([("Multiple SingletonMono of " + second, LogType.Warning)], logged.Lines);
+        Assert.True(second != null);
+        Assert.Same(first, SingletonCoroutineRunner.Current);
+        Assert.Equal(Scenes.SurvivorsSceneName, first.gameObject.scene.name);
+        Assert.NotEqual(Scenes.SurvivorsSceneName, second.gameObject.scene.name);
+    }
+
+    [Fact]
+    public void CurrentFindsAnInactiveObjectWhenNoActiveOneIsLeft()
+    {
+        SingletonCoroutineRunner first = new GameObject("first").AddComponent<SingletonCoroutineRunner>();
+        var sleeping = new GameObject("sleeping");
+        sleeping.SetActive(false);
+        SingletonCoroutineRunner second = sleeping.AddComponent<SingletonCoroutineRunner>();
+        EngineObject.DestroyImmediate(first.gameObject);
+
+        Assert.Same(second, SingletonCoroutineRunner.Current);
+        Assert.True(SingletonCoroutineRunner.HasCurrent);
+        // Becoming the instance ran its new-instance hook, which keeps it through scene loads.
+        Assert.Equal(Scenes.SurvivorsSceneName, sleeping.scene.name);
+    }
+}
