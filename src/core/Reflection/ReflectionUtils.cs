@@ -55,22 +55,22 @@ public static partial class ReflectionUtils
     }
 
     public static List<EventInfo> GetAllEvents_Cached(Type? type, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedEventInfos, (type, flags, includeParentPrivate), () => GetAllEvents(type, flags, includeParentPrivate));
+        Memo(CachedEventInfos, (type, flags, includeParentPrivate), static k => GetAllEvents(k.Item1, k.Item2, k.Item3));
 
     public static List<FieldInfo> GetAllFields_Cached(Type? type, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedFieldInfos, (type, flags, includeParentPrivate), () => GetAllFields(type, flags, includeParentPrivate));
+        Memo(CachedFieldInfos, (type, flags, includeParentPrivate), static k => GetAllFields(k.Item1, k.Item2, k.Item3));
 
     public static List<PropertyInfo> GetAllProperties_Cached(Type? type, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedPropInfos, (type, flags, includeParentPrivate), () => GetAllProperties(type, flags, includeParentPrivate));
+        Memo(CachedPropInfos, (type, flags, includeParentPrivate), static k => GetAllProperties(k.Item1, k.Item2, k.Item3));
 
     public static List<MethodInfo> GetAllMethods_Cached(Type? type, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedMethodInfos, (type, flags, includeParentPrivate), () => GetAllMethods(type, flags, includeParentPrivate));
+        Memo(CachedMethodInfos, (type, flags, includeParentPrivate), static k => GetAllMethods(k.Item1, k.Item2, k.Item3));
 
     public static List<MemberInfo> GetAllMembers_Cached(Type? type, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedMemberInfos, (type, flags, includeParentPrivate), () => GetAllMembers(type, flags, includeParentPrivate));
+        Memo(CachedMemberInfos, (type, flags, includeParentPrivate), static k => GetAllMembers(k.Item1, k.Item2, k.Item3));
 
     public static List<MemberInfo> GetMembers_Cached(Type? type, string? name, BindingFlags flags, bool includeParentPrivate) =>
-        Memo(CachedMemberInfosWithName, (type, flags, includeParentPrivate, name), () => GetMembers(type, name, flags, includeParentPrivate));
+        Memo(CachedMemberInfosWithName, (type, flags, includeParentPrivate, name), static k => GetMembers(k.Item1, k.Item4, k.Item2, k.Item3));
 
     /// <summary>
     /// One platform query on the type, or, with <paramref name="includeParentPrivate"/>, the base type's list followed
@@ -86,11 +86,12 @@ public static partial class ReflectionUtils
         return list;
     }
 
-    private static List<T> Memo<TKey, T>(Dictionary<TKey, List<T>> table, TKey key, Func<List<T>> build) where TKey : notnull
+    /// <summary>The stored list, else a new one built from the key and stored; the builder is static, so a hit allocates nothing.</summary>
+    private static List<T> Memo<TKey, T>(Dictionary<TKey, List<T>> table, TKey key, Func<TKey, List<T>> build) where TKey : notnull
     {
         if (!table.TryGetValue(key, out List<T>? list))
         {
-            list = build();
+            list = build(key);
             table[key] = list;
         }
         return list;

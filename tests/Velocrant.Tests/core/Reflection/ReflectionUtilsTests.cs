@@ -52,7 +52,7 @@ public class ReflectionUtilsTests
     }
 
     [Fact]
-    public void AMemberPathStopsAtTheFirstNameItCannotFind()
+    public void AMemberPathReadsAndWritesNestedValuesAndStopsAtTheFirstNameItCannotFind()
     {
         List<MemberInfo?>? path = ReflectionUtils.GetDeepMemberInfos(typeof(Holder), ["inner", "missing", "number"], ReflectionUtils.CommonFlags, true);
         Assert.NotNull(path);
@@ -62,6 +62,12 @@ public class ReflectionUtilsTests
 
         List<MemberInfo?> deep = ReflectionUtils.GetDeepMemberInfos(typeof(Holder), ["inner", "number"], ReflectionUtils.CommonFlags, true)!;
         Assert.Equal(typeof(Base), deep[1]!.DeclaringType);
+        var holder = new Holder { inner = new Derived { number = 3 } };
+        object? value = holder;
+        foreach (MemberInfo? member in deep) value = ReflectionUtils.GetMemberInfoValue(member, value);
+        Assert.Equal(3, value);
+        ReflectionUtils.SetMemberInfoValue(deep[1], ReflectionUtils.GetMemberInfoValue(deep[0], holder), 8);
+        Assert.Equal(8, holder.inner.number);
         Assert.Null(ReflectionUtils.GetDeepMemberInfos(typeof(Holder), null, ReflectionUtils.CommonFlags, true));
     }
 
