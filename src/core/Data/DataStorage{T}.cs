@@ -38,7 +38,7 @@ public class DataStorage<T> where T : class, new()
         }
         try
         {
-            using var stream = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.Read);
+            using var stream = new FileStream(Path, FileMode.Open, FileAccess.Read);
             object? read = _serializer.Deserialize(stream);
             if (read is not null and not T)
                 Debug.LogError($"[DataStorage] {Path} holds a {read.GetType()}, not a {typeof(T)}; starting empty.");
