@@ -1,0 +1,3 @@
+namespace Kelvaris.Core.Runtime.EventManager;
+
+public delegate void EventDelegate(GameEvent e);

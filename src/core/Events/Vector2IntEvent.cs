@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class Vector2IntEvent : EditorEvent<Vector2Int>
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class Vector3IntEvent : EditorEvent<Vector3Int>
+{
+}

@@ -1,0 +1,81 @@
+namespace Velocrant.Engine.Tests.Core;
+
+public class EditorEventTests : EngineTest
+{
+    [Serializable]
+    public class CountEvent : EditorEvent<int>
+    {
+    }
+
+    public class Emitter : Behaviour
+    {
+        public CountEvent changed = new();
+    }
+
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void ListenersRunInTheOrderTheyWereAdded()
+    {
+        var evt = new EditorEvent<int>();
+        Action<int> first = v => _calls.Add("first " + v);
+        evt.AddListener(first);
+        evt.AddListener(v => _calls.Add("second " + v));
+        evt.AddListener(first);
+        evt.Invoke(1);
+        Assert.Equal(["first 1", "second 1", "first 1"], _calls);
+
+        evt.RemoveListener(first); // the one added last
+        _calls.Clear();
+        evt.Invoke(2);
+        Assert.Equal(["first 2", "second 2"], _calls);
+        evt.RemoveAllListeners();
+        evt.Invoke(3);
+        Assert.Equal(0, evt.ListenerCount);
+        Assert.Equal(2, _calls.Count);
+    }
+
+    [Fact]
+    public void ChangesDuringARaiseCountFromTheNextRaise()
+    {
+        var evt = new EditorEvent<int>();
+        Action<int> late = v => _calls.Add("late " + v);
+        Action<int>? self = null;
+        self = v =>
+        {
+            _calls.Add("self " + v);
+            evt.RemoveListener(self!);
+            evt.AddListener(late);
+        };
+        evt.AddListener(self);
+        evt.Invoke(1);
+        evt.Invoke(2);
+        Assert.Equal(["self 1", "late 2"], _calls);
+    }
+
+    [Fact]
+    public void AThrowingListenerIsLoggedAndTheOthersStillRun()
+    {
+        var evt = new EditorEvent<string>();
+        evt.AddListener(_ => throw new InvalidOperationException("boom"));
+        evt.AddListener(s => _calls.Add(s));
+        evt.AddListener(null!);
+        evt.Invoke("after");
+        Assert.Equal(["after"], _calls);
+        Assert.Equal(2, Errors.Count);
+        Assert.Contains(Errors, e => e.Contains("boom"));
+        Assert.Equal(2, evt.ListenerCount);
+    }
+
+    [Fact]
+    public void AClonedObjectGetsItsOwnEventWithoutTheListeners()
+    {
+        var original = new GameObject("emitter").AddComponent<Emitter>();
+        original.changed.AddListener(v => _calls.Add("original " + v));
+        Emitter copy = EngineObject.Instantiate(original);
+        Assert.NotSame(original.changed, copy.changed);
+        copy.changed.Invoke(1);
+        Assert.Empty(_calls);
+        Assert.Equal(1, original.changed.ListenerCount);
+    }
+}
