@@ -174,6 +174,12 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal List<Transform> Children { get; } = new();
 
+    /// <summary>
+    /// Called when this transform starts to move: when it, an ancestor or its parent changes while its world values
+    /// are up to date. A watcher that reads the world values after each call hears every later move.
+    /// </summary>
+    internal Action? MoveWatcher { get; set; }
+
     public void SetParent(Transform? parent) => SetParent(parent, true);
 
     /// <summary>
@@ -472,6 +478,7 @@ public class Transform : Component, IEnumerable<Transform>
         if (_dirty) return;
         _dirty = true;
         _hasChanged = true;
+        MoveWatcher?.Invoke();
         foreach (Transform child in Children) child.MarkDirty();
     }
 

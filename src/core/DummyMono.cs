@@ -30,4 +30,18 @@ public class DummyMono : Behaviour
 
     /// <summary>A new object at the scene root carrying a labelled host; callers decide whether it survives scene loads.</summary>
     public static DummyMono Create(string name, string? label) => Add(new GameObject(name), label);
+
+    /// <summary>
+    /// Every host with that label in the active scene, inactive ones included. Hosts kept through scene loads are
+    /// not in the active scene and are not found.
+    /// </summary>
+    public static IEnumerable<DummyMono> SearchAll(string label) =>
+        ObjectUtils.GetSceneObjectsOfType<DummyMono>().Where(mono => mono.IsLabel(label));
+
+    /// <summary>The first of <see cref="SearchAll"/>, or null.</summary>
+    public static DummyMono? Search(string label) => SearchAll(label).FirstOrDefault();
+
+    /// <summary>The first host with that label on <paramref name="go"/> or below it, depth first; inactive ones only when asked.</summary>
+    public static DummyMono? Search(GameObject go, string label, bool includeInactive) =>
+        go.GetComponentsInChildren<DummyMono>(includeInactive).FirstOrDefault(mono => mono.IsLabel(label));
 }

@@ -15,6 +15,7 @@ public sealed class SingletonAttribute : Attribute
     {
     }
 
+    /// <summary>The template's path among the engine's resources.</summary>
     public string Name { get; }
 
     public bool IsDontDestroy { get; }

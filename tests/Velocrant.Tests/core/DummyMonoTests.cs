@@ -27,4 +27,40 @@ public class DummyMonoTests
         Assert.Equal("one", second.Label);
         Assert.Single(go.GetComponents<DummyMono>());
     }
+
+    [Fact]
+    public void SearchFindsLabelledHostsOfTheActiveSceneInactiveOnesIncluded()
+    {
+        DummyMono updater = DummyMono.Create("ZQ_Updater", "ZQ_Updater");
+        DummyMono timer = DummyMono.Create("ZQ_TimeManager", "Timer");
+        var parked = new GameObject("parked");
+        DummyMono second = DummyMono.Add(parked, "Timer");
+        parked.SetActive(false);
+
+        Assert.Same(timer, DummyMono.Search("Timer"));
+        Assert.Equal([timer, second], DummyMono.SearchAll("Timer"));
+        Assert.Null(DummyMono.Search("timer"));
+
+        EngineObject.DontDestroyOnLoad(timer.gameObject);
+        EngineObject.DontDestroyOnLoad(updater.gameObject);
+        Assert.Equal([second], DummyMono.SearchAll("Timer"));
+        Assert.Null(DummyMono.Search("ZQ_Updater"));
+    }
+
+    [Fact]
+    public void SearchUnderAnObjectGoesDepthFirstAndSkipsInactiveOnesUnlessAsked()
+    {
+        var root = new GameObject("root");
+        var hidden = new GameObject("hidden");
+        hidden.transform.SetParent(root.transform);
+        DummyMono deep = DummyMono.Add(hidden, "runner");
+        hidden.SetActive(false);
+        var shown = new GameObject("shown");
+        shown.transform.SetParent(root.transform);
+        DummyMono later = DummyMono.Add(shown, "runner");
+
+        Assert.Same(later, DummyMono.Search(root, "runner", false));
+        Assert.Same(deep, DummyMono.Search(root, "runner", true));
+        Assert.Null(DummyMono.Search(root, "other", true));
+    }
 }

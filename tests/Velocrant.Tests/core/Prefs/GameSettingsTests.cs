@@ -2,7 +2,7 @@ using Quorvanta;
 using Store = Velocrant.Engine.Prefs;
 using Setting = Quorvanta.GameSettings.Setting;
 
-namespace Velocrant.Tests.Core.Prefs;
+namespace Velocrant.Tests.Core.PrefWrappers;
 
 public sealed class GameSettingsTests : IDisposable
 {

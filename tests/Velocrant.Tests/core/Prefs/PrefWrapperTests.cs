@@ -1,7 +1,7 @@
 using Quorvanta;
 using Store = Velocrant.Engine.Prefs;
 
-namespace Velocrant.Tests.Core.Prefs;
+namespace Velocrant.Tests.Core.PrefWrappers;
 
 public sealed class PrefWrapperTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velocrant.Tests.Core.Prefs;
+namespace Velocrant.Tests.Core.PrefWrappers;
 
 /// <summary>A real preference store in a fresh temporary folder for one test.</summary>
 internal sealed class PrefsFolder : IDisposable

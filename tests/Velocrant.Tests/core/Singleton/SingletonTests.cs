@@ -4,35 +4,90 @@ namespace Velocrant.Tests.Core.Singletons;
 
 public class SingletonTests
 {
-    public SingletonTests() => EngineLoop.Reset();
+    public SingletonTests()
+    {
+        EngineLoop.Reset();
+        Initialised.Clear();
+    }
+
+    private static List<Behaviour> Initialised { get; } = [];
 
     [Fact]
-    public void InstanceIsNullBeforeAnyManagerWokeAndCreatesNothing()
+    public void InstanceBeforeAnyManagerIsNullAndCreatesNothing()
     {
-        Assert.Null(Keeper.Instance);
-        Assert.Empty(EngineObject.FindObjectsOfType<Keeper>(includeInactive: true));
+        Assert.Null(NeverPlaced.Instance);
+        Assert.Empty(EngineObject.FindObjectsOfType<NeverPlaced>(includeInactive: true));
     }
 
     [Fact]
-    public void TwoManagersWokenInOneBuildLeaveExactlyOneInitialisedInstance()
+    public void NewcomerBesideASurvivorGoesAtTheEndOfTheFrameUninitialised()
     {
-        Keeper.inits = 0;
-        Scenes.Register(0, "doubled", () =>
+        Scenes.Register(0, "first", () => new GameObject("survivor").AddComponent<KeptManager>());
+        Scenes.Register(1, "second", () => new GameObject("newcomer").AddComponent<KeptManager>());
+        Scenes.LoadScene(0);
+        EngineLoop.RunFrame(0.1f);
+        KeptManager survivor = KeptManager.Instance!;
+        Assert.Equal(Scenes.SurvivorsSceneName, survivor.gameObject.scene.name);
+
+        Scenes.LoadScene(1);
+        EngineLoop.RunFrame(0.1f);
+        KeptManager newcomer = EngineObject.FindObjectsOfType<KeptManager>().Single(m => m.name == "newcomer");
+        Assert.True(newcomer, "the newcomer lasts until the end of the frame it woke in");
+        EngineLoop.RunFrame(0.1f);
+
+        Assert.False(newcomer);
+        Assert.True(survivor);
+        Assert.Same(survivor, KeptManager.Instance);
+        Assert.Equal([survivor], Initialised);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoManagersWokenInOneLoadLeaveExactlyOneInitialisedInstance(bool laterInHierarchyWakesFirst)
+    {
+        Scenes.Register(0, "pair", () =>
         {
-            new GameObject("one").AddComponent<Keeper>();
-            new GameObject("two").AddComponent<Keeper>();
+            if (laterInHierarchyWakesFirst)
+            {
+                var first = new GameObject("first root");
+                new GameObject("second").AddComponent<PlainManager>();
+                var child = new GameObject("first");
+                child.transform.SetParent(first.transform);
+                child.AddComponent<PlainManager>();
+            }
+            else
+            {
+                new GameObject("first").AddComponent<PlainManager>();
+                new GameObject("second").AddComponent<PlainManager>();
+            }
         });
         using LoggedLines logged = new();
         Scenes.LoadScene(0);
-        EngineLoop.RunFrames(2, 0.02f);
+        EngineLoop.RunFrames(3, 0.1f);
 
-        Keeper kept = Assert.Single(EngineObject.FindObjectsOfType<Keeper>());
-        Assert.Same(kept, Keeper.Instance);
-        Assert.Equal(1, Keeper.inits);
-        Assert.Equal(
-            [("There is more than one instance of Singleton of type \"" + typeof(Keeper).FullName + "\". Keeping the first. Destroying the others.", LogType.Warning)],
-            logged.Lines);
-        Assert.Equal(Scenes.SurvivorsSceneName, kept.gameObject.scene.name);
+        PlainManager kept = Assert.Single(EngineObject.FindObjectsOfType<PlainManager>());
+        Assert.Equal("first", kept.name);
+        Assert.Same(kept, PlainManager.Instance);
+        Assert.Equal([kept], Initialised);
+        Assert.Contains(("There is more than one instance of Singleton of type \"" + typeof(PlainManager).FullName +
+            "\". Keeping the first. Destroying the others.", LogType.Warning), logged.Lines);
+    }
+
+    [Fact]
+    public void UnmarkedInstanceEndsWithItsSceneAndTheNextSceneBringsTheNext()
+    {
+        Scenes.Register(0, "a", () => new GameObject("a").AddComponent<PlainManager>());
+        Scenes.Register(1, "b", () => new GameObject("b").AddComponent<PlainManager>());
+        Scenes.LoadScene(0);
+        EngineLoop.RunFrame(0.1f);
+        PlainManager first = PlainManager.Instance!;
+        Scenes.LoadScene(1);
+        EngineLoop.RunFrame(0.1f);
+
+        Assert.False(first);
+        Assert.Equal("b", PlainManager.Instance!.name);
+        Assert.Equal(2, Initialised.Count);
     }
 
     [Fact]
@@ -44,19 +99,106 @@ public class SingletonTests
     }
 
     [Fact]
-    public void TheAttributeWithANameOnlyDoesNotSurviveLoads()
+    public void SerializedManagersResolveTheSameWay()
     {
-        var attribute = new SingletonAttribute("Name");
-        Assert.Equal("Name", attribute.Name);
+        var kept = new GameObject("kept").AddComponent<DictionaryManager>();
+        var late = new GameObject("late").AddComponent<DictionaryManager>();
+        EngineLoop.RunFrame(0.1f);
+
+        Assert.Same(kept, DictionaryManager.Instance);
+        Assert.False(late);
+        Assert.Equal([kept], Initialised);
+    }
+
+    [Fact]
+    public void AttributeWithANameOnlyDoesNotSurviveLoads()
+    {
+        var attribute = new SingletonAttribute("Only");
+        Assert.Equal("Only", attribute.Name);
         Assert.False(attribute.IsDontDestroy);
+        Assert.True(typeof(AppReviewManager).GetCustomAttributes(typeof(SingletonAttribute), false) is [SingletonAttribute { IsDontDestroy: true, Name: "AppReviewManager" }]);
+        Assert.True(typeof(NotificationManager).GetCustomAttributes(typeof(SingletonAttribute), false) is [SingletonAttribute { IsDontDestroy: true, Name: "NotificationManager" }]);
+    }
+
+    [Fact]
+    public void ResolvingWithNoManagerInAnySceneLogsWhyAndStoresNothing()
+    {
+        string unmarked = typeof(NeverPlaced).FullName!;
+        string nameless = typeof(NamelessManager).FullName!;
+        string missing = typeof(MissingTemplateManager).FullName!;
+        using LoggedLines logged = new();
+
+        NeverPlaced? a = null;
+        NamelessManager? b = null;
+        MissingTemplateManager? c = null;
+        SingletonResolution.Resolve(ref a);
+        SingletonResolution.Resolve(ref b);
+        SingletonResolution.Resolve(ref c);
+
+        Assert.Null(a);
+        Assert.Null(b);
+        Assert.Null(c);
+        Assert.Equal(
+        [
+            (unmarked + "class does not have SingletonAttribute ! Please add SingletonAttribute for " + unmarked, LogType.Error),
+            ("Cannot find prefab of " + nameless, LogType.Error),
+            ("Cannot find prefab of " + missing + "! Put prefab of" + missing + " into Resources folder", LogType.Error),
+        ], logged.Lines);
+    }
+
+    [Fact]
+    public void ResolvingWithNoManagerInASceneMakesOneFromItsRegisteredTemplate()
+    {
+        Resources.Register("Managers/Templated", GameObject.CreateTemplate("template", t => t.AddComponent<TemplatedManager>()));
+        TemplatedManager? slot = null;
+
+        SingletonResolution.Resolve(ref slot);
+
+        Assert.True(slot);
+        Assert.Equal(typeof(TemplatedManager).FullName, slot!.name);
+        Assert.Equal([slot], Initialised);
+        Assert.Same(slot, TemplatedManager.Instance);
+    }
+
+    private sealed class NeverPlaced : Singleton<NeverPlaced>
+    {
+        protected override void Init() => Initialised.Add(this);
     }
 
     [Singleton("Keeper", true)]
-    private sealed class Keeper : Singleton<Keeper>
+    private sealed class KeptManager : Singleton<KeptManager>
     {
-        public static int inits;
+        protected override void Init() => Initialised.Add(this);
+    }
 
-        protected override void Init() => inits++;
+    private sealed class PlainManager : Singleton<PlainManager>
+    {
+        protected override void Init() => Initialised.Add(this);
+    }
+
+    private sealed class DictionaryManager : SerializedSingleton<DictionaryManager>
+    {
+        public Dictionary<string, int> clips = new();
+
+        protected override void Init() => Initialised.Add(this);
+    }
+
+    [Singleton("")]
+    private sealed class NamelessManager : Singleton<NamelessManager>
+    {
+        protected override void Init() => Initialised.Add(this);
+    }
+
+    [Singleton("Managers/Missing")]
+    private sealed class MissingTemplateManager : Singleton<MissingTemplateManager>
+    {
+        protected override void Init() => Initialised.Add(this);
+    }
+
+    [Singleton("Managers/Templated")]
+    private sealed class TemplatedManager : Singleton<TemplatedManager>
+    {
+        protected override void Init() => Initialised.Add(this);
     }
 
     private sealed class Plain : Singleton<Plain>

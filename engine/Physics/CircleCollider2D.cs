@@ -1,0 +1,16 @@
+namespace Velocrant.Engine;
+
+/// <summary>A 2D circle.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    [EditorField]
+    private float _radius = 0.5f;
+
+    public float radius
+    {
+        get => _radius;
+        set => _radius = Math.Max(0f, value);
+    }
+
+    private protected override Vector2 LocalHalfSize => new(_radius, _radius);
+}

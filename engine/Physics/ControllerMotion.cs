@@ -1,0 +1,297 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Velocrant.Engine;
+
+/// <summary>
+/// The sweep-and-slide of <see cref="CharacterController.Move"/>, in three passes: up (the upward part of the motion, or
+/// the step offset when walking on the ground), sideways (sliding along what it hits; slopes steeper than the limit are
+/// walls), and down (the downward part of the motion plus what the up pass lifted). A step that lands on a surface
+/// steeper than the limit is taken back and the move is made again without it. The capsule stops
+/// <see cref="CharacterController.skinWidth"/> short of surfaces; a surface within that gap below counts as touched.
+/// </summary>
+internal static class ControllerMotion
+{
+    private const int MaxSlides = 4;
+    private const float Tiny = 1e-6f;
+    private const float PushMargin = 1e-4f;
+    private const float EpaThreshold = 0.05f;
+
+    /// <summary>How far above and beside a contact the ray that reads the surface below it starts.</summary>
+    private const float ProbeHeight = 0.05f;
+    private const float ProbeInset = 0.002f;
+
+    private static readonly List<IDynamicTreeProxy> Candidates = new();
+    private static readonly List<Behaviour> Receivers = new();
+
+    public static CollisionFlags Move(CharacterController controller, Vector3 motion)
+    {
+        if (controller.Body is null)
+        {
+            Debug.LogError("CharacterController.Move called on inactive controller", controller);
+            return CollisionFlags.None;
+        }
+        if (!float.IsFinite(motion.x) || !float.IsFinite(motion.y) || !float.IsFinite(motion.z))
+        {
+            Debug.LogError($"{controller.name}: a character controller cannot move by {motion}.", controller);
+            return controller.collisionFlags;
+        }
+        if (motion.magnitude < controller.minMoveDistance)
+        {
+            controller.Skip();
+            return controller.collisionFlags;
+        }
+        PhysicsWorld.Sync();
+        var mover = new Mover(controller);
+        Vector3 start = controller.WorldCenter;
+        Vector3 free = start;
+        mover.Depenetrate(ref free);
+        controller.Hits.Clear();
+        bool step = controller.stepOffset > 0f && controller.isGrounded && motion.y <= 0f && (motion.x != 0f || motion.z != 0f);
+        Vector3 end = free;
+        CollisionFlags flags = mover.Attempt(ref end, motion, step ? controller.stepOffset : 0f, out bool steepLanding);
+        if (step && steepLanding)
+        {
+            controller.Hits.Clear();
+            end = free;
+            flags = mover.Attempt(ref end, motion, 0f, out _);
+        }
+        Vector3 moved = end - start;
+        controller.transform.position += moved;
+        controller.Finish(moved, flags);
+        SendHits(controller);
+        return flags;
+    }
+
+    private static void SendHits(CharacterController controller)
+    {
+        List<Hit> hits = controller.Hits;
+        if (hits.Count == 0) return;
+        controller.gameObject.GetComponents(Receivers);
+        int count = hits.Count;
+        for (int i = 0; i < count && i < hits.Count; i++)
+        {
+            Hit hit = hits[i];
+            if (!hit.Collider) continue;
+            foreach (Behaviour behaviour in Receivers)
+            {
+                if (behaviour.IsDestroyed) continue;
+                controller.HitRecord.Set(hit.Collider, hit.Point, hit.Normal, hit.Direction, hit.Length);
+                behaviour.SendControllerColliderHit(controller.HitRecord);
+            }
+        }
+        Receivers.Clear();
+    }
+
+    internal readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 Direction, float Length);
+
+    private enum Pass
+    {
+        Up,
+        Side,
+        Down,
+    }
+
+    /// <summary>One move of one controller: its capsule, skin and slope limit.</summary>
+    private readonly struct Mover
+    {
+        private readonly CharacterController _controller;
+        private readonly SupportPrimitives.Capsule _capsule;
+        private readonly float _radius;
+        private readonly float _halfSegment;
+        private readonly float _skin;
+        private readonly float _minWalkableY;
+
+        public Mover(CharacterController controller)
+        {
+            _controller = controller;
+            controller.Measure(Collider.WorldScale(controller.transform), out _radius, out _halfSegment);
+            _radius = MathF.Max(_radius, 1e-4f);
+            _capsule = SupportPrimitives.CreateCapsule(_radius, _halfSegment);
+            _skin = controller.skinWidth;
+            _minWalkableY = MathF.Cos(controller.slopeLimit * Mathf.Deg2Rad) - 1e-5f;
+        }
+
+        public CollisionFlags Attempt(ref Vector3 position, Vector3 motion, float stepUp, out bool steepLanding)
+        {
+            var flags = CollisionFlags.None;
+            float rise = MathF.Max(motion.y, 0f) + stepUp;
+            float lifted = 0f;
+            if (rise > 0f)
+            {
+                float before = position.y;
+                Slide(ref position, new Vector3(0f, rise, 0f), Pass.Up, ref flags);
+                lifted = position.y - before;
+            }
+            var across = new Vector3(motion.x, 0f, motion.z);
+            if (across.sqrMagnitude > 0f) Slide(ref position, across, Pass.Side, ref flags);
+            float drop = (stepUp > 0f ? lifted : 0f) + MathF.Max(-motion.y, 0f);
+            Descend(ref position, drop, ref flags, out steepLanding);
+            return flags;
+        }
+
+        /// <summary>Pushes the capsule out of whatever it already overlaps (after a teleport, or something moving into it).</summary>
+        public void Depenetrate(ref Vector3 position)
+        {
+            for (int pass = 0; pass < MaxSlides; pass++)
+            {
+                Gather(position, position);
+                bool pushed = false;
+                foreach (IDynamicTreeProxy proxy in Candidates)
+                {
+                    if (!Blocks(proxy, out RigidBodyShape shape)) continue;
+                    var body = shape.RigidBody!;
+                    JVector at = position.ToJitter();
+                    if (!NarrowPhase.MprEpa(_capsule, shape, JQuaternion.Identity, body.Orientation, at, body.Position,
+                            out _, out _, out JVector normal, out float depth, EpaThreshold) || !(depth > 0f)) continue;
+                    position -= normal.ToEngine() * (depth + PushMargin);
+                    pushed = true;
+                }
+                if (!pushed) break;
+            }
+            Candidates.Clear();
+        }
+
+        private void Slide(ref Vector3 position, Vector3 motion, Pass pass, ref CollisionFlags flags)
+        {
+            Vector3 remaining = motion;
+            Vector3 firstDirection = motion.normalized;
+            Vector3 lastNormal = Vector3.zero;
+            for (int i = 0; i < MaxSlides; i++)
+            {
+                float length = remaining.magnitude;
+                if (length < Tiny) break;
+                Vector3 direction = remaining / length;
+                if (!Sweep(position, direction, length + _skin, out Hit hit))
+                {
+                    position += remaining;
+                    break;
+                }
+                float travel = Math.Clamp(hit.Length - _skin, 0f, length);
+                position += direction * travel;
+                flags |= pass == Pass.Up ? CollisionFlags.Above : CollisionFlags.Sides;
+                Record(hit, direction, travel);
+                if (pass == Pass.Up) break;
+                Vector3 leftover = direction * (length - travel);
+                Vector3 normal = hit.Normal;
+                if (normal.y < _minWalkableY)
+                {
+                    normal.y = 0f;
+                    if (normal.sqrMagnitude < Tiny) break;
+                    normal = normal.normalized;
+                }
+                Vector3 next = leftover - normal * Vector3.Dot(leftover, normal);
+                if (lastNormal.sqrMagnitude > 0f && Vector3.Dot(next, lastNormal) < 0f)
+                {
+                    Vector3 crease = Vector3.Cross(lastNormal, normal).normalized;
+                    next = crease * Vector3.Dot(leftover, crease);
+                }
+                if (Vector3.Dot(next, firstDirection) <= 0f) break;
+                lastNormal = normal;
+                remaining = next;
+            }
+        }
+
+        /// <summary>Moves down by <paramref name="drop"/>, stopping on walkable ground and sliding down steeper surfaces.</summary>
+        private void Descend(ref Vector3 position, float drop, ref CollisionFlags flags, out bool steepLanding)
+        {
+            steepLanding = false;
+            Vector3 remaining = Vector3.down * drop;
+            Vector3 direction = Vector3.down;
+            for (int i = 0; i < MaxSlides; i++)
+            {
+                float length = remaining.magnitude;
+                if (i > 0)
+                {
+                    if (length < Tiny) break;
+                    direction = remaining / length;
+                }
+                // Half a skin more than the gap: a surface the capsule already rests on is touched.
+                if (!Sweep(position, direction, length + _skin * 1.5f, out Hit hit))
+                {
+                    position += remaining;
+                    break;
+                }
+                float travel = Math.Clamp(hit.Length - _skin, 0f, length);
+                position += direction * travel;
+                flags |= CollisionFlags.Below;
+                Record(hit, direction, travel);
+                bool walkable = SurfaceBelow(hit, position).y >= _minWalkableY;
+                if (i == 0) steepLanding = !walkable;
+                if (walkable) break;
+                Vector3 leftover = direction * (length - travel);
+                remaining = leftover - hit.Normal * Vector3.Dot(leftover, hit.Normal);
+            }
+        }
+
+        /// <summary>
+        /// The normal of the face under a contact, read with a short ray from just above it: on the edge of a step the
+        /// contact normal leans, but the step's top is flat.
+        /// </summary>
+        private Vector3 SurfaceBelow(Hit hit, Vector3 position)
+        {
+            var outward = new Vector3(hit.Point.x - position.x, 0f, hit.Point.z - position.z);
+            Vector3 inset = outward.sqrMagnitude > Tiny ? outward.normalized * ProbeInset : Vector3.zero;
+            Vector3 origin = hit.Point + inset + Vector3.up * ProbeHeight;
+            return hit.Collider.CastRay(origin, Vector3.down, ProbeHeight * 2f, out Vector3 normal, out _) ? normal : hit.Normal;
+        }
+
+        /// <summary>The nearest blocking surface along a straight sweep, its normal facing the capsule.</summary>
+        private bool Sweep(Vector3 position, Vector3 direction, float distance, out Hit hit)
+        {
+            hit = default;
+            Gather(position, position + direction * distance);
+            float best = float.PositiveInfinity;
+            JVector at = position.ToJitter(), velocity = direction.ToJitter();
+            foreach (IDynamicTreeProxy proxy in Candidates)
+            {
+                if (!Blocks(proxy, out RigidBodyShape shape)) continue;
+                if (!shape.Sweep(_capsule, JQuaternion.Identity, at, velocity, out _, out JVector onShape, out JVector towards, out float lambda)) continue;
+                if (!(lambda <= distance) || lambda >= best) continue;
+                Vector3 normal, point;
+                if (lambda <= 0f && towards.LengthSquared() == 0f)
+                {
+                    // Already touching: it blocks only a move into it.
+                    var body = shape.RigidBody!;
+                    if (!NarrowPhase.MprEpa(_capsule, shape, JQuaternion.Identity, body.Orientation, at, body.Position,
+                            out _, out JVector inside, out JVector into, out _, EpaThreshold)) continue;
+                    normal = -into.ToEngine().normalized;
+                    if (Vector3.Dot(direction, normal) >= 0f) continue;
+                    point = inside.ToEngine();
+                    lambda = 0f;
+                }
+                else
+                {
+                    normal = -towards.ToEngine().normalized;
+                    point = onShape.ToEngine();
+                }
+                best = lambda;
+                hit = new Hit(((IColliderShape)shape).Owner, point, normal, direction, lambda);
+            }
+            Candidates.Clear();
+            return best <= distance;
+        }
+
+        private void Record(Hit hit, Vector3 direction, float travel) =>
+            _controller.Hits.Add(hit with { Direction = direction, Length = travel });
+
+        /// <summary>Whether the shape belongs to a solid collider the controller may touch, outside its own object tree.</summary>
+        private bool Blocks(IDynamicTreeProxy proxy, out RigidBodyShape shape)
+        {
+            shape = (proxy as RigidBodyShape)!;
+            if (proxy is not IColliderShape { Owner: var other } || shape.RigidBody is null) return false;
+            if (other.isTrigger || !PhysicsWorld.CanInteract(_controller, other)) return false;
+            return !other.transform.IsChildOf(_controller.transform);
+        }
+
+        /// <summary>Collects the shapes near the capsule swept from <paramref name="from"/> to <paramref name="to"/>.</summary>
+        private void Gather(Vector3 from, Vector3 to)
+        {
+            var reach = new Vector3(_radius + _skin, _radius + _halfSegment + _skin, _radius + _skin);
+            var box = new JBoundingBox((Vector3.Min(from, to) - reach).ToJitter(), (Vector3.Max(from, to) + reach).ToJitter());
+            Candidates.Clear();
+            PhysicsWorld.Tree.Query(Candidates, box);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velocrant.Engine;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+
+namespace Velocrant.Engine.Tests.Services;
+
+public sealed class HttpGetTests : ServiceTest
+{
+    public static TheoryData<string, bool, int, string> Answers => new()
+    {
+        { "/ok", true, 200, "{\"a\":1}" },
+        { "/missing", false, 404, "not here" },
+        { "/broken", false, 500, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void A_routine_waits_for_the_answer_and_reads_status_and_body(string path, bool ok, int code, string body)
+    {
+        using var server = new LoopbackHttpServer(raw => raw switch
+        {
+            "/ok" => (200, "{\"a\":1}"),
+            "/missing" => (404, "not here"),
+            _ => (500, ""),
+        });
+        var routine = new GameObject("caller").AddComponent<Caller>();
+        routine.StartCoroutine(routine.Get(server.BaseUrl + path));
+
+        RunFramesUntil(() => routine.Result is not null);
+
+        HttpGet result = routine.Result!;
+        Assert.Equal((ok, code, body), (result.ok, result.responseCode, result.text));
+        Assert.Equal(ok, result.error is null);
+        Assert.Equal([path], server.Requests);
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("not an address")]
+    public void A_failed_request_reports_not_ok_with_a_reason(string kind)
+    {
+        string url = kind == "refused" ? LoopbackHttpServer.UnusedBaseUrl() + "/ok" : "::not a url::";
+        HttpGet get = HttpGet.Send(url);
+
+        RunFramesUntil(() => get.isDone);
+
+        Assert.False(get.ok);
+        Assert.Equal(0, get.responseCode);
+        Assert.Equal("", get.text);
+        Assert.False(string.IsNullOrEmpty(get.error));
+    }
+
+    [Fact]
+    public void An_answer_slower_than_the_time_out_fails_and_the_frame_never_waits()
+    {
+        using var release = new ManualResetEventSlim();
+        using var server = new LoopbackHttpServer(_ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(5));
+            return (200, "late");
+        });
+
+        HttpGet get = HttpGet.Send(server.BaseUrl + "/slow", timeoutSeconds: 0.3f);
+        Assert.True(get.keepWaiting);
+        RunFramesUntil(() => get.isDone);
+        release.Set();
+
+        Assert.False(get.ok);
+        Assert.Contains("0.3", get.error);
+    }
+
+    private sealed class Caller : Behaviour
+    {
+        public HttpGet? Result { get; private set; }
+
+        public IEnumerator Get(string url)
+        {
+            HttpGet get = HttpGet.Send(url);
+            yield return get;
+            Result = get;
+        }
+    }
+}

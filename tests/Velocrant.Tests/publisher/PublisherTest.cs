@@ -1,0 +1,50 @@
+using Velocrant.Engine.Tests.Services;
+using Varsel;
+
+namespace Velocrant.Tests.Publisher;
+
+/// <summary>
+/// Base of the publisher service tests: a fresh world, data folder and prefs store, the publisher's static state
+/// at its start values, version "1.7" and a settings asset with a test token.
+/// </summary>
+public abstract class PublisherTest : ServiceTest
+{
+    private readonly string _version = Application.version;
+    private readonly string _defaultBaseUrl = VarselLog.DefaultBaseUrl;
+
+    protected PublisherTest()
+    {
+        Prefs.Reset();
+        Prefs.Load(DataFolder);
+        ResetStatics();
+        Application.version = "1.7";
+        Config = DataAsset.CreateInstance<VarselConfig>();
+        Config.appToken = "tok";
+        Config.attributionAppToken = "attribution-token";
+        Resources.Register("VarselSdk/Varsel.VarselConfig", Config);
+    }
+
+    protected VarselConfig Config { get; }
+
+    public override void Dispose()
+    {
+        Application.version = _version;
+        VarselLog.DefaultBaseUrl = _defaultBaseUrl;
+        ResetStatics();
+        Prefs.Reset();
+        base.Dispose();
+    }
+
+    private static void ResetStatics()
+    {
+        RemoteConfig.CONFIG = new RemoteConfig();
+        RemoteConfig.isTestMode = false;
+        AnalyticsManager.analyticsInitialized = false;
+        AnalyticsManager.defaultConfig.Clear();
+        AppUtils.appVersion = -1;
+        VarselSdk.timeFirstOpen = 0;
+        VarselSdk.abTestId = -1;
+        EncryptUtils.Key = EncryptUtils.DefaultKey;
+        RemotePref.Unload();
+    }
+}
