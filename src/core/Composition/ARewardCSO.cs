@@ -3,12 +3,12 @@ namespace Quorvanta.Composition;
 /// <summary>A reward: a quantity with an icon.</summary>
 public class ARewardCSO : IntCSO
 {
-    [EditorField] private EngineObject? _icon = null;
+    [EditorField] private Sprite? _icon = null;
     [EditorField] private int _number;
 
     public override int Value => _number;
 
-    public EngineObject? Icon => _icon;
+    public Sprite? Icon => _icon;
 
     public void SetRewardQuantity(int quantity) => _number = quantity;
 
