@@ -6,7 +6,7 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// The sweep-and-slide of <see cref="CharacterController.Move"/>, in three passes: up (the upward part of the motion, or
-/// the step offset when walking on the ground), sideways (sliding along what it hits; slopes steeper than the limit are
+/// the step offset when walking on the ground), sideways (sliding along what it hits; faces steeper than the limit are
 /// walls), and down (the downward part of the motion plus what the up pass lifted). A step that lands on a surface
 /// steeper than the limit is taken back and the move is made again without it. The capsule stops
 /// <see cref="CharacterController.skinWidth"/> short of surfaces; a surface within that gap below counts as touched.
@@ -18,9 +18,12 @@ internal static class ControllerMotion
     private const float PushMargin = 1e-4f;
     private const float EpaThreshold = 0.05f;
 
-    /// <summary>How far above and beside a contact the ray that reads the surface below it starts.</summary>
-    private const float ProbeHeight = 0.05f;
+    /// <summary>The rays that read the face at a contact start this far back from it, and this far inside its edge.</summary>
+    private const float ProbeReach = 0.05f;
     private const float ProbeInset = 0.002f;
+
+    /// <summary>The steepest approach the skin is measured along; flatter ones back off at most four skins.</summary>
+    private const float MinApproach = 0.25f;
 
     private static readonly List<IDynamicTreeProxy> Candidates = new();
     private static readonly List<Behaviour> Receivers = new();
@@ -113,9 +116,10 @@ internal static class ControllerMotion
             _minWalkableY = MathF.Cos(controller.slopeLimit * Mathf.Deg2Rad) - 1e-5f;
         }
 
-        public CollisionFlags Attempt(ref Vector3 position, Vector3 motion, float stepUp, out bool steepLanding)
+        public CollisionFlags Attempt(ref Vector3 position, Vector3 motion, float stepUp, out bool badStep)
         {
             var flags = CollisionFlags.None;
+            float feet = position.y - _halfSegment - _radius;
             float rise = MathF.Max(motion.y, 0f) + stepUp;
             float lifted = 0f;
             if (rise > 0f)
@@ -127,7 +131,8 @@ internal static class ControllerMotion
             var across = new Vector3(motion.x, 0f, motion.z);
             if (across.sqrMagnitude > 0f) Slide(ref position, across, Pass.Side, ref flags);
             float drop = (stepUp > 0f ? lifted : 0f) + MathF.Max(-motion.y, 0f);
-            Descend(ref position, drop, ref flags, out steepLanding);
+            bool landed = Descend(ref position, drop, ref flags, out Hit landing, out bool steep);
+            badStep = stepUp > 0f && landed && (steep || landing.Point.y - feet > stepUp + ProbeInset);
             return flags;
         }
 
@@ -168,14 +173,14 @@ internal static class ControllerMotion
                     position += remaining;
                     break;
                 }
-                float travel = Math.Clamp(hit.Length - _skin, 0f, length);
+                float travel = Travel(hit, length);
                 position += direction * travel;
                 flags |= pass == Pass.Up ? CollisionFlags.Above : CollisionFlags.Sides;
                 Record(hit, direction, travel);
                 if (pass == Pass.Up) break;
                 Vector3 leftover = direction * (length - travel);
                 Vector3 normal = hit.Normal;
-                if (normal.y < _minWalkableY)
+                if (FaceAhead(hit, direction).y < _minWalkableY)
                 {
                     normal.y = 0f;
                     if (normal.sqrMagnitude < Tiny) break;
@@ -193,10 +198,15 @@ internal static class ControllerMotion
             }
         }
 
-        /// <summary>Moves down by <paramref name="drop"/>, stopping on walkable ground and sliding down steeper surfaces.</summary>
-        private void Descend(ref Vector3 position, float drop, ref CollisionFlags flags, out bool steepLanding)
+        /// <summary>
+        /// Moves down by <paramref name="drop"/>, stopping on walkable ground and sliding down steeper faces; true when
+        /// it touched something, with the first touch in <paramref name="landing"/>.
+        /// </summary>
+        private bool Descend(ref Vector3 position, float drop, ref CollisionFlags flags, out Hit landing, out bool steep)
         {
-            steepLanding = false;
+            landing = default;
+            steep = false;
+            bool landed = false;
             Vector3 remaining = Vector3.down * drop;
             Vector3 direction = Vector3.down;
             for (int i = 0; i < MaxSlides; i++)
@@ -207,35 +217,58 @@ internal static class ControllerMotion
                     if (length < Tiny) break;
                     direction = remaining / length;
                 }
-                // Half a skin more than the gap: a surface the capsule already rests on is touched.
-                if (!Sweep(position, direction, length + _skin * 1.5f, out Hit hit))
+                // Reach past the travel to find a surface the capsule already rests on.
+                if (!Sweep(position, direction, length + _skin / MinApproach, out Hit hit))
                 {
                     position += remaining;
                     break;
                 }
-                float travel = Math.Clamp(hit.Length - _skin, 0f, length);
+                float travel = Travel(hit, length);
+                if (hit.Length - travel > SkinAlong(hit) * 1.5f)
+                {
+                    position += remaining;
+                    break;
+                }
                 position += direction * travel;
                 flags |= CollisionFlags.Below;
                 Record(hit, direction, travel);
-                bool walkable = SurfaceBelow(hit, position).y >= _minWalkableY;
-                if (i == 0) steepLanding = !walkable;
+                bool walkable = FaceBelow(hit, position).y >= _minWalkableY;
+                if (!landed)
+                {
+                    landed = true;
+                    landing = hit;
+                    steep = !walkable;
+                }
                 if (walkable) break;
                 Vector3 leftover = direction * (length - travel);
                 remaining = leftover - hit.Normal * Vector3.Dot(leftover, hit.Normal);
             }
+            return landed;
         }
+
+        /// <summary>How far to move towards a hit so that the gap along its normal is one skin.</summary>
+        private float Travel(in Hit hit, float length) => Math.Clamp(hit.Length - SkinAlong(hit), 0f, length);
+
+        /// <summary>The skin measured along the direction of approach.</summary>
+        private float SkinAlong(in Hit hit) => _skin / MathF.Max(-Vector3.Dot(hit.Direction, hit.Normal), MinApproach);
 
         /// <summary>
         /// The normal of the face under a contact, read with a short ray from just above it: on the edge of a step the
         /// contact normal leans, but the step's top is flat.
         /// </summary>
-        private Vector3 SurfaceBelow(Hit hit, Vector3 position)
+        private static Vector3 FaceBelow(in Hit hit, Vector3 position)
         {
             var outward = new Vector3(hit.Point.x - position.x, 0f, hit.Point.z - position.z);
             Vector3 inset = outward.sqrMagnitude > Tiny ? outward.normalized * ProbeInset : Vector3.zero;
-            Vector3 origin = hit.Point + inset + Vector3.up * ProbeHeight;
-            return hit.Collider.CastRay(origin, Vector3.down, ProbeHeight * 2f, out Vector3 normal, out _) ? normal : hit.Normal;
+            return Face(hit, hit.Point + inset + Vector3.up * ProbeReach, Vector3.down);
         }
+
+        /// <summary>The normal of the face met going sideways, read just below the contact: the side of a step, not its edge.</summary>
+        private static Vector3 FaceAhead(in Hit hit, Vector3 direction) =>
+            Face(hit, hit.Point - direction * ProbeReach + Vector3.down * ProbeInset, direction);
+
+        private static Vector3 Face(in Hit hit, Vector3 origin, Vector3 direction) =>
+            hit.Collider.CastRay(origin, direction, ProbeReach * 2f, out Vector3 normal, out _) ? normal : hit.Normal;
 
         /// <summary>The nearest blocking surface along a straight sweep, its normal facing the capsule.</summary>
         private bool Sweep(Vector3 position, Vector3 direction, float distance, out Hit hit)

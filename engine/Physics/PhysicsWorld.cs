@@ -22,6 +22,7 @@ internal static class PhysicsWorld
     private static readonly List<Collider> ColliderBuffer = new();
     private static readonly List<Collider> ShapeOwnerBuffer = new();
     private static readonly List<RigidBodyShape> ShapeBuffer = new();
+    private static readonly List<IDynamicTreeProxy> Nearby = new();
     private static readonly Dictionary<ulong, Collider> ShapeOwners = new();
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
@@ -191,6 +192,7 @@ internal static class PhysicsWorld
     private static void Attach(Collider collider)
     {
         Transform t = collider.transform;
+        Arm(t);
         Vector3 scale = Collider.WorldScale(t);
         ShapeFrame frame;
         JBody jitter;
@@ -232,6 +234,7 @@ internal static class PhysicsWorld
             collider.Shapes.Add(shape);
         }
         ShapeBuffer.Clear();
+        if (collider.OwnsBody) WakeAround(collider);
         if (collider.IsMover) Movers.Add(collider);
         if (owner is not null)
         {
@@ -245,6 +248,7 @@ internal static class PhysicsWorld
         JBody? jitter = collider.Body;
         if (jitter is null) return;
         if (collider.IsMover) Movers.Remove(collider);
+        if (collider.OwnsBody) WakeAround(collider);
         foreach (RigidBodyShape shape in collider.Shapes) ShapeOwners.Remove(shape.ShapeId);
         if (collider.OwnsBody)
         {
@@ -289,6 +293,7 @@ internal static class PhysicsWorld
             if (JitterMath.Same(centre, collider.PosedPosition)) return;
             collider.PosedPosition = centre;
             collider.Body.Position = centre.ToJitter();
+            WakeAround(collider);
             return;
         }
         Rigidbody? owner = FindBody(t);
@@ -299,6 +304,7 @@ internal static class PhysicsWorld
         }
         if (owner is not null)
         {
+            Arm(t);
             RelativePose(t, owner.transform, out Vector3 offset, out Quaternion turn);
             if (!JitterMath.Same(offset, collider.PosedPosition) || !JitterMath.Same(turn, collider.PosedRotation)) Rebuild(collider, false);
             return;
@@ -310,7 +316,27 @@ internal static class PhysicsWorld
         collider.PosedRotation = rotation;
         collider.Body.Position = position.ToJitter();
         collider.Body.Orientation = rotation.ToJitter();
+        WakeAround(collider);
     }
+
+    /// <summary>Wakes sleeping bodies near a collider that appeared, moved or went away on its own body.</summary>
+    private static void WakeAround(Collider collider)
+    {
+        foreach (RigidBodyShape shape in collider.Shapes)
+        {
+            Nearby.Clear();
+            JBoundingBox box = shape.WorldBoundingBox;
+            Tree.Query(Nearby, box);
+            foreach (IDynamicTreeProxy proxy in Nearby)
+            {
+                if (proxy is RigidBodyShape { RigidBody: { MotionType: MotionType.Dynamic, IsActive: false } sleeper }) sleeper.SetActivationState(true);
+            }
+        }
+        Nearby.Clear();
+    }
+
+    /// <summary>Brings the transform's world values up to date, so its move watcher hears the next move.</summary>
+    private static void Arm(Transform t) => _ = t.localToWorldMatrix;
 
     /// <summary>
     /// The place of <paramref name="t"/> in the frame of its ancestor <paramref name="root"/> (unscaled), from the local

@@ -284,6 +284,7 @@ public sealed class Rigidbody : Component
         if (Simulated is null || _isKinematic) return;
         if (Simulated.Shapes.Count > 0) Simulated.SetMassInertia(_mass);
         else Simulated.SetMassInertia(JSymmetricMatrix.Identity * _mass, _mass, false);
+        Simulated.SetActivationState(true);
     }
 
     /// <summary>A transform moved by anything but the simulation teleports the body.</summary>
