@@ -24,6 +24,7 @@ internal static class PhysicsWorld
     private static readonly List<RigidBodyShape> ShapeBuffer = new();
     private static readonly List<IDynamicTreeProxy> Nearby = new();
     private static readonly Dictionary<ulong, Collider> ShapeOwners = new();
+    private static readonly Dictionary<(ulong, ulong), int> JointedBodies = new();
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
 
@@ -138,6 +139,15 @@ internal static class PhysicsWorld
 
     internal static void AddJoint(Joint joint) => Joints.Add(joint);
 
+    /// <summary>Counts a joint that keeps two bodies from colliding with each other, or lets one go.</summary>
+    internal static void KeepApart(JBody a, JBody b, bool keep)
+    {
+        (ulong, ulong) key = BodyKey(a, b);
+        int count = JointedBodies.GetValueOrDefault(key) + (keep ? 1 : -1);
+        if (count > 0) JointedBodies[key] = count;
+        else JointedBodies.Remove(key);
+    }
+
     internal static void RemoveJoint(Joint joint)
     {
         joint.Disconnect();
@@ -185,6 +195,7 @@ internal static class PhysicsWorld
         Bodies.Clear();
         Joints.Clear();
         ShapeOwners.Clear();
+        JointedBodies.Clear();
         _world.Dispose();
         _world = CreateWorld();
     }
@@ -335,6 +346,9 @@ internal static class PhysicsWorld
         Nearby.Clear();
     }
 
+    private static (ulong, ulong) BodyKey(JBody a, JBody b) =>
+        a.RigidBodyId < b.RigidBodyId ? (a.RigidBodyId, b.RigidBodyId) : (b.RigidBodyId, a.RigidBodyId);
+
     /// <summary>Brings the transform's world values up to date, so its move watcher hears the next move.</summary>
     private static void Arm(Transform t) => _ = t.localToWorldMatrix;
 
@@ -366,6 +380,7 @@ internal static class PhysicsWorld
             JBody? bodyA = ((RigidBodyShape)proxyA).RigidBody, bodyB = ((RigidBodyShape)proxyB).RigidBody;
             if (bodyA is null || bodyB is null || ReferenceEquals(bodyA, bodyB)) return false;
             if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return false;
+            if (JointedBodies.Count > 0 && JointedBodies.ContainsKey(BodyKey(bodyA, bodyB))) return false;
             return CanInteract(ca, cb);
         }
     }
