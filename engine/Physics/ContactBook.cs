@@ -84,6 +84,7 @@ internal sealed class ContactBook
         DynamicTree tree = PhysicsWorld.Tree;
         foreach (Collider mover in PhysicsWorld.Movers)
         {
+            if (!Awake(mover)) continue;
             foreach (RigidBodyShape shape in mover.Shapes)
             {
                 _candidates.Clear();
@@ -100,7 +101,16 @@ internal sealed class ContactBook
             }
         }
         _candidates.Clear();
+        // Nothing at rest can have moved out of a trigger: what woke or moved was checked above.
+        foreach (ContactPair pair in _pairs)
+        {
+            if (pair.Trigger && !pair.Dead && pair.Touched == _step - 1 && !Awake(pair.A) && !Awake(pair.B)) Touch(pair.A, pair.B, trigger: true);
+        }
     }
+
+    /// <summary>A controller, or a collider on a body that is awake: the movers that may have changed their overlaps.</summary>
+    private static bool Awake(Collider collider) =>
+        collider.HasOwnMovingBody || collider.Attachment?.Simulated is { IsActive: true };
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {

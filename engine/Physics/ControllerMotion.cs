@@ -141,11 +141,11 @@ internal static class ControllerMotion
         {
             for (int pass = 0; pass < MaxSlides; pass++)
             {
-                Gather(position, position);
+                JBoundingBox box = Gather(position, position, 0f);
                 bool pushed = false;
                 foreach (IDynamicTreeProxy proxy in Candidates)
                 {
-                    if (!Blocks(proxy, out RigidBodyShape shape)) continue;
+                    if (!Blocks(proxy, box, out RigidBodyShape shape)) continue;
                     var body = shape.RigidBody!;
                     JVector at = position.ToJitter();
                     if (!NarrowPhase.MprEpa(_capsule, shape, JQuaternion.Identity, body.Orientation, at, body.Position,
@@ -274,12 +274,12 @@ internal static class ControllerMotion
         private bool Sweep(Vector3 position, Vector3 direction, float distance, out Hit hit)
         {
             hit = default;
-            Gather(position, position + direction * distance);
+            JBoundingBox box = Gather(position, position + direction * distance, _skin);
             float best = float.PositiveInfinity;
             JVector at = position.ToJitter(), velocity = direction.ToJitter();
             foreach (IDynamicTreeProxy proxy in Candidates)
             {
-                if (!Blocks(proxy, out RigidBodyShape shape)) continue;
+                if (!Blocks(proxy, box, out RigidBodyShape shape)) continue;
                 if (!shape.Sweep(_capsule, JQuaternion.Identity, at, velocity, out _, out JVector onShape, out JVector towards, out float lambda)) continue;
                 if (!(lambda <= distance) || lambda >= best) continue;
                 Vector3 normal, point;
@@ -309,22 +309,27 @@ internal static class ControllerMotion
         private void Record(Hit hit, Vector3 direction, float travel) =>
             _controller.Hits.Add(hit with { Direction = direction, Length = travel });
 
-        /// <summary>Whether the shape belongs to a solid collider the controller may touch, outside its own object tree.</summary>
-        private bool Blocks(IDynamicTreeProxy proxy, out RigidBodyShape shape)
+        /// <summary>
+        /// Whether the shape lies in <paramref name="box"/> and belongs to a solid collider the controller may touch,
+        /// outside its own object tree.
+        /// </summary>
+        private bool Blocks(IDynamicTreeProxy proxy, in JBoundingBox box, out RigidBodyShape shape)
         {
             shape = (proxy as RigidBodyShape)!;
             if (proxy is not IColliderShape { Owner: var other } || shape.RigidBody is null) return false;
+            if (!JitterMath.Overlap(shape.WorldBoundingBox, box)) return false;
             if (other.isTrigger || !PhysicsWorld.CanInteract(_controller, other)) return false;
             return !other.transform.IsChildOf(_controller.transform);
         }
 
-        /// <summary>Collects the shapes near the capsule swept from <paramref name="from"/> to <paramref name="to"/>.</summary>
-        private void Gather(Vector3 from, Vector3 to)
+        /// <summary>Collects the shapes near the capsule swept from <paramref name="from"/> to <paramref name="to"/>, widened by <paramref name="margin"/>.</summary>
+        private JBoundingBox Gather(Vector3 from, Vector3 to, float margin)
         {
-            var reach = new Vector3(_radius + _skin, _radius + _halfSegment + _skin, _radius + _skin);
+            var reach = new Vector3(_radius + margin, _radius + _halfSegment + margin, _radius + margin);
             var box = new JBoundingBox((Vector3.Min(from, to) - reach).ToJitter(), (Vector3.Max(from, to) + reach).ToJitter());
             Candidates.Clear();
             PhysicsWorld.Tree.Query(Candidates, box);
+            return box;
         }
     }
 }

@@ -302,6 +302,7 @@ internal static class PhysicsWorld
         {
             Vector3 centre = ((CharacterController)collider).WorldCenter;
             if (JitterMath.Same(centre, collider.PosedPosition)) return;
+            WakeAround(collider);
             collider.PosedPosition = centre;
             collider.Body.Position = centre.ToJitter();
             WakeAround(collider);
@@ -323,6 +324,7 @@ internal static class PhysicsWorld
         Vector3 position = t.position;
         Quaternion rotation = t.rotation;
         if (JitterMath.Same(position, collider.PosedPosition) && JitterMath.Same(rotation, collider.PosedRotation)) return;
+        WakeAround(collider);
         collider.PosedPosition = position;
         collider.PosedRotation = rotation;
         collider.Body.Position = position.ToJitter();
@@ -330,8 +332,8 @@ internal static class PhysicsWorld
         WakeAround(collider);
     }
 
-    /// <summary>Wakes sleeping bodies near a collider that appeared, moved or went away on its own body.</summary>
-    private static void WakeAround(Collider collider)
+    /// <summary>Wakes sleeping bodies near a collider with a body of its own, where it is; called before and after it moves.</summary>
+    internal static void WakeAround(Collider collider)
     {
         foreach (RigidBodyShape shape in collider.Shapes)
         {

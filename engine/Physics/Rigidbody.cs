@@ -295,10 +295,12 @@ public sealed class Rigidbody : Component
         Vector3 p = transform.position;
         Quaternion r = transform.rotation;
         if (JitterMath.Same(p, Pose.Position) && JitterMath.Same(r, Pose.Rotation)) return;
+        foreach (Collider collider in Colliders) PhysicsWorld.WakeAround(collider);
         Pose = (p, r);
         Simulated.Position = p.ToJitter();
         Simulated.Orientation = r.ToJitter();
         Simulated.SetActivationState(true);
+        foreach (Collider collider in Colliders) PhysicsWorld.WakeAround(collider);
     }
 
     internal void BeforeStep(float dt)

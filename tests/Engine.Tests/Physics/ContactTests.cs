@@ -210,6 +210,26 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_body_asleep_in_a_trigger_stays_until_the_trigger_moves_away()
+    {
+        Scene.Floor();
+        BoxCollider zone = Scene.Box("zone", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f), trigger: true);
+        zone.gameObject.AddComponent<Scene.ContactLog>();
+        Rigidbody crate = Scene.Body(Scene.Box("crate", new Vector3(0f, 0.5f, 0f), Vector3.one));
+        EngineLoop.RunFrames(150);
+        Assert.True(crate.IsSleeping());
+        int stays = Scene.ContactLog.Count("zone.OnTriggerStay(crate)");
+
+        StepOnce();
+        Assert.Equal(stays + 1, Scene.ContactLog.Count("zone.OnTriggerStay(crate)"));
+
+        zone.transform.position = new Vector3(10f, 1f, 0f);
+        StepOnce();
+        StepOnce();
+        Assert.Equal(1, Scene.ContactLog.Count("zone.OnTriggerExit(crate)"));
+    }
+
+    [Fact]
     public void Standing_colliders_do_not_trigger_each_other()
     {
         Scene.Box("zone", Vector3.zero, new Vector3(4f, 4f, 4f), trigger: true).gameObject.AddComponent<Scene.ContactLog>();
