@@ -83,6 +83,22 @@ public class ColliderTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_collider_takes_the_shape_of_the_mesh_it_is_given()
+    {
+        var mesh = new Mesh { vertices = [new(0f, 0f, 0f), new(0f, 0f, 2f), new(2f, 0f, 0f)], triangles = [0, 1, 2] };
+        var collider = new GameObject("ground").AddComponent<MeshCollider>();
+
+        collider.sharedMesh = mesh;
+        mesh.vertices = [new(0f, 5f, 0f), new(0f, 5f, 2f), new(2f, 5f, 0f)];
+
+        Assert.Same(mesh, collider.sharedMesh);
+        Assert.True(Physics.Raycast(new Vector3(0.5f, 3f, 0.5f), Vector3.down, out RaycastHit hit));
+        Assert.Equal(3f, hit.distance, 4);
+        collider.sharedMesh = null;
+        Assert.False(Physics.Raycast(new Vector3(0.5f, 3f, 0.5f), Vector3.down));
+    }
+
+    [Fact]
     public void A_bad_mesh_or_a_concave_mesh_on_a_simulated_body_is_refused()
     {
         var mesh = new GameObject("mesh").AddComponent<MeshCollider>();
