@@ -7,7 +7,8 @@ namespace Velocrant.Engine;
 /// <summary>
 /// The sweep-and-slide of <see cref="CharacterController.Move"/>, in three passes: up (the upward part of the motion, or
 /// the step offset when walking on the ground), sideways (sliding along what it hits; faces steeper than the limit are
-/// walls), and down (the downward part of the motion plus what the up pass lifted). A step that lands on a surface
+/// walls), and down (the downward part of the motion plus what the up pass lifted, and on the ground as far as a walkable
+/// slope falls under the move, so a walker keeps to slopes and stairs going down). A step that lands on a surface
 /// steeper than the limit is taken back and the move is made again without it. The capsule stops
 /// <see cref="CharacterController.skinWidth"/> short of surfaces; a surface within that gap below counts as touched.
 /// </summary>
@@ -105,6 +106,7 @@ internal static class ControllerMotion
         private readonly float _halfSegment;
         private readonly float _skin;
         private readonly float _minWalkableY;
+        private readonly float _slopeFall;
 
         public Mover(CharacterController controller)
         {
@@ -114,6 +116,7 @@ internal static class ControllerMotion
             _capsule = SupportPrimitives.CreateCapsule(_radius, _halfSegment);
             _skin = controller.skinWidth;
             _minWalkableY = MathF.Cos(controller.slopeLimit * Mathf.Deg2Rad) - 1e-5f;
+            _slopeFall = MathF.Tan(MathF.Min(controller.slopeLimit, 80f) * Mathf.Deg2Rad);
         }
 
         public CollisionFlags Attempt(ref Vector3 position, Vector3 motion, float stepUp, out bool badStep)
@@ -130,7 +133,8 @@ internal static class ControllerMotion
             }
             var across = new Vector3(motion.x, 0f, motion.z);
             if (across.sqrMagnitude > 0f) Slide(ref position, across, Pass.Side, ref flags);
-            float drop = (stepUp > 0f ? lifted : 0f) + MathF.Max(-motion.y, 0f);
+            // Walking on the ground, it comes down what it lifted and what a walkable slope falls over the distance.
+            float drop = (stepUp > 0f ? lifted + across.magnitude * _slopeFall : 0f) + MathF.Max(-motion.y, 0f);
             bool landed = Descend(ref position, drop, ref flags, out Hit landing, out bool steep);
             badStep = stepUp > 0f && landed && (steep || landing.Point.y - feet > stepUp + ProbeInset);
             return flags;

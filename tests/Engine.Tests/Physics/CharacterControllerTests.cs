@@ -53,6 +53,56 @@ public class CharacterControllerTests : EngineTest
     }
 
     [Fact]
+    public void A_walker_keeps_to_a_slope_going_down_and_leaves_the_ground_off_a_ledge()
+    {
+        Scene.Floor();
+        Scene.Ramp(20f);
+        Scene.Box("ledge", new Vector3(0f, 1.5f, -8f), new Vector3(4f, 1f, 4f));
+        CharacterController walker = Scene.Walker(new Vector3(0f, 0f, 8f) + Vector3.up * (Mathf.Tan(20f * Mathf.Deg2Rad) * 8f + 0.1f));
+        var driver = walker.gameObject.AddComponent<Scene.Driver>();
+        EngineLoop.RunFrames(10);
+        driver.speed = new Vector3(0f, 0f, -3f);
+        var grounded = new List<bool>();
+        for (int i = 0; i < 60; i++)
+        {
+            EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+            grounded.Add(walker.isGrounded);
+        }
+        Assert.All(grounded, Assert.True);
+
+        walker.transform.position = new Vector3(0f, 3.02f, -9.4f);
+        EngineLoop.RunFrames(2, Time.fixedDeltaTime);
+        Assert.True(walker.isGrounded);
+        EngineLoop.RunFrames(30, Time.fixedDeltaTime);
+        Assert.False(walker.isGrounded);
+        Assert.True(walker.transform.position.y < 2.5f, $"still at {walker.transform.position}");
+    }
+
+    [Fact]
+    public void The_same_walk_replays_to_the_same_bits()
+    {
+        Assert.Equal(Course(), Course());
+
+        static float[] Course()
+        {
+            EngineLoop.Reset();
+            Scene.Floor();
+            Scene.Ramp(25f);
+            Scene.Box("wall", new Vector3(2f, 1f, 4f), new Vector3(1f, 2f, 6f), Quaternion.Euler(0f, 30f, 0f));
+            Scene.Box("step", new Vector3(-2f, 0.15f, 2f), new Vector3(2f, 0.3f, 2f));
+            CharacterController walker = Scene.Walker(new Vector3(-1f, 0f, -3f));
+            walker.gameObject.AddComponent<Scene.Driver>().speed = new Vector3(1.5f, 0f, 3f);
+            var track = new List<float>();
+            for (int i = 0; i < 40; i++)
+            {
+                EngineLoop.RunFrames(3);
+                track.AddRange([walker.transform.position.x, walker.transform.position.y, walker.transform.position.z]);
+            }
+            return track.ToArray();
+        }
+    }
+
+    [Fact]
     public void A_walker_slides_along_a_wall_it_walks_into_at_an_angle()
     {
         Scene.Floor();

@@ -118,6 +118,20 @@ public class RigidbodyTests : EngineTest
     }
 
     [Fact]
+    public void A_kinematic_turn_lands_on_its_target_rotation()
+    {
+        Rigidbody paddle = Scene.Body(Scene.Box("paddle", Vector3.zero, new Vector3(2f, 0.2f, 0.2f)));
+        paddle.isKinematic = true;
+        Quaternion target = Quaternion.Euler(0f, 50f, 0f);
+
+        paddle.MoveRotation(target);
+        EngineLoop.RunFrames(2);
+
+        Assert.True(target == paddle.transform.rotation, $"turned to {paddle.transform.rotation}");
+        Assert.True(target == paddle.rotation);
+    }
+
+    [Fact]
     public void Turning_a_body_kinematic_stops_it_and_it_starts_again_from_rest()
     {
         Rigidbody body = Scene.Body(Scene.Box("doll", new Vector3(0f, 10f, 0f), Vector3.one));
