@@ -202,8 +202,9 @@ internal sealed class ContactBook
         if (pair.Dead) return;
         BehaviourCallback callback = CallbackFor(pair.Trigger, phase);
         target.GetComponents(_receivers);
-        foreach (Behaviour behaviour in _receivers)
+        for (int i = 0; i < _receivers.Count; i++)
         {
+            Behaviour behaviour = _receivers[i];
             if (pair.Dead) break;
             if (behaviour.IsDestroyed || !behaviour.Overrides(callback)) continue;
             if (pair.Trigger)

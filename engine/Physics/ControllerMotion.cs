@@ -27,7 +27,6 @@ internal static class ControllerMotion
     private const float MinApproach = 0.25f;
 
     private static readonly List<IDynamicTreeProxy> Candidates = new();
-    private static readonly List<Behaviour> Receivers = new();
 
     public static CollisionFlags Move(CharacterController controller, Vector3 motion)
     {
@@ -68,24 +67,27 @@ internal static class ControllerMotion
         return flags;
     }
 
+    /// <summary>Tells the controller's behaviours; a move made from one of these callbacks starts a fresh list, which ends this one.</summary>
     private static void SendHits(CharacterController controller)
     {
         List<Hit> hits = controller.Hits;
         if (hits.Count == 0) return;
-        controller.gameObject.GetComponents(Receivers);
+        List<Behaviour> receivers = controller.Receivers;
+        controller.gameObject.GetComponents(receivers);
         int count = hits.Count;
         for (int i = 0; i < count && i < hits.Count; i++)
         {
             Hit hit = hits[i];
             if (!hit.Collider) continue;
-            foreach (Behaviour behaviour in Receivers)
+            for (int r = 0; r < receivers.Count; r++)
             {
+                Behaviour behaviour = receivers[r];
                 if (behaviour.IsDestroyed) continue;
                 controller.HitRecord.Set(hit.Collider, hit.Point, hit.Normal, hit.Direction, hit.Length);
                 behaviour.SendControllerColliderHit(controller.HitRecord);
             }
         }
-        Receivers.Clear();
+        receivers.Clear();
     }
 
     internal readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 Direction, float Length);

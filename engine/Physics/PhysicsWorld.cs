@@ -106,7 +106,6 @@ internal static class PhysicsWorld
     {
         JBody jitter = _world.CreateRigidBody();
         jitter.Friction = Friction;
-        jitter.Tag = body;
         body.Attach(jitter);
         int depth = body.Depth;
         int at = Bodies.Count;
