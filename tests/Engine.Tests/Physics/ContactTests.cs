@@ -36,6 +36,28 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_player_built_like_the_game_s_reaches_triggers_with_its_controller_and_its_tagged_capsule()
+    {
+        Scene.Floor();
+        Scene.Box("station", new Vector3(0f, 1f, 3f), new Vector3(2f, 2f, 1f), trigger: true).gameObject.AddComponent<Scene.ContactLog>();
+        CharacterController walker = Scene.Walker(Vector3.zero);
+        var body = new GameObject("body");
+        body.transform.SetParent(walker.transform, false);
+        body.tag = "Player";
+        body.AddComponent<CapsuleCollider>();
+        body.AddComponent<Rigidbody>().isKinematic = true;
+        body.AddComponent<Scene.ContactLog>();
+        walker.gameObject.AddComponent<Scene.Driver>().speed = new Vector3(0f, 0f, 2f);
+
+        EngineLoop.RunFrames(120);
+
+        Assert.True(walker.transform.position.z > 3.9f, $"the capsule held the walker back at {walker.transform.position}");
+        Assert.Equal(1, Scene.ContactLog.Count("station.OnTriggerEnter(body)"));
+        Assert.Equal(1, Scene.ContactLog.Count("station.OnTriggerEnter(walker)"));
+        Assert.Equal(1, Scene.ContactLog.Count("body.OnTriggerEnter(station)"));
+    }
+
+    [Fact]
     public void A_teleport_out_of_a_trigger_exits_at_the_next_step_and_enters_the_trigger_it_lands_in()
     {
         Scene.Box("start", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f), trigger: true).gameObject.AddComponent<Scene.ContactLog>();
