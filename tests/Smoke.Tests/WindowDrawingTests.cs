@@ -1,11 +1,11 @@
 namespace Velocrant.Smoke.Tests;
 
-/// <summary>Render targets in a window opened by the test itself: drawing into them, copies and reading back.</summary>
-public sealed class WindowTargetTests : IDisposable
+/// <summary>Drawing in a window opened by the test itself: render targets, copies, canvases, read back.</summary>
+public sealed class WindowDrawingTests : IDisposable
 {
     private readonly string _error;
 
-    public WindowTargetTests()
+    public WindowDrawingTests()
     {
         Debug.ConsoleEnabled = false;
         EngineLoop.Reset();
@@ -53,6 +53,46 @@ public sealed class WindowTargetTests : IDisposable
 
         Assert.Equal(Color.green, picture.GetPixel(4, 1));
         Assert.Equal(Color.black, picture.GetPixel(4, 6));
+    }
+
+    [WindowFact]
+    public void The_canvas_step_paints_textures_upright_and_keeps_inside_its_clips()
+    {
+        Assert.True(WindowHost.IsOpen, _error);
+        var squares = new Texture2D(2, 2, TextureFormat.RGBA32, false) { filterMode = FilterMode.Point };
+        squares.SetPixels([Color.red, Color.green, Color.blue, Color.white]);
+        squares.Apply();
+        string path = Path.Combine(Path.GetTempPath(), $"velocrant-canvas-{Guid.NewGuid():N}.png");
+        void Paint(ScreenPainter painter)
+        {
+            painter.DrawRect(new Rect(0f, 0f, 64f, 64f), Color.white, squares);
+            painter.PushClip(new RectInt(100, 0, 20, 20));
+            painter.DrawRect(new Rect(90f, 0f, 60f, 60f), Color.yellow);
+            painter.PopClip();
+        }
+        RenderPipeline.CanvasStep += Paint;
+        EngineLoop.Headless = false;
+        try
+        {
+            ScreenCapture.CaptureScreenshot(path);
+            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        }
+        finally
+        {
+            EngineLoop.Headless = true;
+            RenderPipeline.CanvasStep -= Paint;
+        }
+
+        var shot = new Texture2D(1, 1);
+        Assert.True(shot.LoadImage(File.ReadAllBytes(path)));
+        File.Delete(path);
+        Assert.Equal(Color.red, shot.GetPixel(16, 16));
+        Assert.Equal(Color.green, shot.GetPixel(48, 16));
+        Assert.Equal(Color.blue, shot.GetPixel(16, 48));
+        Assert.Equal(Color.white, shot.GetPixel(48, 48));
+        Assert.Equal(Color.yellow, shot.GetPixel(110, 10));
+        Assert.Equal(Color.black, shot.GetPixel(95, 10));
+        Assert.Equal(Color.black, shot.GetPixel(110, 30));
     }
 
     private static Camera OrthographicCamera()
