@@ -40,6 +40,28 @@ public sealed class WindowDrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_mesh_is_copied_to_the_window_once_and_again_only_after_it_changes()
+    {
+        Assert.True(WindowHost.IsOpen, _error);
+        var mesh = new Mesh { vertices = [Vector3.zero, Vector3.up, Vector3.right], triangles = [0, 1, 2] };
+        GameObject shape = Primitives.Create(PrimitiveType.Quad);
+        shape.GetComponent<MeshFilter>()!.sharedMesh = mesh;
+        Camera camera = OrthographicCamera();
+        camera.targetTexture = RenderTexture.GetTemporary(16, 16, 16);
+
+        camera.Render();
+        camera.Render();
+        var copy = (GpuMesh)mesh.GpuCopy!;
+        Assert.Equal(1, copy.Loads);
+
+        mesh.vertices = [Vector3.zero, Vector3.up * 2f, Vector3.right];
+        camera.Render();
+        camera.Render();
+        Assert.Same(copy, mesh.GpuCopy);
+        Assert.Equal(2, copy.Loads);
+    }
+
+    [WindowFact]
     public void A_copy_into_a_target_keeps_the_picture_upright_and_tinted()
     {
         Assert.True(WindowHost.IsOpen, _error);
