@@ -1,0 +1,9 @@
+namespace Velocrant.Engine;
+
+/// <summary>The three programs the window compiles.</summary>
+internal enum ShaderKind
+{
+    Lit,
+    Unlit,
+    Sprite,
+}

@@ -1,0 +1,9 @@
+namespace Velocrant.Engine;
+
+public enum ShadowCastingMode
+{
+    Off = 0,
+    On = 1,
+    TwoSided = 2,
+    ShadowsOnly = 3,
+}
