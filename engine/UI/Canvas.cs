@@ -11,6 +11,8 @@ public sealed class Canvas : Behaviour
 {
     internal static readonly List<Canvas> Live = new();
 
+    static Canvas() => CanvasPainter.Install();
+
     [EditorField] private RenderMode _renderMode;
     [EditorField] private Camera? _worldCamera;
     [EditorField] private float _planeDistance = 100f;
