@@ -4,7 +4,8 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// Calls animation events on the components of the animated object: every component with a method of the event's
-/// name taking nothing, or one text, float, int, object or event argument. A method is looked up once per type and name.
+/// name. Each of the method's parameters gets the event's value of its type: text, float, int, the event itself, or
+/// otherwise the object parameter. A method is looked up once per type and name (the first one declared wins).
 /// </summary>
 internal static class AnimationEventCalls
 {
@@ -42,7 +43,7 @@ internal static class AnimationEventCalls
         {
             foreach (MethodInfo m in t.GetMethods(Methods | BindingFlags.DeclaredOnly))
             {
-                if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
+                if (m.Name == name && !m.IsGenericMethodDefinition)
                 {
                     method = m;
                     break;
@@ -57,12 +58,16 @@ internal static class AnimationEventCalls
     {
         ParameterInfo[] parameters = method.GetParameters();
         if (parameters.Length == 0) return null;
-        Type type = parameters[0].ParameterType;
-        object? value = type == typeof(string) ? e.stringParameter
-            : type == typeof(float) ? e.floatParameter
-            : type == typeof(int) ? e.intParameter
-            : type == typeof(AnimationEvent) ? e
-            : e.objectReferenceParameter;
-        return [value];
+        var values = new object?[parameters.Length];
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            Type type = parameters[i].ParameterType;
+            values[i] = type == typeof(string) ? e.stringParameter
+                : type == typeof(float) ? e.floatParameter
+                : type == typeof(int) ? e.intParameter
+                : type == typeof(AnimationEvent) ? e
+                : e.objectReferenceParameter;
+        }
+        return values;
     }
 }

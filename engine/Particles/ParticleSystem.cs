@@ -163,8 +163,10 @@ public sealed class ParticleSystem : Component
 
     internal override void CopyStateFrom(Component source) => _enabled = ((ParticleSystem)source)._enabled;
 
+    /// <summary>A system is drawn by the renderer beside it, which it adds when its object has none.</summary>
     internal override void HandleAwake()
     {
+        if (GetComponent<ParticleSystemRenderer>() is null) gameObject.AddComponent<ParticleSystemRenderer>();
         if (_main.playOnAwake) PlaySelf();
     }
 

@@ -331,6 +331,9 @@ public abstract class Tween
 
     internal double Position => _elapsed;
 
+    /// <summary>Has begun playing (values fixed early by From or a change do not count).</summary>
+    internal bool HasPlayed => _startFired || _elapsed > 0d;
+
     internal void KillCore()
     {
         if (!Active) return;

@@ -123,7 +123,7 @@ public sealed class TweenSequence : Tween
             _ when ReferenceEquals(tween, this) => "A sequence cannot contain itself.",
             { Active: false } => "A killed tween cannot join a sequence.",
             { Owner: not null } => "A tween can be in one sequence only.",
-            { StartupDone: true } => "A tween that has already started cannot join a sequence.",
+            { HasPlayed: true } => "A tween that has already started cannot join a sequence.",
             _ when tween.LoopCount < 0 => "An endless tween cannot join a sequence.",
             _ => null,
         };

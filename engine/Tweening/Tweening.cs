@@ -112,12 +112,12 @@ public static class Tweening
         return sequence;
     }
 
-    /// <summary>Kills every tween whose id or target is <paramref name="targetOrId"/>; returns how many.</summary>
+    /// <summary>Kills every tween whose id or target is <paramref name="targetOrId"/> (not those its callbacks make); returns how many.</summary>
     public static int Kill(object? targetOrId, bool complete = false)
     {
         if (targetOrId is null) return 0;
         int killed = 0;
-        for (int i = 0; i < All.Count; i++)
+        for (int i = 0, count = All.Count; i < count; i++)
         {
             Tween t = All[i];
             if (!IsListedAlive(t) || !Matches(t, targetOrId)) continue;
@@ -130,7 +130,7 @@ public static class Tweening
     public static int KillAll(bool complete = false)
     {
         int killed = 0;
-        for (int i = 0; i < All.Count; i++)
+        for (int i = 0, count = All.Count; i < count; i++)
         {
             Tween t = All[i];
             if (!IsListedAlive(t)) continue;
@@ -226,7 +226,7 @@ public static class Tweening
     {
         if (targetOrId is null) return 0;
         int n = 0;
-        for (int i = 0; i < All.Count; i++)
+        for (int i = 0, count = All.Count; i < count; i++)
         {
             Tween t = All[i];
             if (!IsListedAlive(t) || !Matches(t, targetOrId)) continue;

@@ -153,6 +153,7 @@ public class AnimatorTests : EngineTest
         AnimationClip step = Hold("step", 0f, loop: true);
         step.AddEvent(new AnimationEvent(0.55f, "Footstep") { stringParameter = "left" });
         step.AddEvent(new AnimationEvent(0f, "Begin"));
+        step.AddEvent(new AnimationEvent(0.3f, "Mark") { stringParameter = "hit", floatParameter = 2.5f });
         _base.AddState("Walk", step);
         var listener = _go.AddComponent<EventListener>();
 
@@ -160,6 +161,7 @@ public class AnimatorTests : EngineTest
 
         Assert.Equal(3, listener.Footsteps.Count(s => s == "left"));
         Assert.Equal(3, listener.Begins);
+        Assert.Equal(new[] { "hit 2.5", "hit 2.5", "hit 2.5" }, listener.Marks);
         Assert.Empty(Errors);
     }
 
@@ -301,7 +303,11 @@ public class AnimatorTests : EngineTest
 
         public int Begins { get; private set; }
 
+        public List<string> Marks { get; } = new();
+
         public void Footstep(string side) => Footsteps.Add(side);
+
+        public void Mark(string label, float amount) => Marks.Add(FormattableString.Invariant($"{label} {amount}"));
 
         private void Begin() => Begins++;
     }

@@ -124,6 +124,17 @@ public class TweenTimelineTests : EngineTest
         Assert.True(running.IsActive());
     }
 
+    [Fact]
+    public void A_tween_whose_start_was_set_by_from_can_still_join_a_sequence()
+    {
+        Tweening.Sequence().Append(Tweening.To(() => _value, v => _value = v, 0f, 1f).SetEase(Ease.Linear).From(2f));
+
+        EngineLoop.RunFrames(2, Step);
+
+        Assert.Equal(1f, _value);
+        Assert.Empty(Errors);
+    }
+
     private Tween Logged(string name, Tween tween) =>
         tween.OnStart(() => _log.Add(name + ".start")).OnComplete(() => _log.Add(name + ".complete"));
 }
