@@ -153,26 +153,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     internal override void Populate(UIMesh mesh)
     {
-        TextLayout layout = Laid();
-        Font f = font;
         Rect r = rectTransform.rect;
-        float pixels = PixelsPerUnit();
-        foreach (TextLayout.Placed c in layout.Characters)
-        {
-            if (c.Value == ' ') continue;
-            Glyph g = f.GetGlyph(c.Value, (int)MathF.Round(c.Size * pixels));
-            if (g.Page is null || g.Size.x <= 0f) continue;
-            mesh.UseTexture(g.Page);
-            Vector2 pen = new(r.xMin + c.Pen.x, r.yMax + c.Pen.y);
-            Vector2 min = pen + g.Offset / pixels, max = min + g.Size / pixels;
-            AddGlyph(mesh, min, max, g.Uv, c.Color * Tint, c.Italic ? 0.2f : 0f, pen.y);
-            if (c.Bold)
-            {
-                var shift = new Vector2(MathF.Max(1f, c.Size * pixels / 24f) / pixels, 0f);
-                AddGlyph(mesh, min + shift, max + shift, g.Uv, c.Color * Tint, c.Italic ? 0.2f : 0f, pen.y);
-            }
-        }
-        f.Upload();
+        TextMesher.Append(mesh, Laid(), font, new Vector2(r.xMin, r.yMax), PixelsPerUnit(), Tint);
     }
 
     /// <summary>Canvas units to screen pixels for this text, so glyphs are drawn at their shown size.</summary>
@@ -181,17 +163,6 @@ public sealed class Text : Graphic, ILayoutElement
         Canvas? c = canvas;
         float scale = c is not null && c.rootCanvas.renderMode != RenderMode.ScreenSpaceOverlay ? c.scaleFactor : MathF.Abs(transform.lossyScale.y);
         return scale > 1e-4f ? scale : 1f;
-    }
-
-    private static void AddGlyph(UIMesh mesh, Vector2 min, Vector2 max, Rect uv, Color32 color, float slant, float baseline)
-    {
-        float low = (min.y - baseline) * slant, high = (max.y - baseline) * slant;
-        int i = mesh.AddVertex(new Vector2(min.x + low, min.y), uv.min, color);
-        mesh.AddVertex(new Vector2(min.x + high, max.y), new Vector2(uv.xMin, uv.yMax), color);
-        mesh.AddVertex(new Vector2(max.x + high, max.y), uv.max, color);
-        mesh.AddVertex(new Vector2(max.x + low, min.y), new Vector2(uv.xMax, uv.yMin), color);
-        mesh.AddTriangle(i, i + 1, i + 2);
-        mesh.AddTriangle(i, i + 2, i + 3);
     }
 
     private TextLayout Laid()
