@@ -16,6 +16,7 @@ public sealed class Font : EngineObject
     internal const float FallbackDescent = 0.2f;
 
     private static Font? _default;
+    private static Font? _fallback;
 
     private readonly TrueTypeFile? _file;
     private readonly Dictionary<int, GlyphAtlas> _atlases = new();
@@ -37,12 +38,15 @@ public sealed class Font : EngineObject
             _default = File.Exists(path) ? Load(path) : null;
             if (_default is null)
             {
-                Debug.LogWarning($"The font {path} is missing; text uses the fallback font with fixed advances.");
-                _default = new Font(null, "Fallback");
+                Debug.LogWarning($"The font {path} is missing or unreadable; text uses the fallback font with fixed advances.");
+                _default = fallbackFont;
             }
             return _default;
         }
     }
+
+    /// <summary>The stand-in without a font file: fixed advances, drawn with the window library's own font.</summary>
+    public static Font fallbackFont => _fallback is { IsDestroyed: false } ? _fallback : _fallback = new Font(null, "Fallback");
 
     /// <summary>True for the stand-in without a font file.</summary>
     public bool isFallback => _file is null;

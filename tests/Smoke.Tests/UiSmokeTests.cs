@@ -34,6 +34,10 @@ public sealed class UiSmokeTests : IDisposable
         EngineLoop.Headless = false;
         TestScene.Build();
         (RectTransform panel, RectTransform picture, Text title, RectTransform button) = BuildPanel();
+        Text fallback = Child(panel, "Fallback", new Vector2(0f, 1f), new Vector2(200f, -30f), new Vector2(360f, 50f)).gameObject.AddComponent<Text>();
+        fallback.font = Font.fallbackFont;
+        fallback.fontSize = 40;
+        fallback.text = "fallback";
         string shot = Path.Combine(_folder, "ui.png");
         string? keep = Environment.GetEnvironmentVariable("VELOCRANT_UI_SHOT");
 
@@ -57,6 +61,63 @@ public sealed class UiSmokeTests : IDisposable
         // So is the button's label, dark on orange.
         (int _, int labelDark) = Strokes(image, (RectTransform)button.GetChild(0));
         Assert.True(labelDark > 30, $"the button label shows {labelDark} dark pixels");
+        // A text in the fallback font is drawn with the window library's own letters.
+        (int fallbackBright, int _) = Strokes(image, fallback.rectTransform);
+        Assert.True(fallbackBright > 40, $"the fallback text shows {fallbackBright} bright pixels");
+    }
+
+    [WindowFact]
+    public void The_debug_console_draws_its_options_over_the_scene()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        Assert.True(WindowHost.Open("Console smoke", out string error), error);
+        EngineLoop.Headless = false;
+        TestScene.Build();
+        var options = new SmokeOptions();
+        DebugConsole.AddOptionContainer(options);
+        try
+        {
+            DebugConsole.Open();
+            string shot = Path.Combine(_folder, "console.png");
+            for (int i = 0; i < 10; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+            ScreenCapture.CaptureScreenshot(shot);
+            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+            string? keep = Environment.GetEnvironmentVariable("VELOCRANT_CONSOLE_SHOT");
+            if (!string.IsNullOrEmpty(keep)) File.Copy(shot, keep, overwrite: true);
+
+            var image = new Texture2D(1, 1);
+            Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+            // The panel darkens the sky on the left; the sky on the right is untouched.
+            Color left = image.GetPixel(15, image.height - 15), right = image.GetPixel(image.width - 10, image.height - 10);
+            Assert.True(left.b < right.b - 0.3f, $"the panel is {left}, the sky {right}");
+            // The operation's button and its label: grey face with light letters.
+            (int bright, int dark) = (0, 0);
+            for (int y = image.height - 110; y < image.height - 50; y++)
+            {
+                for (int x = 20; x < 560; x++)
+                {
+                    Color c = image.GetPixel(x, y);
+                    float light = (c.r + c.g + c.b) / 3f;
+                    if (light > 0.8f) bright++;
+                    else if (light < 0.4f) dark++;
+                }
+            }
+            Assert.True(bright > 40 && dark > 1000, $"the rows show {bright} bright and {dark} dark pixels");
+        }
+        finally
+        {
+            DebugConsole.RemoveOptionContainer(options);
+            DebugConsole.Close();
+        }
+    }
+
+    public sealed class SmokeOptions
+    {
+        public int coins = 10;
+        public bool isHack;
+
+        public void GiveCoins() => coins += 100;
     }
 
     private static (RectTransform Panel, RectTransform Picture, Text Title, RectTransform Button) BuildPanel()

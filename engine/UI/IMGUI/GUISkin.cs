@@ -18,12 +18,13 @@ public sealed class GUISkin : EngineObject
         {
             if (_default is { IsDestroyed: false }) return _default;
             _default = new GUISkin { name = "Default", hideFlags = HideFlags.DontSave };
-            _default.label = new GUIStyle { name = "label", normal = { textColor = new Color(0.95f, 0.95f, 0.95f) }, padding = new RectOffset(2, 2, 1, 1) };
+            _default.label = new GUIStyle { name = "label", fontSize = 15, normal = { textColor = new Color(0.95f, 0.95f, 0.95f) }, padding = new RectOffset(2, 2, 1, 1) };
             _default.box = new GUIStyle
             {
                 name = "box",
                 normal = { background = Solid(new Color(0f, 0f, 0f, 0.6f)), textColor = new Color(0.95f, 0.95f, 0.95f) },
                 alignment = TextAnchor.UpperCenter,
+                fontSize = 15,
                 padding = new RectOffset(4, 4, 4, 4),
             };
             _default.button = Control("button", new Color(0.3f, 0.3f, 0.32f, 0.95f));
@@ -40,6 +41,7 @@ public sealed class GUISkin : EngineObject
         hover = { background = Solid(face + new Color(0.1f, 0.1f, 0.1f, 0f)), textColor = Color.white },
         active = { background = Solid(face - new Color(0.1f, 0.1f, 0.1f, 0f)), textColor = Color.white },
         alignment = TextAnchor.MiddleCenter,
+        fontSize = 15,
         padding = new RectOffset(6, 6, 3, 3),
     };
 
