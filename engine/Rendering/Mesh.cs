@@ -164,8 +164,6 @@ public sealed class Mesh : EngineObject
 
     internal ReadOnlySpan<Vector3> NormalData => _normals;
 
-    internal ReadOnlySpan<Vector4> TangentData => _tangents;
-
     internal ReadOnlySpan<Color> ColorData => _colors;
 
     internal ReadOnlySpan<BoneWeight> BoneWeightData => _boneWeights;

@@ -17,6 +17,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int Version { get; private set; }
 
+    /// <summary>How many times the mesh was copied over.</summary>
+    public int Loads { get; private set; }
+
     public bool IsLive => !_disposed;
 
     public int PartCount => _parts.Length;
@@ -44,6 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
         }
         Version = mesh.Version;
+        Loads++;
     }
 
     public void Dispose()

@@ -10,7 +10,6 @@ internal sealed unsafe class GpuShader : IDisposable
 
     public GpuShader(ShaderKind kind)
     {
-        Kind = kind;
         string fragment = kind == ShaderKind.Lit ? ShaderSources.LitFragment : ShaderSources.UnlitFragment;
         Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(ShaderSources.Vertex, fragment);
         _material = Raylib.LoadMaterialDefault();
@@ -23,8 +22,6 @@ internal sealed unsafe class GpuShader : IDisposable
         FogColor = Raylib.GetShaderLocation(shader, "fogColor");
         FogParams = Raylib.GetShaderLocation(shader, "fogParams");
     }
-
-    public ShaderKind Kind { get; }
 
     public ref Raylib_cs.Material Material => ref _material;
 

@@ -141,23 +141,29 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
 
     public void DrawScreenTriangles(Texture? texture, ReadOnlySpan<ScreenVertex> vertices, ReadOnlySpan<int> indices)
     {
-        Rlgl.CheckRenderBatchLimit(indices.Length);
-        // A texture change can open a batch entry in a stale mode, and a mode change resets the entry's texture:
-        // texture, mode, then the texture again leaves triangles with this texture.
-        uint id = TextureId(texture);
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(id);
-        foreach (int i in indices)
+        // Textured shapes go to the batch as quads, its native kind (a new kind of shape would reset the texture):
+        // each triangle is a quad whose last corner repeats.
+        Rlgl.CheckRenderBatchLimit(indices.Length / 3 * 4);
+        Rlgl.SetTexture(TextureId(texture));
+        Rlgl.Begin(DrawMode.Quads);
+        for (int t = 0; t + 2 < indices.Length; t += 3)
         {
-            if ((uint)i >= (uint)vertices.Length) continue;
-            ScreenVertex v = vertices[i];
+            int a = indices[t], b = indices[t + 1], c = indices[t + 2];
+            if ((uint)a >= (uint)vertices.Length || (uint)b >= (uint)vertices.Length || (uint)c >= (uint)vertices.Length) continue;
+            Corner(vertices[a]);
+            Corner(vertices[b]);
+            Corner(vertices[c]);
+            Corner(vertices[c]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        static void Corner(in ScreenVertex v)
+        {
             Rlgl.Color4ub(v.Color.r, v.Color.g, v.Color.b, v.Color.a);
             Rlgl.TexCoord2f(v.Uv.x, v.Uv.y);
             Rlgl.Vertex2f(v.Position.x, v.Position.y);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     public void SetScreenClip(RectInt? clip)
