@@ -83,10 +83,6 @@ public abstract class Graphic : Behaviour
     {
     }
 
-    /// <summary>The world point under the screen point, for this graphic's canvas; the point itself for an overlay.</summary>
-    internal bool ContainsScreenPoint(Vector2 screenPoint, Camera? eventCamera) =>
-        RectTransformUtility.RectangleContainsScreenPoint(rectTransform, screenPoint, eventCamera);
-
     /// <summary>Builds the graphic's triangles in its own rectangle's space, with its own colour.</summary>
     internal abstract void Populate(UIMesh mesh);
 

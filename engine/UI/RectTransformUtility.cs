@@ -44,14 +44,6 @@ public static class RectTransformUtility
     public static Vector2 WorldToScreenPoint(Camera? cam, Vector3 worldPoint) =>
         cam is null || cam.IsDestroyed ? new Vector2(worldPoint.x, worldPoint.y) : (Vector2)cam.WorldToScreenPoint(worldPoint);
 
-    /// <summary>The screen rectangle that holds the rectangle's four corners.</summary>
-    public static Rect PixelAdjustRect(RectTransform rect, Canvas canvas)
-    {
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        return ScreenBounds(corners, canvas.eventCamera);
-    }
-
     internal static Rect ScreenBounds(Vector3[] corners, Camera? cam)
     {
         Vector2 min = Vector2.positiveInfinity, max = Vector2.negativeInfinity;
