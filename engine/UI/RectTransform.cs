@@ -56,7 +56,12 @@ public sealed class RectTransform : Transform
     public Vector2 anchoredPosition
     {
         get => _anchoredPosition;
-        set => SetPlacement(ref _anchoredPosition, value);
+        set
+        {
+            if (_anchoredPosition.x == value.x && _anchoredPosition.y == value.y) return;
+            _anchoredPosition = value;
+            Move();
+        }
     }
 
     public Vector3 anchoredPosition3D
@@ -182,9 +187,19 @@ public sealed class RectTransform : Transform
         _sizeDelta = size;
         Vector3 parentScale = parent is { } p ? p.lossyScale : Vector3.one;
         var scale = new Vector3(Divide(worldScale, parentScale.x), Divide(worldScale, parentScale.y), Divide(worldScale, parentScale.z));
-        if (localScale != scale) localScale = scale;
-        if (rotation != worldRotation) rotation = worldRotation;
-        if ((position - worldPosition).sqrMagnitude > 1e-8f) position = worldPosition;
+        // Following the screen or a camera moves the canvas without changing any rectangle inside it.
+        _placing = true;
+        try
+        {
+            if (localScale != scale) localScale = scale;
+            if (rotation != worldRotation) rotation = worldRotation;
+            if ((position - worldPosition).sqrMagnitude > 1e-8f) position = worldPosition;
+        }
+        finally
+        {
+            _placing = false;
+        }
+        TakeAnchoredFromLocal();
         if (changed) Place();
 
         static float Divide(float value, float by) => by == 0f ? value : value / by;
@@ -219,8 +234,8 @@ public sealed class RectTransform : Transform
         if (_placing) return;
         Vector3 local = localPosition;
         if (local.x == _placedLocal.x && local.y == _placedLocal.y) return;
+        // A move changes no size, so the layout stays as it is.
         TakeAnchoredFromLocal();
-        LayoutRebuilder.MarkDirty();
         rectChanged?.Invoke();
     }
 
@@ -252,6 +267,16 @@ public sealed class RectTransform : Transform
         if (field.x == value.x && field.y == value.y) return;
         field = value;
         Place();
+    }
+
+    /// <summary>Turns a new anchored position into the local position; the rectangle and those below keep their shape.</summary>
+    private void Move()
+    {
+        Vector2 target = AnchorReference() + _anchoredPosition;
+        Vector3 local = localPosition;
+        if (local.x != target.x || local.y != target.y) SetLocal(new Vector3(target.x, target.y, local.z));
+        _placedLocal = target;
+        rectChanged?.Invoke();
     }
 
     /// <summary>Turns the anchored position into the local position, then does the same for the children.</summary>

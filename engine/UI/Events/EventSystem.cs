@@ -22,6 +22,8 @@ public sealed class EventSystem : Behaviour
 
     private GameObject? _selected;
 
+    static EventSystem() => EngineLoop.WorldReset += () => current = null;
+
     /// <summary>The enabled event system; the last one enabled wins.</summary>
     public static EventSystem? current { get; private set; }
 
