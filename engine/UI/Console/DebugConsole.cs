@@ -105,7 +105,7 @@ public static class DebugConsole
     private static void CheckToggle()
     {
         if (Entries.Count == 0 && !IsOpen) return;
-        if (Input.GetKeyDown(ToggleKey) || IsThreeFingerTap(Input.touches)) Toggle();
+        if (Input.GetKeyDown(ToggleKey) || (Input.touchCount == 3 && IsThreeFingerTap(Input.touches))) Toggle();
     }
 
     /// <summary>Exactly three fingers down, one of them new this frame.</summary>
