@@ -23,22 +23,19 @@ internal static unsafe class DisplayProbe
             reason = "the X11 client library (libX11.so.6) is missing";
             return false;
         }
-        try
+        // Threads are switched on before any other call, as the window system does later: a connection made before
+        // that has crashed the window system now and then. The library stays loaded for the same reason.
+        var initThreads = (delegate* unmanaged[Cdecl]<int>)NativeLibrary.GetExport(x11, "XInitThreads");
+        var open = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        initThreads();
+        IntPtr connection = open(null);
+        if (connection == IntPtr.Zero)
         {
-            var open = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-            var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-            IntPtr connection = open(null);
-            if (connection == IntPtr.Zero)
-            {
-                reason = $"the display {display} cannot be reached";
-                return false;
-            }
-            close(connection);
-            return true;
+            reason = $"the display {display} cannot be reached";
+            return false;
         }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        close(connection);
+        return true;
     }
 }

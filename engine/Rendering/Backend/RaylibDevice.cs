@@ -142,8 +142,12 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
     public void DrawScreenTriangles(Texture? texture, ReadOnlySpan<ScreenVertex> vertices, ReadOnlySpan<int> indices)
     {
         Rlgl.CheckRenderBatchLimit(indices.Length);
-        Rlgl.SetTexture(TextureId(texture));
+        // A texture change can open a batch entry in a stale mode, and a mode change resets the entry's texture:
+        // texture, mode, then the texture again leaves triangles with this texture.
+        uint id = TextureId(texture);
+        Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         foreach (int i in indices)
         {
             if ((uint)i >= (uint)vertices.Length) continue;
