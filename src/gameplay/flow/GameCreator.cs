@@ -1,3 +1,4 @@
+using Varsel;
 using System.Collections;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
@@ -32,6 +33,6 @@ public class GameCreator : Behaviour
             yield break;
         }
         startStage.CreateGame();
-        PublisherCalls.ShowBanner();
+        VarselAdsSdk.ShowBanner();
     }
 }

@@ -1,3 +1,4 @@
+using Varsel;
 using System.Collections;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
@@ -38,8 +39,8 @@ public class GameManager : Singleton<GameManager>
     protected override void Init()
     {
         Application.targetFrameRate = 60;
-        PublisherCalls.InitOnStartup();
-        PublisherCalls.HideBanner();
+        VarselSdk.InitOnStartup();
+        VarselAdsSdk.HideBanner();
         Screen.sleepTimeout = SleepTimeout.NeverSleep;
         ModeType = ModeType.SpeedRun;
         _skinManager = new SkinManager();

@@ -1,3 +1,4 @@
+using Varsel;
 using System.Collections;
 using Quorvanta;
 
@@ -86,6 +87,6 @@ public class MapControllerView : View<MapController>
         string key = "f_u_c_" + mode;
         if (!Prefs.HasKey(key) || Prefs.GetInt(key, 0) == 1) return;
         Prefs.SetInt(key, 1);
-        PublisherCalls.LogEvent(mode + "_checkpoint", "checkpoint_index", 0);
+        VarselSdk.LogEvent(mode + "_checkpoint", "checkpoint_index", 0);
     }
 }

@@ -1,3 +1,4 @@
+using Varsel;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Kelvaris.UI;
@@ -43,7 +44,7 @@ public class SelectModePanel : BaseUI
 
     private static void Pick(GameModeCSO mode)
     {
-        PublisherCalls.LogEvent("enter_minigame", "minigame_title", mode.ModeType);
+        VarselSdk.LogEvent("enter_minigame", "minigame_title", mode.ModeType);
         GameManager? manager = GameManager.Instance;
         if (manager != null)
         {
