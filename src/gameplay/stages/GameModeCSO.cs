@@ -20,7 +20,7 @@ public class GameModeCSO : ComposedSO
     [EditorField] private int _totalPoint;
     [EditorField] private int _checkPointBox;
     [EditorField] private int _currentStage;
-    [EditorField] private AnimatorController? animatorController;
+    [EditorField] private AnimatorController? animatorController = null;
     [EditorField] private GameMode_ConfigCSO[] _config = [];
     [EditorField] private StartStage_GameModeSO? _startStage;
     [EditorField] private EndStage_GameModeCSO? _endStage;
