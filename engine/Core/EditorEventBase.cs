@@ -30,7 +30,12 @@ public abstract class EditorEventBase
 
     private protected void Add(Delegate call)
     {
-        if (call is not null) _calls.Add(call);
+        if (call is null)
+        {
+            Debug.LogError($"A null listener cannot be added to {GetType().Name}; it is ignored.");
+            return;
+        }
+        _calls.Add(call);
     }
 
     private protected void Remove(Delegate call)
