@@ -18,6 +18,7 @@ public sealed class PickModeRoadTests : IDisposable
     public PickModeRoadTests()
     {
         EngineLoop.Reset();
+        ResetPublisher();
         Debug.ConsoleEnabled = false;
         Debug.LogMessageReceived += Record;
         VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
@@ -31,6 +32,7 @@ public sealed class PickModeRoadTests : IDisposable
         Debug.LogMessageReceived -= Record;
         VarselLog.DefaultBaseUrl = _baseUrl;
         EngineLoop.Reset();
+        ResetPublisher();
         Debug.CloseLogFile();
         Prefs.Reset();
         _server.Dispose();
@@ -69,6 +71,27 @@ public sealed class PickModeRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadingRootLivesThroughTheLoadsWithItsManagersAndAClipForEverySoundAndTune()
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(40);
+        Scenes.LoadScene(GameScenes.Game);
+        EngineLoop.RunFrames(2);
+
+        GameObject root = GameObject.Find(LoadingScene.RootName)!;
+        Assert.NotNull(root);
+        Assert.Same(GameManager.Instance, root.GetComponent<GameManager>());
+        Assert.NotNull(root.GetComponentInChildren<Quorvanta.Pool.PoolManager>());
+        Assert.NotNull(root.GetComponent<Kelvaris.Core.Runtime.TickManager.TickManager>());
+        Assert.Same(root.GetComponentInChildren<PoolBossManager>(), GameManager.Instance!.PoolBossManager);
+        Assert.Equal(4, GameManager.Instance.GameModeManager!.GameModes.Length);
+        AudioManager audio = AudioManager.Instance!;
+        Assert.Same(root.transform, audio.transform.root);
+        Assert.All(Enum.GetValues<_Velocrant.Scripts.SoundName>(), s => Assert.True(audio.sfx_sounds[s].length > 0));
+        Assert.All(Enum.GetValues<_Velocrant.Scripts.MusicType>(), m => Assert.True(audio.sfx_musics[m].length > 0));
+    }
+
+    [Fact]
     public void AScriptLineThatCannotBeReadIsReportedWithItsNumber()
     {
         InputScript script = InputScript.Parse("10 key Space down\n\n# note\n12 jump\n14 click 20 30\n16 click A/B C", out List<string> problems);
@@ -76,6 +99,17 @@ public sealed class PickModeRoadTests : IDisposable
         Assert.Equal([InputStepKind.KeyDown, InputStepKind.Click, InputStepKind.Click], script.Steps.Select(s => s.Kind));
         Assert.Equal("A/B C", script.Steps[2].Path);
         Assert.Equal(new Vector2(20, 30), script.Steps[1].Position);
+    }
+
+    // The publisher services start once per process; each road starts them afresh against its own server.
+    private static void ResetPublisher()
+    {
+        VarselSdk.isInitialized = false;
+        VarselSdkLog.INSTANCE = null;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAppOpenManager.INSTANCE = null;
+        AnalyticsManager.analyticsInitialized = false;
+        RemoteConfig.CONFIG = new RemoteConfig();
     }
 
     private void Record(string message, LogType type, EngineObject? context) =>
