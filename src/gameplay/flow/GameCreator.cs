@@ -1,7 +1,7 @@
-using Varsel;
 using System.Collections;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
+using Varsel;
 
 /// <summary>Builds the chosen mode's stage in the game scene, half a second after the scene starts.</summary>
 public class GameCreator : Behaviour

@@ -1,8 +1,8 @@
-using Varsel;
 using System.Collections;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Kelvaris.Core.Runtime.Singleton;
+using Varsel;
 
 /// <summary>
 /// The game's root manager, made in the start scene: it carries the chosen mode into the other scenes. The scene
@@ -14,8 +14,8 @@ public class GameManager : Singleton<GameManager>
 
     [EditorField] private GameModeManagerCSO? _gameModeManager;
     public GameModeCSO? gameModeCSO;
-    [EditorField] public DataTrainingSO? dataTrainingSO;
-    [EditorField] public SkinDatasSO? skinDatasSO;
+    public DataTrainingSO? dataTrainingSO;
+    public SkinDatasSO? skinDatasSO;
     public PoolBossManager? PoolBossManager;
     public GameCreator? gameCreator;
     public ModeType ModeType;

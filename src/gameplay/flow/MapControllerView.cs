@@ -1,6 +1,6 @@
-using Varsel;
 using System.Collections;
 using Quorvanta;
+using Varsel;
 
 namespace _Velocrant.Scripts.Map;
 

@@ -1,7 +1,7 @@
-using Varsel;
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Kelvaris.UI;
+using Varsel;
 
 /// <summary>Lists the game modes as tiles each time it is enabled; a tile's click opens the game scene with that mode.</summary>
 public class SelectModePanel : BaseUI
