@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Velocrant.App;
 
 /// <summary>The program's command line.</summary>
-public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed, string? Screenshot = null, bool TestScene = false)
+public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed, string? Screenshot = null, bool TestScene = false, string? InputScript = null)
 {
     public const string Usage =
-        "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N] [--screenshot PATH] [--test-scene]";
+        "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N] [--screenshot PATH] [--test-scene] [--input FILE]";
 
     /// <summary>Reads the flags; a wrong flag or value gives null and an error text.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -33,6 +33,9 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolde
                     break;
                 case "--data-dir" when !string.IsNullOrWhiteSpace(value):
                     options = options with { DataFolder = value };
+                    break;
+                case "--input" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { InputScript = value };
                     break;
                 case "--screenshot" when !string.IsNullOrWhiteSpace(value):
                     options = options with { Screenshot = value };

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velocrant.App;
 using Velocrant.Content;
+using Velocrant.Content.Input;
 
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
 if (options is null)
@@ -28,6 +29,12 @@ else
 {
     GameScenes.Register();
     Scenes.LoadScene(GameScenes.Start);
+}
+if (options.InputScript is not null)
+{
+    InputScript script = InputScript.Load(options.InputScript, out List<string> problems);
+    foreach (string problem in problems) Debug.LogError($"Input script: {problem}");
+    script.Attach();
 }
 
 if (EngineLoop.Headless) RunHeadless(options.Frames);

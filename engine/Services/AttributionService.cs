@@ -9,6 +9,9 @@ public static class AttributionService
 {
     public const string RecordFileName = "attribution.jsonl";
 
+    /// <summary>The source the service names the ad-mediation service by in advertisement revenue.</summary>
+    public const string AdRevenueSourceMediation = "velocrant_mediation";
+
     private static volatile bool _started;
 
     static AttributionService() => EngineLoop.WorldReset += () => _started = false;

@@ -5,7 +5,16 @@ public sealed class VarselConfig : DataAsset
 {
     public const string RootFolder = "VarselSdk";
 
+    /// <summary>The ad-mediation service key setting: <c>$VELOCRANT_MEDIATION_SDK_KEY</c> when set, else the publisher's key.</summary>
+    public const string MediationSdkKeyVariable = "VELOCRANT_MEDIATION_SDK_KEY";
+
+    private const string PublisherMediationSdkKey = "4QWERtYUiopZXCv_mnbVcX5L7kjH3gFdSaPoiu28yTReWqLKJ6HG45f-dsazX_cvbnmlPO1q2W3E4rTyuioASD";
+
     private static VarselConfig? _config;
+
+    /// <summary>The key a fresh settings asset carries; read once from the setting.</summary>
+    public static string DefaultMediationSdkKey { get; set; } =
+        Environment.GetEnvironmentVariable(MediationSdkKeyVariable) is { Length: > 0 } key ? key : PublisherMediationSdkKey;
 
     /// <summary>The application token of the HTTP event log.</summary>
     public string appToken = "test";
@@ -27,17 +36,20 @@ public sealed class VarselConfig : DataAsset
     public string secondNetworkAppOpenIos = "";
     public bool secondNetworkTestAdsInDevelopment;
 
-    public string mediationSdkKey = "4QWERtYUiopZXCv_mnbVcX5L7kjH3gFdSaPoiu28yTReWqLKJ6HG45f-dsazX_cvbnmlPO1q2W3E4rTyuioASD";
-    public string mediationBanner = "";
-    public string mediationInterstitial = "";
-    public string mediationRewarded = "";
-    public string mediationMREC = "";
-    public string mediationAppOpen = "";
-    public string mediationBannerIos = "";
-    public string mediationInterstitialIos = "";
-    public string mediationRewardedIos = "";
-    public string mediationMRECIos = "";
-    public string mediationAppOpenIos = "";
+    /// <summary>The ad-mediation service key; nothing reads it.</summary>
+    public string mediationSdkKey = DefaultMediationSdkKey;
+
+    // Ad-unit ids of the mediation service; a format with an empty id is never set up.
+    public string mediationBanner = "velocrant-banner";
+    public string mediationInterstitial = "velocrant-interstitial";
+    public string mediationRewarded = "velocrant-rewarded";
+    public string mediationMREC = "velocrant-mrec";
+    public string mediationAppOpen = "velocrant-app-open";
+    public string mediationBannerIos = "velocrant-banner-ios";
+    public string mediationInterstitialIos = "velocrant-interstitial-ios";
+    public string mediationRewardedIos = "velocrant-rewarded-ios";
+    public string mediationMRECIos = "velocrant-mrec-ios";
+    public string mediationAppOpenIos = "velocrant-app-open-ios";
 
     public string? mediationBannerBottom;
     public string? mediationBannerBottomIos;
@@ -46,7 +58,7 @@ public sealed class VarselConfig : DataAsset
     public string thirdNetworkRewarded = "";
 
     /// <summary>The install-attribution service's application token.</summary>
-    public string attributionAppToken = "";
+    public string attributionAppToken = "velocrant-attribution";
 
     /// <summary>The settings asset, loaded on first use; looked up again while it is missing.</summary>
     public static VarselConfig? CONFIG

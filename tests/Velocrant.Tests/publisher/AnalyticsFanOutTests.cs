@@ -80,10 +80,10 @@ public sealed class AnalyticsFanOutTests : PublisherTest
     {
         Config.attributionAppToken = token;
 
-        if (starts) AttributionManager.Init();
-        else Assert.Contains("attributionAppToken", Assert.Throws<InvalidOperationException>(AttributionManager.Init).Message);
+        AttributionManager.Init();
 
         Assert.Equal(starts, AttributionService.IsStarted);
+        Assert.Equal(starts ? 0 : 1, Errors.Count(e => e.Contains("attributionAppToken")));
         if (!starts) return;
         JsonElement start = Attribution("start").Single();
         Assert.Equal(("Production", "Suppress", "****en-1"), (start.GetProperty("environment").GetString(), start.GetProperty("logLevel").GetString(),

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velocrant.Engine.Tests.Services;
 using Varsel;
 
@@ -26,6 +27,12 @@ public abstract class PublisherTest : ServiceTest
 
     protected VarselConfig Config { get; }
 
+    /// <summary>The records of one kind ("event", "start", "ad_revenue" ...) in a stand-in's record file.</summary>
+    protected JsonElement[] Recorded(string fileName, string kind) => RecordLines(fileName)
+        .Select(l => JsonDocument.Parse(l).RootElement)
+        .Where(e => e.GetProperty("kind").GetString() == kind)
+        .ToArray();
+
     public override void Dispose()
     {
         Application.version = _version;
@@ -44,6 +51,17 @@ public abstract class PublisherTest : ServiceTest
         AppUtils.appVersion = -1;
         VarselSdk.timeFirstOpen = 0;
         VarselSdk.abTestId = -1;
+        VarselSdk.isInitialized = false;
+        VarselSdk.countPlay = 0;
+        VarselSdk.lastTimeLogAds = 0f;
+        VarselSdk.lastTimeLogPlay = 0f;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAdsSdk.s_lastTimeShowInter = 0f;
+        VarselAdsSdk.s_isRemoveAds = false;
+        VarselAppOpenManager.INSTANCE = null;
+        VarselAppOpenManager.needShowAppOpenFirst = true;
+        VarselSdkLog.INSTANCE = null;
+        Varsel.SceneManager.INSTANCE = null;
         EncryptUtils.Key = EncryptUtils.DefaultKey;
         RemotePref.Unload();
     }
