@@ -26,7 +26,7 @@ public static class MainScene
         RectTransform panelRect = Ui.Rect(canvas, "SelectModePanel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(1200, 380));
         GameObject panelObject = panelRect.gameObject;
         panelObject.SetActive(false);
-        panelObject.AddComponent<PanelElement>();
+        panelObject.AddComponent<UIPanel>();
         SelectModePanel panel = panelObject.AddComponent<SelectModePanel>();
         RectTransform tiles = Ui.Rect(panelRect, "Tiles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1200, 340));
         HorizontalLayoutGroup row = tiles.gameObject.AddComponent<HorizontalLayoutGroup>();
@@ -40,7 +40,7 @@ public static class MainScene
         RectTransform shopRect = Ui.Rect(canvas, "ShopPanel", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 400));
         shopRect.gameObject.AddComponent<Image>().color = new Color(0.1f, 0.1f, 0.15f, 0.95f);
         Ui.Label(shopRect, "Caption", new Vector2(0, 150), new Vector2(560, 50), "SKIN SHOP", 36);
-        PanelElement shopElement = shopRect.gameObject.AddComponent<PanelElement>();
+        UIPanel shopElement = shopRect.gameObject.AddComponent<UIPanel>();
         shopElement.disableWhenHidden = true;
         ShopPanel shop = shopRect.gameObject.AddComponent<ShopPanel>();
         shopRect.gameObject.SetActive(false);
