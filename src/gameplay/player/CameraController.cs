@@ -20,11 +20,11 @@ public class CameraController
 
     public MapController? MapController { get; set; }
 
-    public Camera? Camera { get; private set; }
+    public Velocrant.Engine.Camera? Camera { get; private set; }
 
     public CameraController Self => this;
 
     public PlayerController? PlayerController => GamePlayController.PlayerController;
 
-    public void SetCamera(Camera? camera) => Camera = camera;
+    public void SetCamera(Velocrant.Engine.Camera? camera) => Camera = camera;
 }
