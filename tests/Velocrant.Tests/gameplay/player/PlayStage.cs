@@ -52,6 +52,10 @@ internal sealed class PlayStage
         PlayerCollisionView collision = template.AddComponent<PlayerCollisionView>();
         collision.collisionDetector = body.AddComponent<CollisionDetector>();
         view.AddSubView(nameof(global::Player.Collision), collision);
+        PlayerClimbView climb = template.AddComponent<PlayerClimbView>();
+        climb.characterController = controller;
+        climb.rotateTarget = container;
+        view.AddSubView(nameof(global::Player.Climb), climb);
         view.AddSubView(nameof(global::Player.Move), MoveView);
         view.AddSubView(nameof(global::Player.Jump), JumpView);
         // On the floor: a teleport keeps the controller's grounded flag, so a spawn in the air would hover.
@@ -89,6 +93,8 @@ internal sealed class PlayStage
     public PlayerMoveView LiveMove => View.GetComponent<PlayerMoveView>()!;
 
     public PlayerJumpView LiveJump => View.GetComponent<PlayerJumpView>()!;
+
+    public PlayerClimbView LiveClimb => View.GetComponent<PlayerClimbView>()!;
 
     public CharacterController Controller => View.GetComponent<CharacterController>()!;
 
