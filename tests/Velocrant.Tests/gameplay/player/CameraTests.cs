@@ -60,7 +60,11 @@ public sealed class CameraTests : GameplayTest
         PlayStage.Step(10);
         Assert.True(_rig.XAxis.Value - before > 10f, "a stick held to the right turns the orbit");
 
+        // The climb view is off, so nothing ends the climb that this test sets.
+        _stage.LiveClimb.enabled = false;
         _stage.Player.Climb.IsClimmbing = true;
+        PlayStage.Step();
+        Assert.True(_stage.Player.Climb.IsClimmbing);
         before = _rig.XAxis.Value;
         PlayStage.Step(10);
         Assert.Equal(before, _rig.XAxis.Value);
