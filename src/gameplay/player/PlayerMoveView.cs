@@ -19,7 +19,7 @@ public class PlayerMoveView : View<PlayerMove>
     public bool isAnyKeyPressed;
     public bool isKeyPressed;
     public bool isMove;
-    private bool _isMove;
+    public bool _isMove;
     public Vector3 moveDirection = Vector3.zero;
     public float animationSpeedMultiplier = 0.2f;
     public float minAnimationSpeed = 0.7f;
