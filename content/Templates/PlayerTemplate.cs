@@ -13,6 +13,38 @@ public static class PlayerTemplate
     private static readonly Color Shirt = new(0.2f, 0.55f, 0.95f);
     private static readonly Color Trousers = new(0.18f, 0.2f, 0.3f);
 
+    /// <summary>The capability views; the collision relay comes first so the others hear the first trigger.</summary>
+    private static void AddCapabilities(PlayerView view, CharacterController controller, CollisionDetector detector, Transform facing, GameObject sound)
+    {
+        GameObject root = view.gameObject;
+        PlayerCollisionView collision = root.AddComponent<PlayerCollisionView>();
+        collision.collisionDetector = detector;
+        PlayerMoveView move = root.AddComponent<PlayerMoveView>();
+        move.characterController = controller;
+        move.rotateTarget = facing;
+        move.moveSound = sound;
+        PlayerJumpView jump = root.AddComponent<PlayerJumpView>();
+        jump.characterController = controller;
+        jump.rotateTarget = facing;
+        // A quick rise to a cap of about 5.4 per second: a hop of a little over a metre.
+        jump.jumpForce = 1.5f;
+        jump.jumpAccleration = 60f;
+        PlayerClimbView climb = root.AddComponent<PlayerClimbView>();
+        climb.characterController = controller;
+        climb.rotateTarget = facing;
+        PlayerFlyView fly = root.AddComponent<PlayerFlyView>();
+        fly._characterController = controller;
+        fly._maxHeight = 6f;
+        fly._heightOffset = 4f;
+        PlayerRotateView rotate = root.AddComponent<PlayerRotateView>();
+        view.AddSubView(nameof(Player.Collision), collision);
+        view.AddSubView(nameof(Player.Move), move);
+        view.AddSubView(nameof(Player.Jump), jump);
+        view.AddSubView(nameof(Player.Climb), climb);
+        view.AddSubView(nameof(Player.Fly), fly);
+        view.AddSubView(nameof(Player.Rotate), rotate);
+    }
+
     public static PlayerView Build(StartRoadTable road)
     {
         GameObject root = GameObject.CreateTemplate("Player");
@@ -31,7 +63,7 @@ public static class PlayerTemplate
         Rigidbody rigidbody = body.AddComponent<Rigidbody>();
         rigidbody.isKinematic = true;
         rigidbody.useGravity = false;
-        body.AddComponent<CollisionDetector>();
+        CollisionDetector detector = body.AddComponent<CollisionDetector>();
 
         GameObject container = Shapes.Child(root, "Container");
         GameObject character = Shapes.Child(container, "Default");
@@ -49,8 +81,10 @@ public static class PlayerTemplate
             Shapes.Child(root, "FollowBack", new Vector3(0, 0, -1.8f)).transform,
         ];
         Transform shot = Shapes.Child(root, "ShotPoint", new Vector3(0, 1.2f, 0)).transform;
-        Shapes.Child(root, "Sound").AddComponent<AudioSource>().playOnAwake = false;
+        GameObject sound = Shapes.Child(root, "Sound");
+        sound.AddComponent<AudioSource>().playOnAwake = false;
         view.SetParts(container.transform, follow, shot);
+        AddCapabilities(view, controller, detector, container.transform, sound);
         EngineLoop.SendValidate(root);
         return view;
     }

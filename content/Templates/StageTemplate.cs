@@ -3,6 +3,7 @@ using _Velocrant.Scripts.Map;
 using _Velocrant.Scripts.Train;
 using _Velocrant.Scripts.UI;
 using _Velocrant.Scripts.UI.Wheel;
+using _Velocrant.Scripts.Camera;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Templates;
@@ -34,6 +35,20 @@ public static class StageTemplate
         view.backgroundColor = new Color(0.55f, 0.78f, 0.95f);
         view.clearFlags = CameraClearFlags.SolidColor;
         camera.transform.LookAt(spawnPosition + new Vector3(0, 1.5f, 6f));
+        FollowCameraRig rig = camera.AddComponent<FollowCameraRig>();
+        CameraControllerView cameraView = Shapes.Child(root, "CameraController").AddComponent<CameraControllerView>();
+        CameraControllerMoveView cameraMove = cameraView.gameObject.AddComponent<CameraControllerMoveView>();
+        cameraMove.freeLookCamera = rig;
+        cameraMove.rotateXSpeed = 6f;
+        cameraMove.rotateYSpeed = 0.05f;
+        cameraMove.rotateFollowYSpeed = 60f;
+        CameraControllerFollowView cameraFollow = cameraView.gameObject.AddComponent<CameraControllerFollowView>();
+        cameraFollow.freeLookCamera = rig;
+        cameraFollow._camera = view;
+        // Behind the player, who faces +z along the course.
+        cameraFollow.XAxisValue = 0f;
+        cameraView.AddSubView(nameof(CameraController.Self), cameraMove);
+        cameraView.AddSubView(nameof(CameraController.Self), cameraFollow);
 
         MapControllerView map = Shapes.Child(root, "Map").AddComponent<MapControllerView>();
         map.PlayerSpawnPoint = spawn;
@@ -61,6 +76,7 @@ public static class StageTemplate
         services.AddComponent<VipTrainingManager>();
         services.AddComponent<TutorialTraining>();
 
+        gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);
         gamePlay.AddSubView(nameof(GamePlayController.MapController), map);
         return gamePlay;
@@ -70,11 +86,40 @@ public static class StageTemplate
     {
         GameObject course = Shapes.Child(root, "Course");
         Solid(course, "Ground", new Vector3(0, -size.y / 2f, size.z / 2f - 10f), size, Ground).tag = "Ground";
+        Trigger(course, "GroundTrigger", "Ground", new Vector3(0, 0.2f, size.z / 2f - 10f), new Vector3(size.x, 0.4f, size.z));
+        BuildPractice(course);
         float x = size.x / 2f + 0.5f;
         Vector3 wall = new(1, wallHeight, size.z);
         Solid(course, "WallLeft", new Vector3(-x, wallHeight / 2f, size.z / 2f - 10f), wall, Wall);
         Solid(course, "WallRight", new Vector3(x, wallHeight / 2f, size.z / 2f - 10f), wall, Wall);
         Solid(course, "WallBack", new Vector3(0, wallHeight / 2f, -10.5f), new Vector3(size.x + 2, wallHeight, 1), Wall);
+    }
+
+    /// <summary>A ledge for the late jump, a ramp, and a ladder up a block; every top carries a "Ground" trigger.</summary>
+    private static void BuildPractice(GameObject course)
+    {
+        Solid(course, "Ledge", new Vector3(7, 0.75f, 15), new Vector3(4, 1.5f, 6), Wall);
+        Trigger(course, "LedgeGround", "Ground", new Vector3(7, 1.7f, 15), new Vector3(4, 0.4f, 6));
+
+        GameObject ramp = Solid(course, "Ramp", new Vector3(-7, 0.6f, 15), new Vector3(4, 0.3f, 8), Wall);
+        ramp.transform.eulerAngles = new Vector3(-15, 0, 0);
+        GameObject rampGround = Trigger(course, "RampGround", "Ground", Vector3.zero, new Vector3(4, 0.6f, 8));
+        rampGround.transform.SetParent(ramp.transform, false);
+        rampGround.transform.localScale = new Vector3(0.25f, 1f / 0.3f, 0.125f);
+
+        Solid(course, "LadderBlock", new Vector3(0, 2, 32), new Vector3(4, 4, 3), Wall);
+        Trigger(course, "Ladder", "Ladder", new Vector3(0, 2, 30.2f), new Vector3(2, 4, 0.6f));
+        Trigger(course, "LadderBlockGround", "Ground", new Vector3(0, 4.2f, 32), new Vector3(4, 0.4f, 3));
+    }
+
+    private static GameObject Trigger(GameObject parent, string name, string tag, Vector3 position, Vector3 size)
+    {
+        GameObject volume = Shapes.Child(parent, name, position);
+        volume.tag = tag;
+        BoxCollider box = volume.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+        return volume;
     }
 
     private static GameObject Solid(GameObject parent, string name, Vector3 position, Vector3 scale, Color color)

@@ -71,6 +71,44 @@ public sealed class PickModeRoadTests : IDisposable
     }
 
     [Fact]
+    public void OnTheSpeedRunStageWRunsAwayFromTheFollowCameraAndSpaceJumpsAndLandsOnTheGround()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+        PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+        FollowCameraRig rig = Assert.Single(EngineObject.FindObjectsOfType<FollowCameraRig>());
+        Assert.Same(player.transform, rig.Follow);
+        player.HackSpeed(10f);
+        Vector3 start = player.transform.position;
+
+        SimulatedInput.Press(KeyCode.W);
+        EngineLoop.RunFrames(120, Time.fixedDeltaTime);
+        PlayerMoveView move = player.GetComponent<PlayerMoveView>()!;
+        Assert.Equal(10f, move.speed, 3);
+        Assert.True(player.transform.position.z - start.z > 8f);
+        Assert.True(rig.transform.position.z < player.transform.position.z, "the camera trails behind");
+
+        SimulatedInput.Release(KeyCode.W);
+        SimulatedInput.Press(KeyCode.Space);
+        EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+        SimulatedInput.Release(KeyCode.Space);
+        Player data = player.Data;
+        Assert.True(data.Jump.IsJumping);
+        float top = player.transform.position.y;
+        for (int i = 0; i < 400 && data.Jump.IsJumping; i++)
+        {
+            EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+            top = Mathf.Max(top, player.transform.position.y);
+        }
+        Assert.True(top > 0.8f, "the hop clears a metre or so: " + top);
+        for (int i = 0; i < 2000 && data.Jump.IsJumping; i++) EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+        Assert.False(data.Jump.IsJumping);
+        Assert.DoesNotContain(_log, line => line.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheLoadingRootLivesThroughTheLoadsWithItsManagersAndAClipForEverySoundAndTune()
     {
         Scenes.LoadScene(GameScenes.Start);

@@ -43,6 +43,40 @@ public sealed class StartRoadSmokeTests : IDisposable
         Assert.True(Count(image, c => Near(c, Shirt, 0.12f)) > 200, "the player is not in the picture");
     }
 
+    [WindowFact]
+    public void A_jump_on_the_stage_lifts_the_player_and_brings_it_back_down()
+    {
+        string script = _run.PathIn("jump.txt");
+        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n250 key Space down\n252 key Space up\n");
+        var shots = new List<Texture2D>();
+        foreach (int frames in new[] { 248, 262, 400 })
+        {
+            using var run = new AppRun();
+            string shot = run.PathIn($"jump-{frames}.png");
+            run.Start(false, "--frames", frames.ToString(), "--input", script, "--screenshot", shot);
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+            var image = new Texture2D(1, 1);
+            Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+            Assert.True(Count(image, c => Near(c, Shirt, 0.12f)) > 200, $"the player is not in the picture at frame {frames}");
+            shots.Add(image);
+        }
+        // The camera rides with the player, so mid-jump the course shifts in the picture and settles back after.
+        int moved = Differing(shots[0], shots[1]);
+        Assert.True(moved > 500, $"mid-jump only {moved} pixels changed");
+        Assert.True(Differing(shots[0], shots[2]) < moved, "after landing the picture is nearer the one before the jump");
+    }
+
+    private static int Differing(Texture2D a, Texture2D b)
+    {
+        Color[] pa = a.GetPixels(), pb = b.GetPixels();
+        int count = 0;
+        for (int i = 0; i < Math.Min(pa.Length, pb.Length); i++)
+        {
+            if (!Near(pa[i], pb[i], 0.05f)) count++;
+        }
+        return count;
+    }
+
     private Texture2D Load(string shot)
     {
         Assert.True(_run.ExitCode == 0, $"exit {_run.ExitCode}: {_run.Errors}");

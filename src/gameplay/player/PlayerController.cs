@@ -35,14 +35,13 @@ public class PlayerController
 
     public event Action<PlayerView?>? OnPlayerSpawned;
 
-    public void InvokePlayerJump() => Player.Jump.InvokePlayerJump();
+    public void InvokePlayerJump() => Player.Jump.InvokeOnPlayerJump();
 
     public void InvokeOnJumpHold(bool isHolding) => Player.Jump.IsHoldJump = isHolding;
 
     public void InvokePlayerFly(bool isFlying)
     {
-        Player.Fly.IsFlying = isFlying;
-        Player.Fly.InvokeStartFly(isFlying);
+        Player.Fly.SetIsFlying(isFlying);
     }
 
     public void InvokePlayerDied() => OnPlayerDied?.Invoke();
@@ -59,7 +58,7 @@ public class PlayerController
         Player.Swim.SetIsInWater(false);
         Player.Died.InvokePlayerRevived();
         Player.Stamina.AmountStaminaDecrease = 0f;
-        Player.Move.InvokeStopKnockedBack();
+        Player.Move.HandleStopKnockedBack();
         Player.Shied.DeactivateShied();
         ViewController? locator = ViewController.Instance;
         if (locator != null && locator.checkpointController != null)

@@ -1,6 +1,12 @@
 public class PlayerRotate
 {
-    public PlayerRotate(Player player) => Player = player;
+    public PlayerRotate(Player player)
+    {
+        Player = player;
+        Joystick = player.Joystick;
+    }
 
     public Player Player { get; }
+
+    public FloatingJoystick? Joystick { get; }
 }

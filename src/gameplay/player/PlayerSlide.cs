@@ -2,5 +2,7 @@ public class PlayerSlide
 {
     public PlayerSlide(Player player) => Player = player;
 
-    public Player Player { get; }
+    public Player Player { get; set; }
+
+    public bool IsSliding { get; set; }
 }

@@ -4,6 +4,10 @@ public class PlayerSpeed
 
     public Player Player { get; }
 
+    public bool IsTraining { get; private set; }
+
+    public void SetTraining(bool isTraining, bool isX2Speed) => IsTraining = isTraining;
+
     public void UpdateBoostPetAmount()
     {
     }

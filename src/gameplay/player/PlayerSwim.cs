@@ -6,5 +6,7 @@ public class PlayerSwim
 
     public bool IsInWater { get; private set; }
 
+    public bool IsSwimming { get; set; }
+
     public void SetIsInWater(bool isInWater) => IsInWater = isInWater;
 }

@@ -1,0 +1,27 @@
+using Quorvanta;
+
+/// <summary>Relays what the player's body touches to the collision data object.</summary>
+public class PlayerCollisionView : View<PlayerCollision>
+{
+    public CollisionDetector? collisionDetector;
+
+    protected override void OnSetup()
+    {
+        base.OnSetup();
+        if (collisionDetector == null) return;
+        collisionDetector.TriggerEnterCallback += CollisionDetector_TriggerEnterCallback;
+        collisionDetector.TriggerExitCallback += CollisionDetector_TriggerExitCallback;
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        if (collisionDetector == null) return;
+        collisionDetector.TriggerEnterCallback -= CollisionDetector_TriggerEnterCallback;
+        collisionDetector.TriggerExitCallback -= CollisionDetector_TriggerExitCallback;
+    }
+
+    private void CollisionDetector_TriggerEnterCallback(Collider other, Transform source) => Data.InvokeOnEnterTrigger(other, source);
+
+    private void CollisionDetector_TriggerExitCallback(Collider other, Transform source) => Data.InvokeOnExitTrigger(other, source);
+}
