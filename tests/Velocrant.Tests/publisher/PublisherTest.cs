@@ -35,11 +35,23 @@ public abstract class PublisherTest : ServiceTest
 
     public override void Dispose()
     {
+        SettleAnalytics();
         Application.version = _version;
         VarselLog.DefaultBaseUrl = _defaultBaseUrl;
         ResetStatics();
         Prefs.Reset();
         base.Dispose();
+    }
+
+    /// <summary>
+    /// Runs frames until every analytics start-up of the test has applied its remote values: their steps on worker
+    /// threads would otherwise write into the next test's data folder.
+    /// </summary>
+    protected void SettleAnalytics()
+    {
+        int Count(string start) => Messages.Count(m => m.StartsWith(start, StringComparison.Ordinal));
+        int started = Count("AnalyticsManager: starting the analytics service");
+        if (started > 0) RunFramesUntil(() => Count("LoadRemoteConfig Complete") + Count("AnalyticsManager: could not resolve") >= started);
     }
 
     private static void ResetStatics()

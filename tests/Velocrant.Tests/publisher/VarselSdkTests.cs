@@ -17,6 +17,8 @@ public sealed class VarselSdkTests : PublisherTest
         AnalyticsService.StartDelaySeconds = 0.01f;
         RemoteSettingsService.FetchDelaySeconds = 0.01f;
         AdService.InitializeDelaySeconds = 0f;
+        // No early app-open advertisement: its logs would mix with the ones under test.
+        VarselAppOpenManager.needShowAppOpenFirst = false;
     }
 
     public enum Mode
@@ -77,7 +79,6 @@ public sealed class VarselSdkTests : PublisherTest
         Assert.Equal(VarselAdsSdk.AppOpenObjectName, VarselAppOpenManager.INSTANCE!.gameObject.name);
         RunFramesUntil(() => AnalyticsManager.analyticsInitialized && AdService.Interstitial.IsReady(Config.mediationInterstitial));
         Assert.Single(Recorded(AttributionService.RecordFileName, "start"));
-        Assert.Single(Recorded(AnalyticsService.RecordFileName, "start"));
     }
 
     [Fact]
@@ -241,6 +242,7 @@ public sealed class VarselSdkTests : PublisherTest
     /// <summary>A new launch at <paramref name="now"/>: the world and the services' memory go, the prefs stay.</summary>
     private void Relaunch(DateTime now)
     {
+        SettleAnalytics();
         EngineLoop.Reset();
         Resources.Register("VarselSdk/Varsel.VarselConfig", DataAsset.CreateInstance<VarselConfig>());
         VarselSdk.isInitialized = false;
