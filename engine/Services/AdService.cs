@@ -65,6 +65,9 @@ public static class AdService
     /// <summary>How long a full-screen advertisement stays open without the overlay; 0 completes it in the frame it is displayed.</summary>
     public static float HeadlessShowSeconds { get; set; }
 
+    /// <summary>How long a show that fails takes to report its display failure.</summary>
+    public static float DisplayFailureDelaySeconds { get; set; }
+
     /// <summary>The overlay's countdown; a rewarded advertisement grants its reward when it ends.</summary>
     public static float CountdownSeconds { get; set; } = DefaultCountdownSeconds;
 
@@ -204,6 +207,7 @@ public static class AdService
         InitializeDelaySeconds = DefaultInitializeDelaySeconds;
         HeadlessOutcome = AdOutcome.Complete;
         HeadlessShowSeconds = 0f;
+        DisplayFailureDelaySeconds = 0f;
         CountdownSeconds = DefaultCountdownSeconds;
         RefreshSeconds = DefaultRefreshSeconds;
         Revenue = DefaultRevenue;
