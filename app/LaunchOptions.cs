@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Velocrant.App;
 
 /// <summary>The program's command line.</summary>
-public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed)
+public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed, string? Screenshot = null, bool TestScene = false, string? InputScript = null)
 {
-    public const string Usage = "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N]";
+    public const string Usage =
+        "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N] [--screenshot PATH] [--test-scene] [--input FILE]";
 
     /// <summary>Reads the flags; a wrong flag or value gives null and an error text.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -21,6 +22,9 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolde
                 case "--headless":
                     options = options with { Headless = true };
                     continue;
+                case "--test-scene":
+                    options = options with { TestScene = true };
+                    continue;
                 case "--frames" when TryPositive(value, out int frames):
                     options = options with { Frames = frames };
                     break;
@@ -30,11 +34,22 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolde
                 case "--data-dir" when !string.IsNullOrWhiteSpace(value):
                     options = options with { DataFolder = value };
                     break;
+                case "--input" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { InputScript = value };
+                    break;
+                case "--screenshot" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { Screenshot = value };
+                    break;
                 default:
-                    error = value is null || flag is "--headless" ? $"unknown flag {flag}" : $"bad value for {flag}: {value}";
+                    error = value is null || flag is "--headless" or "--test-scene" ? $"unknown flag {flag}" : $"bad value for {flag}: {value}";
                     return null;
             }
             i++;
+        }
+        if (options is { Headless: true, Screenshot: not null })
+        {
+            error = "--screenshot needs a window; it cannot be used with --headless";
+            return null;
         }
         return options;
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velocrant.App;
 using Velocrant.Content;
+using Velocrant.Content.Input;
 
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
 if (options is null)
@@ -11,15 +12,36 @@ if (options is null)
 }
 
 EngineHost.Boot(typeof(GameScenes).Assembly, options.DataFolder, options.Seed);
-EngineLoop.Headless = options.Headless;
+if (!options.Headless && !WindowHost.Open(Application.productName, out string why))
+{
+    Console.Error.WriteLine($"{why} Run with --headless to play without a window.");
+    Debug.CloseLogFile();
+    return 3;
+}
+EngineLoop.Headless = !WindowHost.IsOpen;
 Scenes.sceneLoaded += scene => Debug.Log($"Loaded scene {scene.buildIndex} ({scene.name})");
-GameScenes.Register();
-Scenes.LoadScene(GameScenes.Start);
+if (options.TestScene)
+{
+    TestScene.Register();
+    Scenes.LoadScene(TestScene.Index);
+}
+else
+{
+    GameScenes.Register();
+    Scenes.LoadScene(GameScenes.Start);
+}
+if (options.InputScript is not null)
+{
+    InputScript script = InputScript.Load(options.InputScript, out List<string> problems);
+    foreach (string problem in problems) Debug.LogError($"Input script: {problem}");
+    script.Attach();
+}
 
-if (options.Headless) RunHeadless(options.Frames);
-else RunPaced(options.Frames);
+if (EngineLoop.Headless) RunHeadless(options.Frames);
+else RunWindow(options.Frames, options.Screenshot);
 
 EngineLoop.SendQuit();
+WindowHost.Close();
 Debug.CloseLogFile();
 return 0;
 
@@ -30,18 +52,30 @@ static void RunHeadless(int? frames)
         EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
 }
 
-// Real time at the target frame rate; stands in until the window backend draws.
-static void RunPaced(int? frames)
+// Real time, drawn in the window, shown at the target frame rate; the last frame is saved when asked.
+static void RunWindow(int? frames, string? screenshot)
 {
     var clock = Stopwatch.StartNew();
     double last = 0;
-    for (int frame = 0; !EngineLoop.HasQuit && (frames is null || frame < frames); frame++)
+    int pacedAt = 0;
+    bool captured = false;
+    for (int frame = 0; !EngineLoop.HasQuit && !WindowHost.CloseRequested && (frames is null || frame < frames); frame++)
     {
+        int rate = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
+        if (rate != pacedAt) WindowHost.SetFrameRate(pacedAt = rate);
+        if (screenshot is not null && frame == frames - 1)
+        {
+            ScreenCapture.CaptureScreenshot(screenshot);
+            captured = true;
+        }
         double now = clock.Elapsed.TotalSeconds;
         EngineLoop.RunFrame((float)(now - last));
         last = now;
-        int rate = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
-        double wait = 1.0 / rate - (clock.Elapsed.TotalSeconds - now);
-        if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+    }
+    // Ended early (closed, quit, or no frame count): save the scene as it stands.
+    if (screenshot is not null && !captured)
+    {
+        ScreenCapture.CaptureScreenshot(screenshot);
+        WindowHost.DrawFrame();
     }
 }

@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Running;
+using Velocrant.Bench;
 
 // dotnet run -c Release --project bench -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Velocrant.Bench.EngineFrameBenchmarks).Assembly).Run(args);
+// dotnet run -c Release --project bench -- --window-cubes   (needs a display; see WindowCubesBenchmark)
+if (args is ["--window-cubes"]) return WindowCubesBenchmark.Run();
+BenchmarkSwitcher.FromAssembly(typeof(EngineFrameBenchmarks).Assembly).Run(args);
+return 0;

@@ -1,16 +1,20 @@
+using _Velocrant.Scripts;
+
 namespace Velocrant.Content;
 
-/// <summary>The game's scenes by index: 0 start, 1 mode selection, 2 game.</summary>
+/// <summary>The game's scenes by index: 0 "Loading", 1 "MainScene", 2 "Velocrant".</summary>
 public static class GameScenes
 {
-    public const int Start = 0;
-    public const int ModeSelection = 1;
-    public const int Game = 2;
+    public const int Start = GameScene.Loading;
+    public const int ModeSelection = GameScene.MainScene;
+    public const int Game = GameScene.Velocrant;
 
+    /// <summary>Makes the assets and registers the scenes; call once after the engine started.</summary>
     public static void Register()
     {
-        Scenes.Register(Start, "Start", StartScene.Build);
-        Scenes.Register(ModeSelection, "ModeSelection", () => new GameObject("ModeSelection"));
-        Scenes.Register(Game, "Game", () => new GameObject("Game"));
+        GameAssets assets = GameAssets.Create();
+        Scenes.Register(Start, GameScene.LoadingName, () => LoadingScene.Build(assets));
+        Scenes.Register(ModeSelection, GameScene.MainSceneName, () => MainScene.Build(assets));
+        Scenes.Register(Game, GameScene.VelocrantName, VelocrantScene.Build);
     }
 }

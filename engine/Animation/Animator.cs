@@ -9,13 +9,12 @@ namespace Velocrant.Engine;
 /// cross-fades and layers, writes the pose, and fires its clips' events and its states' behaviours.
 /// Parameters are found by name or by <see cref="StringToHash"/>.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : SwitchableComponent
 {
     private static readonly List<Animator> Live = new();
     private static bool _removals;
 
     [EditorField] private AnimatorController? _controller;
-    [EditorField] private bool _enabled = true;
     [EditorField] private float _speed = 1f;
 
     private readonly Dictionary<int, Parameter> _parameters = new();
@@ -31,19 +30,6 @@ public sealed class Animator : Component
         EngineLoop.AfterUpdate += UpdateAll;
         EngineLoop.WorldReset += Live.Clear;
     }
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
-    }
-
-    public bool isActiveAndEnabled => IsLive;
 
     /// <summary>The state machines to play; setting another starts them afresh.</summary>
     public AnimatorController? controller
@@ -64,8 +50,6 @@ public sealed class Animator : Component
     }
 
     public int layerCount => Build() ? _layers.Length : 0;
-
-    internal override bool EnabledFlag => _enabled;
 
     /// <summary>A stable 32-bit hash of a name (FNV-1a over its UTF-8 bytes), the key of states, tags and parameters.</summary>
     public static int StringToHash(string name)
@@ -193,8 +177,6 @@ public sealed class Animator : Component
         WritePose();
         foreach (AnimatorLayerPlayback layer in _layers) FinishLayer(layer);
     }
-
-    internal override void CopyStateFrom(Component source) => _enabled = ((Animator)source)._enabled;
 
     internal override void HandleEnable() => Live.Add(this);
 

@@ -4,11 +4,10 @@ namespace Velocrant.Engine;
 /// Plays clips on its object: one clip of its own (<see cref="Play"/>, looping when asked) and any number of
 /// one-shots over it. Sound goes on in real time, whatever the time scale; it stops with the source.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : SwitchableComponent
 {
     private static readonly List<AudioSource> Playing = new();
 
-    [EditorField] private bool _enabled = true;
     [EditorField] private AudioClip? _clip;
     [EditorField] private bool _loop;
     [EditorField] private float _volume = 1f;
@@ -28,17 +27,6 @@ public sealed class AudioSource : Component
             foreach (AudioSource s in Playing.ToArray()) s.StopAll();
             Playing.Clear();
         };
-    }
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
     }
 
     /// <summary>The clip <see cref="Play"/> plays; changing it stops the one playing.</summary>
@@ -91,8 +79,6 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip being played.</summary>
     public float time => (float)(_main?.Position ?? 0d);
 
-    internal override bool EnabledFlag => _enabled;
-
     private float HeardVolume => _mute ? 0f : _volume * AudioListener.volume;
 
     /// <summary>Plays the clip from its start, ending the one that was playing.</summary>
@@ -122,8 +108,6 @@ public sealed class AudioSource : Component
     public void Pause() => _paused = true;
 
     public void UnPause() => _paused = false;
-
-    internal override void CopyStateFrom(Component source) => _enabled = ((AudioSource)source)._enabled;
 
     /// <summary>A scene with sound opens the output as it wakes, so a run says at its start whether it is heard.</summary>
     internal override void HandleAwake() => AudioDevice.Open();

@@ -9,7 +9,7 @@ namespace Velocrant.Engine;
 /// Other areas add callbacks in their own part of this class: a virtual method, a static
 /// <see cref="BehaviourCallback"/> naming it, and an internal Send method that checks <see cref="Overrides"/>.
 /// </summary>
-public abstract partial class Behaviour : Component
+public abstract partial class Behaviour : SwitchableComponent
 {
     internal static readonly BehaviourCallback AwakeCallback = new(nameof(Awake));
     internal static readonly BehaviourCallback OnEnableCallback = new(nameof(OnEnable));
@@ -25,24 +25,7 @@ public abstract partial class Behaviour : Component
     internal static readonly BehaviourCallback ValidateCallback = new(nameof(OnValidate));
     internal static readonly BehaviourCallback ResetCallback = new(nameof(Reset));
 
-    private bool _enabled = true;
     private List<Coroutine>? _routines;
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
-    }
-
-    /// <summary>True between the enable and disable callbacks: switched on, on an object active in the hierarchy.</summary>
-    public bool isActiveAndEnabled => IsLive;
-
-    internal override bool EnabledFlag => _enabled;
 
     internal bool Started { get; private set; }
 
@@ -163,8 +146,6 @@ public abstract partial class Behaviour : Component
     internal void AddRoutine(Coroutine routine) => (_routines ??= new List<Coroutine>()).Add(routine);
 
     internal void RemoveRoutine(Coroutine routine) => _routines?.Remove(routine);
-
-    internal override void CopyStateFrom(Component source) => _enabled = ((Behaviour)source)._enabled;
 
     internal override void HandleAwake()
     {

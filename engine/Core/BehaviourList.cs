@@ -13,6 +13,8 @@ internal sealed class BehaviourList(int bit)
     private bool _walking;
     private bool _hasRemovals;
 
+    public bool IsEmpty => _items.Count == 0 && _added.Count == 0;
+
     public void Add(Behaviour b)
     {
         if ((b.ListMembership & bit) != 0) return;

@@ -173,6 +173,7 @@ public static class EngineLoop
         if (b.Overrides(Behaviour.FixedUpdateCallback)) FixedUpdates.Add(b);
         if (b.Overrides(Behaviour.UpdateCallback)) Updates.Add(b);
         if (b.Overrides(Behaviour.LateUpdateCallback)) LateUpdates.Add(b);
+        if (b.Overrides(Behaviour.GUICallback)) GUIPass.Behaviours.Add(b);
     }
 
     internal static void RemoveFromFrameLists(Behaviour b)
@@ -181,6 +182,7 @@ public static class EngineLoop
         FixedUpdates.Remove(b);
         Updates.Remove(b);
         LateUpdates.Remove(b);
+        GUIPass.Behaviours.Remove(b);
     }
 
     private static void RunFixedStep()

@@ -211,7 +211,7 @@ public class Transform : Component, IEnumerable<Transform>
         Unlink();
         Link(parent, parent is null ? scene : null);
         if (worldPositionStays) SetLocalFromWorld(worldPosition, worldRotation, worldScale);
-        Moved();
+        Moved(worldPositionStays);
     }
 
     public Transform GetChild(int index)
@@ -347,7 +347,7 @@ public class Transform : Component, IEnumerable<Transform>
         if (worldPosition is { } p) position = p;
         if (worldRotation is { } r) rotation = r;
         if (worldScale is { } s) SetLocalFromWorld(position, rotation, s);
-        Moved();
+        Moved(worldPosition is not null);
     }
 
     /// <summary>Links a copy's child during cloning, before anything is active.</summary>
@@ -398,8 +398,11 @@ public class Transform : Component, IEnumerable<Transform>
         Changed();
     }
 
-    /// <summary>Called after the parent changed, once activity and placement are up to date.</summary>
-    private protected virtual void OnParentChanged()
+    /// <summary>
+    /// Called after the parent changed, once activity and placement are up to date; <paramref name="keptWorld"/>
+    /// tells whether the world placement was kept (else the local one was).
+    /// </summary>
+    private protected virtual void OnParentChanged(bool keptWorld)
     {
     }
 
@@ -427,11 +430,11 @@ public class Transform : Component, IEnumerable<Transform>
         }
     }
 
-    private void Moved()
+    private void Moved(bool keptWorld)
     {
         Changed();
         Lifecycle.HierarchyChanged(gameObject);
-        OnParentChanged();
+        OnParentChanged(keptWorld);
     }
 
     private void SetLocalFromWorld(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)

@@ -7,14 +7,13 @@ namespace Velocrant.Engine;
 /// backend draws <see cref="AliveParticles"/> of every system in <see cref="Drawable"/> as camera-facing quads.
 /// Calls "with children" reach the systems on the object's descendants too.
 /// </summary>
-public sealed class ParticleSystem : Component
+public sealed class ParticleSystem : SwitchableComponent
 {
     private static readonly Vector3 WorldGravity = new(0f, -9.81f, 0f);
     private static readonly List<ParticleSystem> Live = new();
     private static readonly List<ParticleSystem> Family = new();
     private static bool _removals;
 
-    [EditorField] private bool _enabled = true;
     [EditorField] private ParticleMainModule _main = new();
     [EditorField] private ParticleEmissionModule _emission = new();
     [EditorField] private ParticleShapeModule _shape = new();
@@ -66,17 +65,6 @@ public sealed class ParticleSystem : Component
         set => _randomSeed = value;
     }
 
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
-    }
-
     public bool isPlaying => _state == State.Playing;
 
     public bool isPaused => _state == State.Paused;
@@ -93,8 +81,6 @@ public sealed class ParticleSystem : Component
 
     /// <summary>The live particles, oldest first, in simulation space; read-only, for drawing.</summary>
     public ReadOnlySpan<Particle> AliveParticles => _particles.AsSpan(0, _count);
-
-    internal override bool EnabledFlag => _enabled;
 
     /// <summary>Starts (or resumes) playing; a stopped system starts its cycle again.</summary>
     public void Play(bool withChildren = true) => ForFamily(withChildren, static ps => ps.PlaySelf());
@@ -160,8 +146,6 @@ public sealed class ParticleSystem : Component
     /// <summary>A particle's position in the world.</summary>
     public Vector3 GetWorldPosition(in Particle particle) =>
         _main.simulationSpace == ParticleSpace.Local ? transform.TransformPoint(particle.position) : particle.position;
-
-    internal override void CopyStateFrom(Component source) => _enabled = ((ParticleSystem)source)._enabled;
 
     /// <summary>A system is drawn by the renderer beside it, which it adds when its object has none.</summary>
     internal override void HandleAwake()

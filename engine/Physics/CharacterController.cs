@@ -109,6 +109,8 @@ public sealed class CharacterController : Collider
 
     internal List<ControllerMotion.Hit> Hits { get; } = new();
 
+    internal List<Behaviour> Receivers { get; } = new();
+
     internal override bool HasOwnMovingBody => true;
 
     internal Vector3 WorldCenter => transform.TransformPoint(_center);

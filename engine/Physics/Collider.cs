@@ -9,14 +9,11 @@ namespace Velocrant.Engine;
 /// stands still on its own. A trigger reports overlaps instead of colliding. Disabling it, or deactivating or destroying
 /// its object, ends its contacts without exit callbacks.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : SwitchableComponent
 {
     private const float MinExtent = 1e-4f;
 
     private static long _created;
-
-    [EditorField]
-    private bool _enabled = true;
 
     [EditorField]
     private bool _isTrigger;
@@ -25,17 +22,6 @@ public abstract class Collider : Component
     {
         Id = ++_created;
         MovedHandler = () => PhysicsWorld.ColliderMoved(this);
-    }
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
     }
 
     /// <summary>Can change at run time; the collider's current contacts then end silently and start afresh at the next step.</summary>
@@ -104,8 +90,6 @@ public abstract class Collider : Component
 
     /// <summary>A character controller carries its own kinematic body, upright at its centre.</summary>
     internal virtual bool HasOwnMovingBody => false;
-
-    internal override bool EnabledFlag => _enabled;
 
     internal override void HandleEnable() => PhysicsWorld.AddCollider(this);
 

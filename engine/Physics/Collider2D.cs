@@ -4,27 +4,13 @@ namespace Velocrant.Engine;
 /// A 2D collider: settings and a world box in the object's XY plane. 2D colliders take no part in the simulation,
 /// queries or contacts.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : SwitchableComponent
 {
-    [EditorField]
-    private bool _enabled = true;
-
     [EditorField]
     private bool _isTrigger;
 
     [EditorField]
     private Vector2 _offset;
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
-    }
 
     public bool isTrigger
     {
@@ -55,8 +41,6 @@ public abstract class Collider2D : Component
             return box;
         }
     }
-
-    internal override bool EnabledFlag => _enabled;
 
     /// <summary>Half the size of the shape's local box.</summary>
     private protected abstract Vector2 LocalHalfSize { get; }

@@ -84,6 +84,7 @@ internal sealed class ContactBook
         DynamicTree tree = PhysicsWorld.Tree;
         foreach (Collider mover in PhysicsWorld.Movers)
         {
+            if (!Awake(mover)) continue;
             foreach (RigidBodyShape shape in mover.Shapes)
             {
                 _candidates.Clear();
@@ -100,7 +101,16 @@ internal sealed class ContactBook
             }
         }
         _candidates.Clear();
+        // Nothing at rest can have moved out of a trigger: what woke or moved was checked above.
+        foreach (ContactPair pair in _pairs)
+        {
+            if (pair.Trigger && !pair.Dead && pair.Touched == _step - 1 && !Awake(pair.A) && !Awake(pair.B)) Touch(pair.A, pair.B, trigger: true);
+        }
     }
+
+    /// <summary>A controller, or a collider on a body that is awake: the movers that may have changed their overlaps.</summary>
+    private static bool Awake(Collider collider) =>
+        collider.HasOwnMovingBody || collider.Attachment?.Simulated is { IsActive: true };
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
@@ -192,8 +202,9 @@ internal sealed class ContactBook
         if (pair.Dead) return;
         BehaviourCallback callback = CallbackFor(pair.Trigger, phase);
         target.GetComponents(_receivers);
-        foreach (Behaviour behaviour in _receivers)
+        for (int i = 0; i < _receivers.Count; i++)
         {
+            Behaviour behaviour = _receivers[i];
             if (pair.Dead) break;
             if (behaviour.IsDestroyed || !behaviour.Overrides(callback)) continue;
             if (pair.Trigger)

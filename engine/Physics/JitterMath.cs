@@ -33,6 +33,9 @@ internal static class JitterMath
         return x + y + z;
     }
 
+    public static bool Overlap(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
+
     /// <summary>The point of the segment a-b nearest to <paramref name="point"/>.</summary>
     public static Vector3 ClosestOnSegment(Vector3 a, Vector3 b, Vector3 point)
     {

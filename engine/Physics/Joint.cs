@@ -25,6 +25,9 @@ public abstract class Joint : Component
     [EditorField]
     private float _connectedMassScale = 1f;
 
+    [EditorField]
+    private bool _enableCollision;
+
     private readonly List<Constraint> _constraints = new();
     private Rigidbody? _body;
     private Rigidbody? _other;
@@ -80,6 +83,17 @@ public abstract class Joint : Component
         set => _connectedMassScale = value;
     }
 
+    /// <summary>Whether the two jointed bodies collide with each other (by default they pass through each other).</summary>
+    public bool enableCollision
+    {
+        get => _enableCollision;
+        set
+        {
+            _enableCollision = value;
+            Changed();
+        }
+    }
+
     internal bool IsConnected => _body is not null;
 
     internal override void HandleEnable() => PhysicsWorld.AddJoint(this);
@@ -117,6 +131,7 @@ public abstract class Joint : Component
         _body = own;
         _other = other;
         Build(world, other?.Simulated ?? world.NullBody, own.Simulated, _constraints);
+        if (other is not null && !_enableCollision) PhysicsWorld.KeepApart(own.Simulated, other.Simulated!, true);
     }
 
     internal void Disconnect()
@@ -128,6 +143,7 @@ public abstract class Joint : Component
             if (constraint.IsValid) world.Remove(constraint);
         }
         _constraints.Clear();
+        if (_other is not null && !_enableCollision) PhysicsWorld.KeepApart(_body.Simulated!, _other.Simulated!, false);
         _body = null;
         _other = null;
     }

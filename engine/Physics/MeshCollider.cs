@@ -5,7 +5,8 @@ using Jitter2.LinearMath;
 namespace Velocrant.Engine;
 
 /// <summary>
-/// A collider made of a mesh's vertices and triangles (three indices each), given with <see cref="SetMesh"/>.
+/// A collider made of a mesh's vertices and triangles (three indices each), taken from <see cref="sharedMesh"/> or given
+/// with <see cref="SetMesh"/>.
 /// A convex one is the hull of the vertices; a non-convex one is the triangles themselves and may stand still or
 /// move with a kinematic body, but not with a simulated one.
 /// </summary>
@@ -19,6 +20,21 @@ public sealed class MeshCollider : Collider
 
     [EditorField]
     private bool _convex;
+
+    [EditorField]
+    private Mesh? _sharedMesh;
+
+    /// <summary>The mesh the shape was taken from; assigning one takes its vertices and triangles (every submesh) as they are now.</summary>
+    public Mesh? sharedMesh
+    {
+        get => _sharedMesh ? _sharedMesh : null;
+        set
+        {
+            _sharedMesh = value;
+            if (value) SetMesh(value!.vertices, value.triangles);
+            else SetMesh([], []);
+        }
+    }
 
     public bool convex
     {

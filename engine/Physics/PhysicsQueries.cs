@@ -122,10 +122,10 @@ internal static class PhysicsQueries
         JVector at = query.Centre, bodyAt = body.Position;
         switch (query.Kind)
         {
-            case OverlapKind.Sphere:
+            case OverlapShape.Form.Sphere:
                 var sphere = SupportPrimitives.CreateSphere(query.Size.x);
                 return NarrowPhase.Overlap(sphere, shape, turn, bodyTurn, at, bodyAt);
-            case OverlapKind.Box:
+            case OverlapShape.Form.Box:
                 var box = SupportPrimitives.CreateBox(query.Size.ToJitter());
                 return NarrowPhase.Overlap(box, shape, turn, bodyTurn, at, bodyAt);
             default:

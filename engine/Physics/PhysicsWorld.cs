@@ -22,7 +22,9 @@ internal static class PhysicsWorld
     private static readonly List<Collider> ColliderBuffer = new();
     private static readonly List<Collider> ShapeOwnerBuffer = new();
     private static readonly List<RigidBodyShape> ShapeBuffer = new();
+    private static readonly List<IDynamicTreeProxy> Nearby = new();
     private static readonly Dictionary<ulong, Collider> ShapeOwners = new();
+    private static readonly Dictionary<(ulong, ulong), int> JointedBodies = new();
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
 
@@ -104,7 +106,6 @@ internal static class PhysicsWorld
     {
         JBody jitter = _world.CreateRigidBody();
         jitter.Friction = Friction;
-        jitter.Tag = body;
         body.Attach(jitter);
         int depth = body.Depth;
         int at = Bodies.Count;
@@ -136,6 +137,15 @@ internal static class PhysicsWorld
     }
 
     internal static void AddJoint(Joint joint) => Joints.Add(joint);
+
+    /// <summary>Counts a joint that keeps two bodies from colliding with each other, or lets one go.</summary>
+    internal static void KeepApart(JBody a, JBody b, bool keep)
+    {
+        (ulong, ulong) key = BodyKey(a, b);
+        int count = JointedBodies.GetValueOrDefault(key) + (keep ? 1 : -1);
+        if (count > 0) JointedBodies[key] = count;
+        else JointedBodies.Remove(key);
+    }
 
     internal static void RemoveJoint(Joint joint)
     {
@@ -184,6 +194,7 @@ internal static class PhysicsWorld
         Bodies.Clear();
         Joints.Clear();
         ShapeOwners.Clear();
+        JointedBodies.Clear();
         _world.Dispose();
         _world = CreateWorld();
     }
@@ -191,6 +202,7 @@ internal static class PhysicsWorld
     private static void Attach(Collider collider)
     {
         Transform t = collider.transform;
+        Arm(t);
         Vector3 scale = Collider.WorldScale(t);
         ShapeFrame frame;
         JBody jitter;
@@ -232,6 +244,7 @@ internal static class PhysicsWorld
             collider.Shapes.Add(shape);
         }
         ShapeBuffer.Clear();
+        if (collider.OwnsBody) WakeAround(collider);
         if (collider.IsMover) Movers.Add(collider);
         if (owner is not null)
         {
@@ -245,6 +258,7 @@ internal static class PhysicsWorld
         JBody? jitter = collider.Body;
         if (jitter is null) return;
         if (collider.IsMover) Movers.Remove(collider);
+        if (collider.OwnsBody) WakeAround(collider);
         foreach (RigidBodyShape shape in collider.Shapes) ShapeOwners.Remove(shape.ShapeId);
         if (collider.OwnsBody)
         {
@@ -287,8 +301,10 @@ internal static class PhysicsWorld
         {
             Vector3 centre = ((CharacterController)collider).WorldCenter;
             if (JitterMath.Same(centre, collider.PosedPosition)) return;
+            WakeAround(collider);
             collider.PosedPosition = centre;
             collider.Body.Position = centre.ToJitter();
+            WakeAround(collider);
             return;
         }
         Rigidbody? owner = FindBody(t);
@@ -299,6 +315,7 @@ internal static class PhysicsWorld
         }
         if (owner is not null)
         {
+            Arm(t);
             RelativePose(t, owner.transform, out Vector3 offset, out Quaternion turn);
             if (!JitterMath.Same(offset, collider.PosedPosition) || !JitterMath.Same(turn, collider.PosedRotation)) Rebuild(collider, false);
             return;
@@ -306,11 +323,35 @@ internal static class PhysicsWorld
         Vector3 position = t.position;
         Quaternion rotation = t.rotation;
         if (JitterMath.Same(position, collider.PosedPosition) && JitterMath.Same(rotation, collider.PosedRotation)) return;
+        WakeAround(collider);
         collider.PosedPosition = position;
         collider.PosedRotation = rotation;
         collider.Body.Position = position.ToJitter();
         collider.Body.Orientation = rotation.ToJitter();
+        WakeAround(collider);
     }
+
+    /// <summary>Wakes sleeping bodies near a collider with a body of its own, where it is; called before and after it moves.</summary>
+    internal static void WakeAround(Collider collider)
+    {
+        foreach (RigidBodyShape shape in collider.Shapes)
+        {
+            Nearby.Clear();
+            JBoundingBox box = shape.WorldBoundingBox;
+            Tree.Query(Nearby, box);
+            foreach (IDynamicTreeProxy proxy in Nearby)
+            {
+                if (proxy is RigidBodyShape { RigidBody: { MotionType: MotionType.Dynamic, IsActive: false } sleeper }) sleeper.SetActivationState(true);
+            }
+        }
+        Nearby.Clear();
+    }
+
+    private static (ulong, ulong) BodyKey(JBody a, JBody b) =>
+        a.RigidBodyId < b.RigidBodyId ? (a.RigidBodyId, b.RigidBodyId) : (b.RigidBodyId, a.RigidBodyId);
+
+    /// <summary>Brings the transform's world values up to date, so its move watcher hears the next move.</summary>
+    private static void Arm(Transform t) => _ = t.localToWorldMatrix;
 
     /// <summary>
     /// The place of <paramref name="t"/> in the frame of its ancestor <paramref name="root"/> (unscaled), from the local
@@ -340,6 +381,7 @@ internal static class PhysicsWorld
             JBody? bodyA = ((RigidBodyShape)proxyA).RigidBody, bodyB = ((RigidBodyShape)proxyB).RigidBody;
             if (bodyA is null || bodyB is null || ReferenceEquals(bodyA, bodyB)) return false;
             if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return false;
+            if (JointedBodies.Count > 0 && JointedBodies.ContainsKey(BodyKey(bodyA, bodyB))) return false;
             return CanInteract(ca, cb);
         }
     }

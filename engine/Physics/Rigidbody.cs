@@ -284,6 +284,7 @@ public sealed class Rigidbody : Component
         if (Simulated is null || _isKinematic) return;
         if (Simulated.Shapes.Count > 0) Simulated.SetMassInertia(_mass);
         else Simulated.SetMassInertia(JSymmetricMatrix.Identity * _mass, _mass, false);
+        Simulated.SetActivationState(true);
     }
 
     /// <summary>A transform moved by anything but the simulation teleports the body.</summary>
@@ -294,10 +295,12 @@ public sealed class Rigidbody : Component
         Vector3 p = transform.position;
         Quaternion r = transform.rotation;
         if (JitterMath.Same(p, Pose.Position) && JitterMath.Same(r, Pose.Rotation)) return;
+        foreach (Collider collider in Colliders) PhysicsWorld.WakeAround(collider);
         Pose = (p, r);
         Simulated.Position = p.ToJitter();
         Simulated.Orientation = r.ToJitter();
         Simulated.SetActivationState(true);
+        foreach (Collider collider in Colliders) PhysicsWorld.WakeAround(collider);
     }
 
     internal void BeforeStep(float dt)

@@ -6,7 +6,7 @@ namespace Velocrant.Engine;
 /// <summary>PNG in and out for textures, on the CPU, so it works without a window.</summary>
 public static class ImageConversion
 {
-    /// <summary>The texture as PNG bytes (RGBA, top row first as PNG wants); empty, with an error, when it is not readable.</summary>
+    /// <summary>The texture as PNG bytes (RGB for formats without alpha, else RGBA; top row first as PNG wants); empty, with an error, when it is not readable.</summary>
     public static byte[] EncodeToPNG(this Texture2D tex)
     {
         if (!tex.isReadable)
@@ -15,8 +15,10 @@ public static class ImageConversion
             return [];
         }
         byte[] rows = FlipRows(tex.ToRgba32(), tex.width, tex.height);
+        bool alpha = tex.format is not (TextureFormat.RGB24 or TextureFormat.R8);
         using var png = new MemoryStream();
-        new ImageWriter().WritePng(rows, tex.width, tex.height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
+        if (alpha) new ImageWriter().WritePng(rows, tex.width, tex.height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
+        else new ImageWriter().WritePng(ToFormat(rows, tex.width * tex.height, TextureFormat.RGB24), tex.width, tex.height, StbImageWriteSharp.ColorComponents.RedGreenBlue, png);
         return png.ToArray();
     }
 

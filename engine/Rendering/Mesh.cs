@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velocrant.Engine;
 
 /// <summary>
@@ -162,8 +164,6 @@ public sealed class Mesh : EngineObject
 
     internal ReadOnlySpan<Vector3> NormalData => _normals;
 
-    internal ReadOnlySpan<Vector4> TangentData => _tangents;
-
     internal ReadOnlySpan<Color> ColorData => _colors;
 
     internal ReadOnlySpan<BoneWeight> BoneWeightData => _boneWeights;
@@ -174,6 +174,7 @@ public sealed class Mesh : EngineObject
 
     internal ReadOnlySpan<int> IndexData(int submesh) => _submeshes[submesh];
 
+    [OverloadResolutionPriority(1)]
     public void SetVertices(Vector3[]? inVertices) => ReplaceVertices(inVertices is null ? [] : (Vector3[])inVertices.Clone());
 
     public void SetVertices(List<Vector3> inVertices) => ReplaceVertices(inVertices.ToArray());
@@ -194,6 +195,7 @@ public sealed class Mesh : EngineObject
 
     public void SetUVs(int channel, List<Vector4> uvs) => SetUvChannel(channel, uvs.ToArray(), 4);
 
+    [OverloadResolutionPriority(1)]
     public void SetUVs(int channel, Vector2[] uvs) => SetUvChannel(channel, Array.ConvertAll(uvs, static v => new Vector4(v.x, v.y)), 2);
 
     public void GetVertices(List<Vector3> results) => Fill(results, _vertices);
@@ -241,6 +243,7 @@ public sealed class Mesh : EngineObject
 
     public uint GetIndexCount(int submesh) => ValidSubmesh(submesh) ? (uint)_submeshes[submesh].Length : 0u;
 
+    [OverloadResolutionPriority(1)]
     public void SetTriangles(int[] triangles, int submesh, bool calculateBounds = true, int baseVertex = 0) =>
         SetSubmesh(triangles, submesh, calculateBounds, baseVertex);
 

@@ -5,7 +5,7 @@ namespace Velocrant.Engine;
 /// renderer or one material slot), sorting and a world box. Each kind says what it draws in <see cref="Submit"/>;
 /// every live renderer is asked by every camera whose culling mask holds its layer.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : SwitchableComponent
 {
     public const string DefaultSortingLayerName = "Default";
 
@@ -14,21 +14,9 @@ public abstract class Renderer : Component
     [EditorField] private bool _receiveShadows = true;
     [EditorField] private int _sortingLayerID;
     [EditorField] private int _sortingOrder;
-    private bool _enabled = true;
     private bool[] _instanced = [];
     private MaterialPropertyBlock? _block;
     private Dictionary<int, MaterialPropertyBlock>? _slotBlocks;
-
-    public bool enabled
-    {
-        get => _enabled;
-        set
-        {
-            if (_enabled == value) return;
-            _enabled = value;
-            SyncState();
-        }
-    }
 
     /// <summary>Whether a camera drew this renderer in the last frame drawn.</summary>
     public bool isVisible { get; internal set; }
@@ -122,8 +110,6 @@ public abstract class Renderer : Component
 
     public Matrix4x4 worldToLocalMatrix => transform.worldToLocalMatrix;
 
-    internal override bool EnabledFlag => _enabled;
-
     /// <summary>The space <see cref="localBounds"/> is in.</summary>
     private protected virtual Matrix4x4 BoundsSpace => transform.localToWorldMatrix;
 
@@ -193,8 +179,8 @@ public abstract class Renderer : Component
 
     internal override void CopyStateFrom(Component source)
     {
+        base.CopyStateFrom(source);
         var other = (Renderer)source;
-        _enabled = other._enabled;
         _block = Copy(other._block);
         if (other._slotBlocks is not null)
         {

@@ -40,11 +40,35 @@ public abstract class Texture : EngineObject
         }
     }
 
-    public TextureWrapMode wrapModeU { get => _wrapModeU; set { _wrapModeU = value; SamplingChanged(); } }
+    public TextureWrapMode wrapModeU
+    {
+        get => _wrapModeU;
+        set
+        {
+            _wrapModeU = value;
+            SamplingChanged();
+        }
+    }
 
-    public TextureWrapMode wrapModeV { get => _wrapModeV; set { _wrapModeV = value; SamplingChanged(); } }
+    public TextureWrapMode wrapModeV
+    {
+        get => _wrapModeV;
+        set
+        {
+            _wrapModeV = value;
+            SamplingChanged();
+        }
+    }
 
-    public TextureWrapMode wrapModeW { get => _wrapModeW; set { _wrapModeW = value; SamplingChanged(); } }
+    public TextureWrapMode wrapModeW
+    {
+        get => _wrapModeW;
+        set
+        {
+            _wrapModeW = value;
+            SamplingChanged();
+        }
+    }
 
     public int anisoLevel
     {

@@ -4,9 +4,9 @@ namespace Kelvaris.UI;
 public class BaseUI : Behaviour
 {
     [EditorField]
-    protected PanelElement? uiPanel;
+    protected UIPanel? uiPanel;
 
-    public PanelElement? UiElement => uiPanel;
+    public UIPanel? UiElement => uiPanel;
 
     /// <summary>Shows the panel with its in animations.</summary>
     public void Show() => Element.Show(false);
@@ -14,7 +14,7 @@ public class BaseUI : Behaviour
     /// <summary>Hides the panel with its out animations; an element set to disable when hidden is then deactivated.</summary>
     public void Hide()
     {
-        PanelElement element = Element;
+        UIPanel element = Element;
         element.Hide(false, element.disableWhenHidden);
     }
 
@@ -39,9 +39,9 @@ public class BaseUI : Behaviour
     {
     }
 
-    protected override void OnValidate() => uiPanel = GetComponent<PanelElement>();
+    protected override void OnValidate() => uiPanel = GetComponent<UIPanel>();
 
-    private PanelElement Element => uiPanel
+    private UIPanel Element => uiPanel
         ? uiPanel!
         : throw new InvalidOperationException($"The panel {name} has no panel element; the scene must set one on its object.");
 }

@@ -201,6 +201,26 @@ public class CloneTests : EngineTest
         public void OnAfterDeserialize() => Area = size * size;
     }
 
+    [Theory]
+    [InlineData(typeof(BoxCollider))]
+    [InlineData(typeof(MeshRenderer))]
+    [InlineData(typeof(AudioSource))]
+    [InlineData(typeof(Animator))]
+    [InlineData(typeof(ParticleSystem))]
+    [InlineData(typeof(Holder))]
+    public void A_switched_off_component_stays_off_in_its_copy(Type kind)
+    {
+        var original = (SwitchableComponent)new GameObject("source").AddComponent(kind)!;
+        original.enabled = false;
+
+        var copy = (SwitchableComponent)EngineObject.Instantiate(original.gameObject).GetComponent(kind)!;
+
+        Assert.False(copy.enabled);
+        Assert.False(copy.isActiveAndEnabled);
+        copy.enabled = true;
+        Assert.True(copy.isActiveAndEnabled);
+    }
+
     public class HolderBase : Behaviour
     {
         public int inheritedValue;

@@ -31,7 +31,7 @@ public class EditorEventTests : EngineTest
         Assert.Equal(["first 2", "second 2"], _calls);
         evt.RemoveAllListeners();
         evt.Invoke(3);
-        Assert.Equal(0, evt.ListenerCount);
+        Assert.Equal(0, evt.listenerCount);
         Assert.Equal(2, _calls.Count);
     }
 
@@ -64,7 +64,7 @@ public class EditorEventTests : EngineTest
         Assert.Equal(["after"], _calls);
         Assert.Equal(2, Errors.Count);
         Assert.Contains(Errors, e => e.Contains("boom"));
-        Assert.Equal(2, evt.ListenerCount);
+        Assert.Equal(2, evt.listenerCount);
     }
 
     [Fact]
@@ -76,6 +76,6 @@ public class EditorEventTests : EngineTest
         Assert.NotSame(original.changed, copy.changed);
         copy.changed.Invoke(1);
         Assert.Empty(_calls);
-        Assert.Equal(1, original.changed.ListenerCount);
+        Assert.Equal(1, original.changed.listenerCount);
     }
 }

@@ -1,4 +1,4 @@
-namespace Velocrant.Engine.Tests.Physics;
+namespace Velocrant.Engine.Tests.Simulation;
 
 public class ColliderRaycastMissTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Velocrant.Engine.Tests.Physics;
+namespace Velocrant.Engine.Tests.Simulation;
 
 public class RigidbodyTests : EngineTest
 {
@@ -115,6 +115,20 @@ public class RigidbodyTests : EngineTest
 
         Assert.Equal(mover.target, pusher.transform.position);
         Assert.True(crate.transform.position.x > 0.4f, $"the crate stayed at {crate.transform.position}");
+    }
+
+    [Fact]
+    public void A_kinematic_turn_lands_on_its_target_rotation()
+    {
+        Rigidbody paddle = Scene.Body(Scene.Box("paddle", Vector3.zero, new Vector3(2f, 0.2f, 0.2f)));
+        paddle.isKinematic = true;
+        Quaternion target = Quaternion.Euler(0f, 50f, 0f);
+
+        paddle.MoveRotation(target);
+        EngineLoop.RunFrames(2);
+
+        Assert.True(target == paddle.transform.rotation, $"turned to {paddle.transform.rotation}");
+        Assert.True(target == paddle.rotation);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Velocrant.Engine.Tests.Physics;
+namespace Velocrant.Engine.Tests.Simulation;
 
 /// <summary>Builders for small physics scenes: boxes, ramps, triggers and bodies placed by their centres.</summary>
 internal static class Scene
@@ -60,7 +60,8 @@ internal static class Scene
     public sealed class ContactLog : Behaviour
     {
         public static readonly List<string> Entries = new();
-        public static readonly List<Collision> Collisions = new();
+        /// <summary>What each collision enter carried, copied: the engine reuses its records.</summary>
+        public static readonly List<(Collider Other, Rigidbody? Body, Vector3 RelativeVelocity, ContactPoint[] Contacts)> Enters = new();
 
         public static int Count(string entry) => Entries.Count(e => e == entry);
 
@@ -73,7 +74,7 @@ internal static class Scene
         protected override void OnCollisionEnter(Collision collision)
         {
             Note(nameof(OnCollisionEnter), collision.collider);
-            Collisions.Add(collision);
+            Enters.Add((collision.collider, collision.rigidbody, collision.relativeVelocity, collision.contacts));
         }
 
         protected override void OnCollisionStay(Collision collision) => Note(nameof(OnCollisionStay), collision.collider);

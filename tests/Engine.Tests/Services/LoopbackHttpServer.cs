@@ -6,8 +6,8 @@ using System.Text;
 namespace Velocrant.Engine.Tests.Services;
 
 /// <summary>
-/// An HTTP server on 127.0.0.1 at a free port. Every request is recorded (path and query as sent) and answered by
-/// the given function on a worker thread, which may block to hold an answer back.
+/// An HTTP server on 127.0.0.1 at a free port. Every request is recorded (method, and path and query as sent) and
+/// answered by the given function on a worker thread, which may block to hold an answer back.
 /// </summary>
 internal sealed class LoopbackHttpServer : IDisposable
 {
@@ -30,6 +30,9 @@ internal sealed class LoopbackHttpServer : IDisposable
 
     /// <summary>Path and query of every request, in arrival order.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>The method of every request, in arrival order.</summary>
+    public ConcurrentQueue<string> Methods { get; } = new();
 
     /// <summary>A base address on which nothing listens.</summary>
     public static string UnusedBaseUrl() => $"http://127.0.0.1:{FreePort()}";
@@ -64,6 +67,7 @@ internal sealed class LoopbackHttpServer : IDisposable
     private void Answer(HttpListenerContext context)
     {
         string raw = context.Request.RawUrl ?? "";
+        Methods.Enqueue(context.Request.HttpMethod);
         Requests.Enqueue(raw);
         try
         {
@@ -71,7 +75,7 @@ internal sealed class LoopbackHttpServer : IDisposable
             byte[] bytes = Encoding.UTF8.GetBytes(body);
             context.Response.StatusCode = status;
             context.Response.ContentType = "application/json";
-            context.Response.OutputStream.Write(bytes);
+            if (context.Request.HttpMethod != "HEAD") context.Response.OutputStream.Write(bytes);
             context.Response.Close();
         }
         catch (Exception) when (_stop.IsCancellationRequested)

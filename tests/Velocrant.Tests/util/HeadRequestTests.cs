@@ -1,10 +1,11 @@
+using Velocrant.Engine.Tests.Services;
 using Quorvanta;
 
 namespace Velocrant.Tests.Util;
 
 public sealed class HeadRequestTests : IDisposable
 {
-    private readonly LocalHttpServer _server = new();
+    private readonly LoopbackHttpServer _server = PingServer.Start();
 
     public void Dispose() => _server.Dispose();
 
@@ -28,5 +29,5 @@ public sealed class HeadRequestTests : IDisposable
     public async Task BadAddressesFailWithoutThrowing(string? url) => Assert.False(await HeadRequest.SucceedsAsync(url!, 1));
 
     [Fact]
-    public async Task ARefusedConnectionFails() => Assert.False(await HeadRequest.SucceedsAsync(LocalHttpServer.ClosedUrl(), 2));
+    public async Task ARefusedConnectionFails() => Assert.False(await HeadRequest.SucceedsAsync(PingServer.ClosedUrl(), 2));
 }

@@ -1,3 +1,4 @@
+using Velocrant.Engine.Tests.Services;
 using System.Diagnostics;
 using Quorvanta;
 
@@ -5,7 +6,7 @@ namespace Velocrant.Tests.Util;
 
 public sealed class NetworkUtilsTests : IDisposable
 {
-    private readonly LocalHttpServer _server = new();
+    private readonly LoopbackHttpServer _server = PingServer.Start();
     private readonly LoggedLines _log = new();
 
     public NetworkUtilsTests() => EngineLoop.Reset();
@@ -58,7 +59,7 @@ public sealed class NetworkUtilsTests : IDisposable
     public void AClosedPortFailsAndAPingWithoutCallbackStillLogs()
     {
         bool? result = null;
-        NetworkUtils.Ping(LocalHttpServer.ClosedUrl(), 2f, "closed", ok => result = ok);
+        NetworkUtils.Ping(PingServer.ClosedUrl(), 2f, "closed", ok => result = ok);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "quiet");
         RunFramesUntil(() => result is not null && Infos.Count == 2);
         Assert.False(result);

@@ -6,38 +6,49 @@ public class BaseUITests
 {
     public BaseUITests() => EngineLoop.Reset();
 
-    private static (GameObject Go, BaseUI Panel, PanelElement Element) MakePanel(bool disableWhenHidden)
+    private static (GameObject Go, BaseUI Panel, UIPanel Element) MakePanel(bool disableWhenHidden)
     {
         var go = new GameObject("ModePanel");
-        PanelElement element = go.AddComponent<PanelElement>();
+        go.SetActive(false);
+        UIPanel element = go.AddComponent<UIPanel>();
         element.disableWhenHidden = disableWhenHidden;
+        element.startHidden = true;
         BaseUI panel = go.AddComponent<BaseUI>();
         EngineLoop.SendValidate(go); // the editor's validation hook finds the element
+        go.SetActive(true);
         return (go, panel, element);
     }
+
+    // Long enough for the default in and out animations.
+    private static void Settle() => EngineLoop.RunFrames(60);
 
     [Fact]
     public void APanelIsShownAndHiddenThroughItsElement()
     {
-        (GameObject go, BaseUI panel, PanelElement element) = MakePanel(disableWhenHidden: false);
+        (GameObject go, BaseUI panel, UIPanel element) = MakePanel(disableWhenHidden: false);
         Assert.Same(element, panel.UiElement);
         Assert.False(panel.IsVisible());
 
         panel.Show();
         Assert.True(panel.IsVisible());
+        Assert.True(element.isAnimating);
+        Settle();
         panel.Hide();
         Assert.False(panel.IsVisible());
+        Settle();
         Assert.True(go.activeSelf);
     }
 
     [Fact]
-    public void HidingAnElementSetToDisableDeactivatesItAndShowingBringsItBack()
+    public void HidingAnElementSetToDisableDeactivatesItOnceHiddenAndShowingBringsItBack()
     {
         (GameObject go, BaseUI panel, _) = MakePanel(disableWhenHidden: true);
         panel.Show();
+        Settle();
         panel.CloseUIElement();
-        Assert.False(go.activeSelf);
         Assert.False(panel.IsVisible());
+        Settle();
+        Assert.False(go.activeSelf);
 
         panel.Show();
         Assert.True(go.activeSelf);

@@ -1,0 +1,98 @@
+using _Velocrant.Scripts;
+using _Velocrant.Scripts.GameMode;
+using Velocrant.Content.Audio;
+using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Content;
+
+/// <summary>What the editor would have made once: the data assets, clips and templates the scenes use.</summary>
+public sealed class GameAssets
+{
+    public GameAssets()
+    {
+        Road = ContentTables.Load<StartRoadTable>("start_road.json");
+        Effects = GameSounds.Effects(Road.SampleRate);
+        Music = GameSounds.Music(Road.SampleRate);
+        Player = PlayerTemplate.Build(Road);
+        Stage = StageTemplate.Build(Road, Player);
+        ModeTile = ModeTileTemplate.Build();
+        Training = Register<DataTrainingSO>("Data/DataTrainingSO");
+        Skins = Register<SkinDatasSO>("Data/SkinDatasSO");
+        Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
+    }
+
+    public static GameAssets? Current { get; private set; }
+
+    public StartRoadTable Road { get; }
+
+    public Dictionary<SoundName, AudioClip> Effects { get; }
+
+    public Dictionary<MusicType, AudioClip> Music { get; }
+
+    public PlayerView Player { get; }
+
+    public GamePlayView Stage { get; }
+
+    public GameItem ModeTile { get; }
+
+    public DataTrainingSO Training { get; }
+
+    public SkinDatasSO Skins { get; }
+
+    public GameModeManagerCSO Modes { get; }
+
+    /// <summary>Builds the assets once per engine start; the templates die with the world they were made in.</summary>
+    public static GameAssets Create() => Current = new GameAssets();
+
+    private static GameModeManagerCSO BuildModes(GameModeTable table, GamePlayView stage)
+    {
+        var start = Register<StartStage_NormalSO>("GameMode/StartStage_Normal");
+        var end = Register<EndStage_NormalSO>("GameMode/EndStage_Normal");
+        var modes = new List<GameModeCSO>();
+        foreach (GameModeRow row in table.Modes)
+        {
+            if (!Enum.TryParse(row.ModeType, out ModeType type) || !Enum.TryParse(row.GameMode, out GameMode kind))
+            {
+                Debug.LogError($"The game mode table names an unknown mode {row.ModeType} or kind {row.GameMode}");
+                continue;
+            }
+            var config = Register<GameMode_ConfigCSO>($"GameMode/{type}/Stage0");
+            config.SetEditorData(stage, null, false);
+            var mode = Register<GameModeCSO>($"GameMode/{type}");
+            mode.SetEditorData(type, kind, row.Name, Icon(row.Color), [config], start, end, row.CheckPoint, row.TotalPoint);
+            modes.Add(mode);
+        }
+        var manager = Register<GameModeManagerCSO>("GameMode/GameModeManager");
+        manager.gameModes = [.. modes];
+        return manager;
+    }
+
+    private static T Register<T>(string path) where T : DataAsset
+    {
+        var asset = DataAsset.CreateInstance<T>();
+        asset.name = path[(path.LastIndexOf('/') + 1)..];
+        Resources.Register(path, asset);
+        return asset;
+    }
+
+    // A round badge in the mode's colour stands in for the editor's icon art.
+    private static Sprite? Icon(string hex)
+    {
+        const int size = 64;
+        Color color = Shapes.Hex(hex);
+        var texture = new Texture2D(size, size, TextureFormat.RGBA32, false) { name = "Icon " + hex };
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float dx = x - size / 2f + 0.5f, dy = y - size / 2f + 0.5f;
+                pixels[y * size + x] = dx * dx + dy * dy <= size * size / 4f ? color : Color.clear;
+            }
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f));
+    }
+}

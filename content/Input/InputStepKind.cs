@@ -1,0 +1,11 @@
+namespace Velocrant.Content.Input;
+
+public enum InputStepKind
+{
+    KeyDown,
+    KeyUp,
+    Pointer,
+    Press,
+    Release,
+    Click,
+}

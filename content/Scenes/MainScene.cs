@@ -1,0 +1,57 @@
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Content;
+
+/// <summary>Scene 1: the mode selection panel with one tile per game mode, and the shop button.</summary>
+public static class MainScene
+{
+    public const string CanvasName = "MainCanvas";
+
+    public static void Build(GameAssets assets)
+    {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        Camera view = camera.AddComponent<Camera>();
+        view.clearFlags = CameraClearFlags.SolidColor;
+        view.backgroundColor = new Color(0.16f, 0.2f, 0.36f);
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+
+        var root = new GameObject(CanvasName, typeof(RectTransform));
+        Canvas canvas = root.AddComponent<Canvas>();
+        CanvasScaler scaler = root.AddComponent<CanvasScaler>();
+        scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+        scaler.referenceResolution = new Vector2(1280, 720);
+        scaler.matchWidthOrHeight = 0.5f;
+        Ui.Label(canvas, "Title", new Vector2(0, 300), new Vector2(900, 70), "CHOOSE A MODE", 48);
+
+        RectTransform panelRect = Ui.Rect(canvas, "SelectModePanel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(1200, 380));
+        GameObject panelObject = panelRect.gameObject;
+        panelObject.SetActive(false);
+        panelObject.AddComponent<UIPanel>();
+        SelectModePanel panel = panelObject.AddComponent<SelectModePanel>();
+        RectTransform tiles = Ui.Rect(panelRect, "Tiles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1200, 340));
+        HorizontalLayoutGroup row = tiles.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 24;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childForceExpandWidth = false;
+        row.childForceExpandHeight = false;
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+
+        RectTransform shopRect = Ui.Rect(canvas, "ShopPanel", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 400));
+        shopRect.gameObject.AddComponent<Image>().color = new Color(0.1f, 0.1f, 0.15f, 0.95f);
+        Ui.Label(shopRect, "Caption", new Vector2(0, 150), new Vector2(560, 50), "SKIN SHOP", 36);
+        UIPanel shopElement = shopRect.gameObject.AddComponent<UIPanel>();
+        shopElement.disableWhenHidden = true;
+        ShopPanel shop = shopRect.gameObject.AddComponent<ShopPanel>();
+        shopRect.gameObject.SetActive(false);
+
+        panel.SetParts(assets.ModeTile, tiles, shop);
+        Button shopButton = Ui.Button(canvas, "ShopButton", new Vector2(0.5f, 0.5f), new Vector2(0, -280), new Vector2(220, 60), new Color(0.95f, 0.55f, 0.2f), "SHOP");
+        shopButton.onClick.AddListener(() =>
+        {
+            shopRect.gameObject.SetActive(true);
+            panel.ShowShopPanel();
+        });
+        panelObject.SetActive(true);
+    }
+}

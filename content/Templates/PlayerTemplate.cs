@@ -1,0 +1,57 @@
+using Quorvanta;
+using Velocrant.Content.Tables;
+
+namespace Velocrant.Content.Templates;
+
+/// <summary>
+/// The player template: the root moves through its character controller; the child capsule tagged "Player" is what
+/// stage triggers touch; the character is made of primitive meshes in the default skin.
+/// </summary>
+public static class PlayerTemplate
+{
+    private static readonly Color Skin = new(0.96f, 0.78f, 0.62f);
+    private static readonly Color Shirt = new(0.2f, 0.55f, 0.95f);
+    private static readonly Color Trousers = new(0.18f, 0.2f, 0.3f);
+
+    public static PlayerView Build(StartRoadTable road)
+    {
+        GameObject root = GameObject.CreateTemplate("Player");
+        PlayerView view = root.AddComponent<PlayerView>();
+        CharacterController controller = root.AddComponent<CharacterController>();
+        controller.height = road.PlayerHeight;
+        controller.radius = road.PlayerRadius;
+        controller.center = new Vector3(0, road.PlayerHeight / 2f, 0);
+
+        GameObject body = Shapes.Child(root, "Collider");
+        body.tag = "Player";
+        CapsuleCollider capsule = body.AddComponent<CapsuleCollider>();
+        capsule.height = road.PlayerHeight;
+        capsule.radius = road.PlayerRadius;
+        capsule.center = controller.center;
+        Rigidbody rigidbody = body.AddComponent<Rigidbody>();
+        rigidbody.isKinematic = true;
+        rigidbody.useGravity = false;
+        body.AddComponent<CollisionDetector>();
+
+        GameObject container = Shapes.Child(root, "Container");
+        GameObject character = Shapes.Child(container, "Default");
+        Shapes.Part(character, "Body", PrimitiveType.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.6f, 0.7f, 0.35f), Shirt);
+        Shapes.Part(character, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.45f, 0.45f, 0.45f), Skin);
+        Shapes.Part(character, "ArmL", PrimitiveType.Cube, new Vector3(-0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), Skin);
+        Shapes.Part(character, "ArmR", PrimitiveType.Cube, new Vector3(0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), Skin);
+        Shapes.Part(character, "LegL", PrimitiveType.Cube, new Vector3(-0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), Trousers);
+        Shapes.Part(character, "LegR", PrimitiveType.Cube, new Vector3(0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), Trousers);
+
+        Transform?[] follow =
+        [
+            Shapes.Child(root, "FollowLeft", new Vector3(-1.2f, 0, -1f)).transform,
+            Shapes.Child(root, "FollowRight", new Vector3(1.2f, 0, -1f)).transform,
+            Shapes.Child(root, "FollowBack", new Vector3(0, 0, -1.8f)).transform,
+        ];
+        Transform shot = Shapes.Child(root, "ShotPoint", new Vector3(0, 1.2f, 0)).transform;
+        Shapes.Child(root, "Sound").AddComponent<AudioSource>().playOnAwake = false;
+        view.SetParts(container.transform, follow, shot);
+        EngineLoop.SendValidate(root);
+        return view;
+    }
+}

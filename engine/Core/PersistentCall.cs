@@ -1,0 +1,92 @@
+using System.Reflection;
+
+namespace Velocrant.Engine;
+
+/// <summary>
+/// A listener set up with the scene (by content): a target object, the name of a method (or property setter) on it,
+/// and what to pass. The method is looked up once, among public and non-public instance methods with the right
+/// parameter; a missing method is an error logged once, and the call does nothing.
+/// </summary>
+[Serializable]
+public sealed class PersistentCall
+{
+    public EngineObject? target;
+    public string methodName = "";
+    public PersistentListenerMode mode = PersistentListenerMode.EventDefined;
+    public EngineObject? objectArgument;
+    public int intArgument;
+    public float floatArgument;
+    public string stringArgument = "";
+    public bool boolArgument;
+
+    [NonSerialized] private MethodInfo? _method;
+    [NonSerialized] private Type? _resolvedFor;
+    [NonSerialized] private bool _reported;
+
+    public PersistentCall()
+    {
+    }
+
+    public PersistentCall(EngineObject target, string methodName, PersistentListenerMode mode = PersistentListenerMode.EventDefined)
+    {
+        this.target = target;
+        this.methodName = methodName;
+        this.mode = mode;
+    }
+
+    internal void Invoke(Type? eventArgument, object? value)
+    {
+        if (target is null || !target || string.IsNullOrEmpty(methodName)) return;
+        Type? parameter = mode switch
+        {
+            PersistentListenerMode.Void => null,
+            PersistentListenerMode.Object => typeof(EngineObject),
+            PersistentListenerMode.Int => typeof(int),
+            PersistentListenerMode.Float => typeof(float),
+            PersistentListenerMode.String => typeof(string),
+            PersistentListenerMode.Bool => typeof(bool),
+            _ => eventArgument,
+        };
+        MethodInfo? method = Resolve(parameter);
+        if (method is null) return;
+        object?[] arguments = method.GetParameters().Length == 0 ? [] : [mode switch
+        {
+            PersistentListenerMode.Object => objectArgument,
+            PersistentListenerMode.Int => intArgument,
+            PersistentListenerMode.Float => floatArgument,
+            PersistentListenerMode.String => stringArgument,
+            PersistentListenerMode.Bool => boolArgument,
+            _ => value,
+        }];
+        try
+        {
+            method.Invoke(target, arguments);
+        }
+        catch (TargetInvocationException e)
+        {
+            Debug.LogException(e.InnerException ?? e, target);
+        }
+    }
+
+    private MethodInfo? Resolve(Type? parameter)
+    {
+        Type targetType = target!.GetType();
+        if (_resolvedFor == targetType) return _method;
+        _resolvedFor = targetType;
+        const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        Type[] signature = parameter is null ? Type.EmptyTypes : [parameter];
+        _method = null;
+        for (Type? t = targetType; t is not null && _method is null; t = t.BaseType)
+        {
+            _method = t.GetMethod(methodName, Any | BindingFlags.DeclaredOnly, null, signature, null)
+                ?? (parameter is null ? null : t.GetProperty(methodName, Any | BindingFlags.DeclaredOnly)?.GetSetMethod(true));
+            if (_method is not null && parameter is not null && _method.GetParameters() is [var p] && !p.ParameterType.IsAssignableFrom(parameter)) _method = null;
+        }
+        if (_method is null && !_reported)
+        {
+            _reported = true;
+            Debug.LogError($"{targetType.Name} has no method {methodName}({parameter?.Name}) for an event listener.", target);
+        }
+        return _method;
+    }
+}

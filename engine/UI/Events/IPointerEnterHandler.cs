@@ -1,0 +1,7 @@
+namespace Velocrant.Engine;
+
+/// <summary>Called on enabled behaviours of the object when the pointer comes over the object or one of its children.</summary>
+public interface IPointerEnterHandler : IEventSystemHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,5 @@
+namespace Quorvanta.Composition;
+
+public class ConditionGroupCSO : AConditionCSO
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.Composition;
+
+public abstract class DoubleCSO : ValueCSO<double>
+{
+    public override double NumberValue => Value;
+}

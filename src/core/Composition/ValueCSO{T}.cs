@@ -1,0 +1,8 @@
+namespace Quorvanta.Composition;
+
+public abstract class ValueCSO<T> : ValueCSO
+{
+    public abstract T Value { get; }
+
+    public override object? GenericValue => Value;
+}

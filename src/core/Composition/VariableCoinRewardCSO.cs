@@ -1,0 +1,8 @@
+namespace Quorvanta.Composition;
+
+public class VariableCoinRewardCSO : ARewardCSO
+{
+    public override void ClaimReward()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvanta;
+
+public interface IView
+{
+    void SetupGeneric(object? data);
+
+    void Teardown();
+}

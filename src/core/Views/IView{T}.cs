@@ -1,0 +1,8 @@
+namespace Quorvanta;
+
+public interface IView<T> : IView
+{
+    T Data { get; }
+
+    void Setup(T data);
+}

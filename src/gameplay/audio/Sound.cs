@@ -1,0 +1,8 @@
+namespace _Velocrant.Scripts;
+
+[Serializable]
+public class Sound
+{
+    public SoundName name;
+    public AudioClip? clip;
+}

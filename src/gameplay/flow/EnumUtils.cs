@@ -1,0 +1,5 @@
+namespace _Velocrant.Scripts;
+
+public class EnumUtils
+{
+}

@@ -1,0 +1,7 @@
+public enum RewardWheelType
+{
+    Coin = 0,
+    DoubleStamina = 1,
+    DoubleSpeed = 2,
+    Pet = 3,
+}

@@ -1,0 +1,6 @@
+public class PlayerAnimation
+{
+    public PlayerAnimation(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,6 @@
+public class PlayerDoubleJump
+{
+    public PlayerDoubleJump(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,6 @@
+public class PlayerRotate
+{
+    public PlayerRotate(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,6 @@
+public class PlayerSlide
+{
+    public PlayerSlide(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,10 @@
+public class PlayerSpeed
+{
+    public PlayerSpeed(Player player) => Player = player;
+
+    public Player Player { get; }
+
+    public void UpdateBoostPetAmount()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+public class PlayerVehicle
+{
+    public PlayerVehicle(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,6 @@
+public class PlayerWon
+{
+    public PlayerWon(Player player) => Player = player;
+
+    public Player Player { get; }
+}

@@ -1,0 +1,4 @@
+/// <summary>The training tables.</summary>
+public class DataTrainingSO : DataAsset
+{
+}

@@ -1,0 +1,6 @@
+namespace _Velocrant.Scripts.GameMode;
+
+public class StartStage_NormalSO : StartStage_GameModeSO
+{
+    public override void CreateGame() => SpawnGameMode();
+}

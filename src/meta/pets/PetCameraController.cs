@@ -1,0 +1,4 @@
+/// <summary>The camera that shows a hatched pet.</summary>
+public class PetCameraController : Behaviour
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Keeper of the player's pets.</summary>
+public class PetManager : Behaviour
+{
+}

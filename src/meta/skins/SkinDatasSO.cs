@@ -1,0 +1,4 @@
+/// <summary>The skin table.</summary>
+public class SkinDatasSO : DataAsset
+{
+}

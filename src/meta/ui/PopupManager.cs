@@ -1,0 +1,4 @@
+/// <summary>Holder of the game scene's popup panels.</summary>
+public class PopupManager : Behaviour
+{
+}

@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+using _Velocrant.Scripts.Map;
+using Varsel;
+using Velocrant.Content.Input;
+using Velocrant.Engine.Tests.Services;
+
+namespace Velocrant.Content.Tests;
+
+/// <summary>The start road played headless from scene 0 by the input script that clicks the SpeedRun tile.</summary>
+public sealed class PickModeRoadTests : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-pick-").FullName;
+    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly ConcurrentQueue<string> _log = new();
+    private InputScript? _script;
+
+    public PickModeRoadTests()
+    {
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.ConsoleEnabled = false;
+        Debug.LogMessageReceived += Record;
+        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        GameScenes.Register();
+    }
+
+    public void Dispose()
+    {
+        _script?.Detach();
+        Debug.LogMessageReceived -= Record;
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        _server.Dispose();
+        Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void ClickingTheSpeedRunTileBuildsTheStageOnceWithThePlayerAtTheSpawnPoint()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
+        Assert.Empty(problems);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+
+        EngineLoop.RunFrames(240);
+
+        Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
+        Assert.Equal(_Velocrant.Scripts.ModeType.SpeedRun, GameManager.Instance!.ModeType);
+        Assert.Single(EngineObject.FindObjectsOfType<GamePlayView>());
+        PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+        MapControllerView map = Assert.Single(EngineObject.FindObjectsOfType<MapControllerView>());
+        Assert.Equal(map.PlayerSpawnPoint!.position, player.transform.position);
+        Assert.True(player.gameObject.activeInHierarchy);
+        Assert.Contains("Show Banner", _log);
+        Assert.DoesNotContain(_log, line => line.StartsWith("Error", StringComparison.Ordinal));
+
+        string? logged = null;
+        for (int i = 0; i < 300 && logged is null; i++)
+        {
+            EngineLoop.RunFrames(1);
+            logged = _server.Requests.FirstOrDefault(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=enter_minigame", StringComparison.Ordinal));
+            if (logged is null) Thread.Sleep(10);
+        }
+        Assert.NotNull(logged);
+        Assert.Contains("minigame_title=SpeedRun", logged);
+    }
+
+    [Fact]
+    public void TheLoadingRootLivesThroughTheLoadsWithItsManagersAndAClipForEverySoundAndTune()
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(40);
+        Scenes.LoadScene(GameScenes.Game);
+        EngineLoop.RunFrames(2);
+
+        GameObject root = GameObject.Find(LoadingScene.RootName)!;
+        Assert.NotNull(root);
+        Assert.Same(GameManager.Instance, root.GetComponent<GameManager>());
+        Assert.NotNull(root.GetComponentInChildren<Quorvanta.Pool.PoolManager>());
+        Assert.NotNull(root.GetComponent<Kelvaris.Core.Runtime.TickManager.TickManager>());
+        Assert.Same(root.GetComponentInChildren<PoolBossManager>(), GameManager.Instance!.PoolBossManager);
+        Assert.Equal(4, GameManager.Instance.GameModeManager!.GameModes.Length);
+        AudioManager audio = AudioManager.Instance!;
+        Assert.Same(root.transform, audio.transform.root);
+        Assert.All(Enum.GetValues<_Velocrant.Scripts.SoundName>(), s => Assert.True(audio.sfx_sounds[s].length > 0));
+        Assert.All(Enum.GetValues<_Velocrant.Scripts.MusicType>(), m => Assert.True(audio.sfx_musics[m].length > 0));
+    }
+
+    [Fact]
+    public void AScriptLineThatCannotBeReadIsReportedWithItsNumber()
+    {
+        InputScript script = InputScript.Parse("10 key Space down\n\n# note\n12 jump\n14 click 20 30\n16 click A/B C", out List<string> problems);
+        Assert.Equal(["line 4: cannot read \"12 jump\""], problems);
+        Assert.Equal([InputStepKind.KeyDown, InputStepKind.Click, InputStepKind.Click], script.Steps.Select(s => s.Kind));
+        Assert.Equal("A/B C", script.Steps[2].Path);
+        Assert.Equal(new Vector2(20, 30), script.Steps[1].Position);
+    }
+
+    // The publisher services start once per process; each road starts them afresh against its own server.
+    private static void ResetPublisher()
+    {
+        VarselSdk.isInitialized = false;
+        VarselSdkLog.INSTANCE = null;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAppOpenManager.INSTANCE = null;
+        AnalyticsManager.analyticsInitialized = false;
+        RemoteConfig.CONFIG = new RemoteConfig();
+    }
+
+    private void Record(string message, LogType type, EngineObject? context) =>
+        _log.Enqueue(type is LogType.Error or LogType.Exception ? "Error " + message : message);
+
+    private static string RepositoryRoot()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Velocrant.sln"))) return dir.FullName;
+        }
+        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
+    }
+}

@@ -1,0 +1,54 @@
+using Varsel;
+using Velocrant.Engine.Tests.Services;
+
+namespace Velocrant.Tests.Gameplay;
+
+/// <summary>
+/// A fresh world and an empty prefs store in a folder of its own, with the log collected. The publisher services
+/// that the game manager starts talk to a closed local port.
+/// </summary>
+public abstract class GameplayTest : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velocrant-gameplay-" + Guid.NewGuid().ToString("N"));
+
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+
+    protected GameplayTest()
+    {
+        EngineLoop.Reset();
+        ResetPublisher();
+        VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl() + "/log/v1";
+        Prefs.Reset();
+        Directory.CreateDirectory(_folder);
+        Prefs.Load(_folder);
+    }
+
+    internal LoggedLines Log { get; } = new();
+
+    public virtual void Dispose()
+    {
+        Log.Dispose();
+        EngineLoop.Reset();
+        ResetPublisher();
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        Prefs.Reset();
+        Directory.Delete(_folder, true);
+    }
+
+    private static void ResetPublisher()
+    {
+        VarselSdk.isInitialized = false;
+        VarselSdkLog.INSTANCE = null;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAppOpenManager.INSTANCE = null;
+        AnalyticsManager.analyticsInitialized = false;
+        RemoteConfig.CONFIG = new RemoteConfig();
+    }
+
+    protected static GameManager NewGameManager(_Velocrant.Scripts.ModeType mode)
+    {
+        GameManager manager = new GameObject("GameManager").AddComponent<GameManager>();
+        manager.ModeType = mode;
+        return manager;
+    }
+}

@@ -1,0 +1,110 @@
+using _Velocrant.Scripts;
+
+namespace Velocrant.Tests.Gameplay;
+
+public sealed class MapControllerViewTests : GameplayTest
+{
+    private const float Frame = 1f / 60f;
+
+    [Fact]
+    public void TheMapStartsAfterItsTimerAndPlacesThePlayerAtTheSpawnPoint()
+    {
+        NewGameManager(ModeType.SpeedRun);
+        GamePlayView stage = new StageFixture().Build();
+        int started = 0;
+        stage.Data.MapController!.OnStartGame += () => started++;
+        ViewController locator = ViewController.Instance!;
+        PlayerController controller = stage.Data.PlayerController!;
+        controller.Player.View!.transform.position = new Vector3(9, 9, 9);
+
+        EngineLoop.RunFrames(3);
+        Assert.Equal(0, started);
+        EngineLoop.RunFrames(10);
+
+        Assert.Equal(1, started);
+        Assert.Equal(1, locator.checkpointController!.SetupCount);
+        Assert.Equal(StageFixture.SpawnPosition, controller.Player.View.transform.position);
+        Assert.Equal(90f, controller.Player.View.Container!.eulerAngles.y, 3);
+        Assert.Same(controller.Player, locator.tutorialTraining!.Player);
+        Assert.Equal(1, locator.tutorialTraining.TreadmillStarts);
+    }
+
+    [Fact]
+    public void InAllModeTheStartKeepsThePlayerAtTheHighestUnlockedCheckpoint()
+    {
+        NewGameManager(ModeType.ALLMode);
+        GamePlayView stage = new StageFixture().Build();
+        ViewController.Instance!.checkpointController!.unlockedIds.AddRange([0, 1]);
+        PlayerView view = stage.Data.PlayerController!.Player.View!;
+        view.transform.position = new Vector3(0, 0, 50);
+
+        EngineLoop.RunFrames(15);
+
+        Assert.Equal(new Vector3(0, 0, 50), view.transform.position);
+        Assert.Equal(0, ViewController.Instance.tutorialTraining!.TreadmillStarts);
+    }
+
+    [Fact]
+    public void ARevivePutsThePlayerAtTheSpawnPointAfterARealSecondAndStartsThePetTutorialPastTheFirstCheckpoint()
+    {
+        NewGameManager(ModeType.SpeedRun);
+        GamePlayView stage = new StageFixture().Build();
+        EngineLoop.RunFrames(15);
+        ViewController locator = ViewController.Instance!;
+        locator.checkpointController!.unlockedIds.AddRange([0, 1]);
+        PlayerController controller = stage.Data.PlayerController!;
+        controller.CurrentCheckpointIndex = 1;
+        PlayerView view = controller.Player.View!;
+        view.transform.position = new Vector3(5, 5, 5);
+        Time.timeScale = 0.1f;
+
+        stage.GetComponentInChildren<_Velocrant.Scripts.Map.MapControllerView>()!.KillAndReivedPlayer();
+        EngineLoop.RunFrames(50);
+        Assert.Equal(new Vector3(5, 5, 5), view.transform.position);
+        EngineLoop.RunFrames(15);
+
+        Assert.True(view.gameObject.activeSelf);
+        Assert.Equal(StageFixture.SpawnPosition, view.transform.position);
+        Assert.Equal(-1, controller.CurrentCheckpointIndex);
+        Assert.Equal(1, locator.tutorialTraining!.PetStarts);
+        Assert.Equal(2, locator.tutorialTraining.TreadmillStarts);
+        Time.timeScale = 1f;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAllModeReviveGoesToTheHighestCheckpointOrElseToTheSpawnPoint(bool anyUnlocked)
+    {
+        NewGameManager(ModeType.ALLMode);
+        GamePlayView stage = new StageFixture().Build();
+        EngineLoop.RunFrames(15);
+        ViewController locator = ViewController.Instance!;
+        if (anyUnlocked) locator.checkpointController!.unlockedIds.AddRange([0, 1]);
+        PlayerController controller = stage.Data.PlayerController!;
+        PlayerView view = controller.Player.View!;
+
+        stage.GetComponentInChildren<_Velocrant.Scripts.Map.MapControllerView>()!.KillAndReivedPlayer();
+        EngineLoop.RunFrames(70);
+
+        Assert.True(view.gameObject.activeSelf);
+        Assert.Equal(anyUnlocked ? new Vector3(0, 0, 50) : StageFixture.SpawnPosition, view.transform.position);
+        Assert.Equal(anyUnlocked ? 1 : -1, controller.CurrentCheckpointIndex);
+        Assert.Equal(0, locator.tutorialTraining!.PetStarts + locator.tutorialTraining.TreadmillStarts);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheFirstCheckpointKeyIsSetOnceOnlyWhereItWasStoredFalse(int? stored, bool setsIt)
+    {
+        if (stored is int value) Prefs.SetInt("f_u_c_SpeedRun", value);
+        NewGameManager(ModeType.SpeedRun);
+        new StageFixture().Build();
+        EngineLoop.RunFrames(15);
+
+        Assert.Equal(stored is not null, Prefs.HasKey("f_u_c_SpeedRun"));
+        if (stored is not null) Assert.Equal(setsIt || stored == 1 ? 1 : 0, Prefs.GetInt("f_u_c_SpeedRun"));
+    }
+}
