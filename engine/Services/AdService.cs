@@ -55,8 +55,8 @@ public static class AdService
     /// <summary>The full-screen advertisement on screen, if any; at most one at a time.</summary>
     public static AdDisplay? Showing { get; internal set; }
 
-    /// <summary>Set by the window's advertisement overlay while it draws: full-screen advertisements then wait for their close button.</summary>
-    public static bool OverlayPresent { get; set; }
+    /// <summary>True while the window's <see cref="AdOverlay"/> exists: full-screen advertisements then wait for its close button.</summary>
+    public static bool OverlayPresent { get; internal set; }
 
     public static float InitializeDelaySeconds { get; set; } = DefaultInitializeDelaySeconds;
 

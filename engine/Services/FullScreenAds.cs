@@ -73,6 +73,7 @@ public class FullScreenAds
     public void Show(string unit, string? placement = null, string? customData = null)
     {
         if (!AdService.CheckUnit(unit, Format, "a show")) return;
+        AdOverlay.EnsureInWindow();
         AdInfo info = AdService.Info(Format, unit, placement);
         if (State(unit) != UnitState.Ready)
         {

@@ -88,6 +88,35 @@ public sealed class SdkScenesTests : PublisherTest
     }
 
     [Fact]
+    public void The_test_scene_starts_the_services_in_test_mode_and_its_buttons_ask_for_test_advertisements()
+    {
+        AdService.InitializeDelaySeconds = 0f;
+        AdService.Interstitial.LoadDelaySeconds = AdService.Rewarded.LoadDelaySeconds = AdService.AppOpen.LoadDelaySeconds = 0f;
+        var shown = new List<string>();
+        AdService.Interstitial.Displayed += (_, info) => shown.Add(info.Placement);
+        AdService.Rewarded.Displayed += (_, info) => shown.Add(info.Placement);
+        var host = new GameObject("test scene");
+        host.SetActive(false);
+        TestScene scene = host.AddComponent<TestScene>();
+        Button ButtonNamed(string name) => new GameObject(name).AddComponent<Button>();
+        scene.btnTestShowInterstitial = ButtonNamed("interstitial");
+        scene.btnTestShowRewarded = ButtonNamed("rewarded");
+        scene.btnTestShowCollap = ButtonNamed("show collapsible");
+
+        host.SetActive(true);
+        RunFramesUntil(() => VarselAdsSdk.IsInterstitialReady() && VarselAdsSdk.IsRewardedReady());
+        scene.btnTestShowInterstitial.Press();
+        RunGameSeconds(0.1f);
+        scene.btnTestShowRewarded.Press();
+        scene.btnTestShowCollap.Press();
+        RunGameSeconds(0.1f);
+
+        Assert.Same(scene, TestScene.INSTANCE);
+        Assert.True(VarselSdk.isInitialized && RemoteConfig.isTestMode);
+        Assert.Equal(["INTER", "REWARDED"], shown);
+    }
+
+    [Fact]
     public void The_json_test_records_read_and_write_their_skins_under_the_name_default()
     {
         const string json = "{\"slots\":[{\"name\":\"head\",\"bone\":\"neck\",\"attachment\":\"hat\"}],"
