@@ -125,19 +125,20 @@ public sealed class VarselAdsSdkTests : AdsTest
     }
 
     [Fact]
-    public void Before_the_facade_starts_readiness_is_false_rewarded_answers_false_and_interstitials_close_at_once()
+    public void Before_the_facade_starts_readiness_is_false_rewarded_answers_false_and_interstitials_and_app_open_requests_end_at_once()
     {
         var rewards = new List<bool>();
         int closed = 0;
 
         VarselAdsSdk.ShowRewarded(rewards.Add, "PopupEgg");
         bool shown = VarselAdsSdk.ShowInterstitial(() => closed++, "checkpoint");
+        VarselAdsSdk.ShowAppOpen(() => closed++);
         VarselAdsSdk.ShowBanner();
         VarselAdsSdk.HideBanner();
         VarselAdsSdk.HideMREC();
 
         Assert.Equal([false], rewards);
-        Assert.Equal((false, 1), (shown, closed));
+        Assert.Equal((false, 2), (shown, closed));
         Assert.False(VarselAdsSdk.IsRewardedReady() || VarselAdsSdk.IsInterstitialReady());
         Assert.DoesNotContain("Show Banner", Messages);
         Assert.Empty(Errors);

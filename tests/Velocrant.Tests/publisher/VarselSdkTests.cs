@@ -51,6 +51,26 @@ public sealed class VarselSdkTests : PublisherTest
     }
 
     [Fact]
+    public void A_fresh_settings_asset_carries_an_attribution_token_every_ad_unit_id_and_the_key_setting()
+    {
+        string setting = VarselConfig.DefaultMediationSdkKey;
+        try
+        {
+            VarselConfig.DefaultMediationSdkKey = "key-from-setting";
+            VarselConfig fresh = DataAsset.CreateInstance<VarselConfig>();
+
+            Assert.Equal("key-from-setting", fresh.mediationSdkKey);
+            Assert.All(new[] { fresh.attributionAppToken, fresh.mediationBanner, fresh.mediationInterstitial, fresh.mediationRewarded, fresh.mediationMREC,
+                fresh.mediationAppOpen, fresh.mediationBannerIos, fresh.mediationInterstitialIos, fresh.mediationRewardedIos, fresh.mediationMRECIos,
+                fresh.mediationAppOpenIos }, id => Assert.False(string.IsNullOrEmpty(id)));
+        }
+        finally
+        {
+            VarselConfig.DefaultMediationSdkKey = setting;
+        }
+    }
+
+    [Fact]
     public void A_stored_first_open_time_that_is_not_a_number_is_logged_and_taken_as_the_first_open()
     {
         UtcClock.Use(() => FirstLaunch);
