@@ -29,6 +29,7 @@ public sealed class AdOverlay : Behaviour
     private Text _countdown = null!;
     private EventSystem _events = null!;
     private AdDisplay? _shown;
+    private int _secondsShown;
 
     static AdOverlay() => EngineLoop.WorldReset += () => Current = null;
 
@@ -66,8 +67,6 @@ public sealed class AdOverlay : Behaviour
         SyncFullScreen();
         SyncStrips(AdService.Banner, BannerColor, BannerSize);
         SyncStrips(AdService.Mrec, MrecColor, MrecSize);
-        // Drawn last among its children, so the placeholder covers the strips.
-        _fullScreen.transform.SetAsLastSibling();
     }
 
     protected override void OnDestroy()
@@ -144,11 +143,18 @@ public sealed class AdOverlay : Behaviour
     private void SyncFullScreen()
     {
         AdDisplay? display = AdService.Showing is { IsDisplayed: true, IsClosed: false } on ? on : null;
-        _shown = display;
         if (_fullScreen.activeSelf != (display is not null)) _fullScreen.SetActive(display is not null);
-        if (display is null) return;
-        _title.text = display.Info.Placement;
+        if (display is null)
+        {
+            _shown = null;
+            return;
+        }
         int seconds = (int)MathF.Ceiling(display.SecondsLeft);
+        // The texts change only with the whole seconds left, so a frame allocates nothing.
+        if (ReferenceEquals(display, _shown) && seconds == _secondsShown) return;
+        _shown = display;
+        _secondsShown = seconds;
+        _title.text = display.Info.Placement;
         _countdown.text = display.IsRewarded
             ? seconds > 0 ? $"Reward in {seconds}" : display.RewardGranted ? "Reward earned" : "No reward"
             : seconds > 0 ? seconds.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
@@ -156,9 +162,16 @@ public sealed class AdOverlay : Behaviour
 
     private void SyncStrips(ViewAds ads, Color color, Vector2 size)
     {
-        foreach (AdView view in ads.Views)
+        IReadOnlyList<AdView> views = ads.Views;
+        for (int i = 0; i < views.Count; i++)
         {
-            if (!_strips.TryGetValue(view, out Strip? strip)) _strips[view] = strip = BuildStrip(ads, view, color, size);
+            AdView view = views[i];
+            if (!_strips.TryGetValue(view, out Strip? strip))
+            {
+                _strips[view] = strip = BuildStrip(ads, view, color, size);
+                // The placeholder stays the last child, so it covers every strip.
+                _fullScreen.transform.SetAsLastSibling();
+            }
             bool visible = view.IsShowing && view.IsLoaded;
             if (strip.Row.activeSelf != visible) strip.Row.SetActive(visible);
             if (!visible) continue;
