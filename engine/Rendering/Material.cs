@@ -80,6 +80,21 @@ public sealed class Material : EngineObject
 
     public int passCount => 1;
 
+    /// <summary>
+    /// Makes this material the one the immediate-mode shapes (<see cref="GUIShapes"/>) draw with until the GUI pass
+    /// ends: their colours are tinted by its colour. Only pass 0 exists.
+    /// </summary>
+    public bool SetPass(int pass)
+    {
+        if (pass < 0 || pass >= passCount)
+        {
+            Debug.LogError($"Material {name} has no pass {pass}; it has {passCount}.", this);
+            return false;
+        }
+        GUIShapes.CurrentMaterial = this;
+        return true;
+    }
+
     public bool enableInstancing
     {
         get => _enableInstancing;

@@ -27,6 +27,7 @@ internal static class GUIDraw
     {
         CloseGroups();
         _painter = null;
+        GUIShapes.CurrentMaterial = null;
     }
 
     /// <summary>Ends the groups a caller left open, so they cannot leak into the next one.</summary>

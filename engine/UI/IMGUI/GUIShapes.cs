@@ -6,9 +6,19 @@ namespace Velocrant.Engine;
 /// </summary>
 public static class GUIShapes
 {
+    private static Material? _material;
+
+    /// <summary>The material of the last <see cref="Material.SetPass"/> in this GUI pass; its colour tints the shapes.</summary>
+    internal static Material? CurrentMaterial
+    {
+        get => _material is { IsDestroyed: false } m ? m : null;
+        set => _material = value;
+    }
+
     public static void Line(Vector2 a, Vector2 b, Color color, float width = 1f)
     {
         if (!GUIDraw.Repainting || color.a <= 0f) return;
+        color = Tinted(color);
         Vector2 along = b - a;
         float length = along.magnitude;
         if (length <= 0f) return;
@@ -32,6 +42,8 @@ public static class GUIShapes
     public static void Quad(Rect rect, Color color)
     {
         if (!GUIDraw.Repainting) return;
-        GUIDraw.Polygon([new Vector2(rect.xMin, rect.yMin), new Vector2(rect.xMax, rect.yMin), new Vector2(rect.xMax, rect.yMax), new Vector2(rect.xMin, rect.yMax)], color);
+        GUIDraw.Polygon([new Vector2(rect.xMin, rect.yMin), new Vector2(rect.xMax, rect.yMin), new Vector2(rect.xMax, rect.yMax), new Vector2(rect.xMin, rect.yMax)], Tinted(color));
     }
+
+    private static Color Tinted(Color color) => CurrentMaterial is { } m ? color * m.color : color;
 }

@@ -59,7 +59,7 @@ public class PoolManager : SingletonMono<PoolManager>
             Debug.LogWarning("Pool for prefab " + template.name + " has already been created");
             return;
         }
-        Transform container = CreateContainer(template.name);
+        Transform container = CreateContainer(template.name, isUI);
         PlaceContainer(container, isUI);
         _prefabGOLookup[template] = new ObjectPool<GameObject>(() => InstantiatePrefab(template, container), size);
     }
@@ -75,7 +75,7 @@ public class PoolManager : SingletonMono<PoolManager>
             Debug.LogWarning("Pool for prefab " + template.name + " has already been created");
             return;
         }
-        Transform container = CreateContainer(template.name);
+        Transform container = CreateContainer(template.name, isUI);
         _prefabTypeLookup[typeof(T)] = new ObjectPool<PrefabPoolElement>(() => InstantiatePrefab(template, container), size);
         PlaceContainer(container, isUI);
     }
@@ -222,10 +222,18 @@ public class PoolManager : SingletonMono<PoolManager>
         pool?.ReleaseItem(clone);
     }
 
-    private Transform CreateContainer(string templateName) => new GameObject(templateName + ContainerSuffix).transform;
+    // An interface container carries its rectangle from the start: the pool's factory keeps this very transform.
+    private static Transform CreateContainer(string templateName, bool isUI) =>
+        isUI ? new GameObject(templateName + ContainerSuffix, typeof(RectTransform)).transform : new GameObject(templateName + ContainerSuffix).transform;
 
-    // Interface containers go under the interface parent; stretching them over it needs the UI layout.
-    private void PlaceContainer(Transform container, bool isUI) => container.SetParent(isUI ? UIContainer : transform, true);
+    private void PlaceContainer(Transform container, bool isUI)
+    {
+        container.SetParent(isUI ? UIContainer : transform, true);
+        if (container is not RectTransform rect) return;
+        rect.SetFullParentAnchor();
+        rect.offsetMin = Vector2.zero;
+        rect.offsetMax = Vector2.zero;
+    }
 
     private void StartLifeTime(EngineObject clone, float lifeTime, bool realtime, Action release)
     {

@@ -14,4 +14,13 @@ public class GraphTextStyle
     public GraphTextStyle(int size, FontStyle style) : this(size) => this.style = style;
 
     public GraphTextStyle(int size, FontStyle style, Color color) : this(size, style) => this.color = color;
+
+    /// <summary>The skin resource whose label style is the plotter's default text style.</summary>
+    public const string ViewSkinPath = "GUISkins/GraphStyleDefault";
+
+    /// <summary>A new GUI text style with this font style, size and colour.</summary>
+    public GUIStyle GUIStyle => new() { fontStyle = style, fontSize = size, normal = { textColor = color } };
+
+    /// <summary>The label style of the skin at <see cref="ViewSkinPath"/>, or a default style without it.</summary>
+    public static GUIStyle ViewStyle => Resources.Load<GUISkin>(ViewSkinPath)?.label ?? new GUIStyle();
 }

@@ -1,13 +1,17 @@
 namespace Quorvanta.Graphing;
 
-/// <summary>Plots a list of quadratic equations, each in its own hue.</summary>
-public class PlotTest
+/// <summary>Plots a list of quadratic equations, each in its own hue, in the GUI at <see cref="area"/>.</summary>
+public class PlotTest : Behaviour
 {
     public Graph graph = new();
     public GraphData data = new();
+    /// <summary>Where the graph goes, in GUI pixels.</summary>
+    public Rect area = new(10f, 10f, 400f, 260f);
 
     /// <summary>Meant for an editor button: hands the equations to the graph.</summary>
     public void SetData() => graph.Data = data;
+
+    protected override void OnGUI() => GraphDrawer.Draw(graph, area);
 
     [Serializable]
     public class GraphData : IGraphData

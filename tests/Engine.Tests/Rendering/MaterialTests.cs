@@ -17,6 +17,23 @@ public class MaterialTests : EngineTest
     }
 
     [Fact]
+    public void Only_pass_0_exists_and_setting_it_makes_the_material_current_for_the_immediate_shapes()
+    {
+        GUIShapes.CurrentMaterial = null;
+        var material = new Material(Shader.Sprite);
+        using var errors = new LoggedErrors();
+
+        Assert.False(material.SetPass(1));
+        Assert.Null(GUIShapes.CurrentMaterial);
+        Assert.Single(errors.Messages);
+
+        Assert.True(material.SetPass(0));
+        Assert.Same(material, GUIShapes.CurrentMaterial);
+        EngineObject.DestroyImmediate(material);
+        Assert.Null(GUIShapes.CurrentMaterial);
+    }
+
+    [Fact]
     public void Named_values_are_kept_by_name_and_by_id()
     {
         var material = new Material(Shader.Lit);

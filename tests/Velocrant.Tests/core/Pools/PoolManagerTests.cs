@@ -186,6 +186,28 @@ public class PoolManagerTests
         Assert.Equal([("No pool for Other: no template of that type is registered.", LogType.Error)], logged.Lines);
     }
 
+    [Fact]
+    public void InterfacePoolContainersAreStretchedOverTheInterfaceParent()
+    {
+        Canvas canvas = UiTree.Canvas();
+        RectTransform ui = UiTree.Rect(canvas, "ui", new Vector2(10f, 10f), new Vector2(300f, 200f));
+        _manager.UIContainer = ui;
+        _manager.AddPrefab(GameObject.CreateTemplate("Spark", t => t.AddComponent<Spark>()).GetComponent<Spark>()!);
+
+        _manager.WarmPool(_coin, 2, isUI: true);
+        _manager.WarmPool<Spark>(2, isUI: true);
+
+        foreach (string name in new[] { "Coin Pool", "Spark Pool" })
+        {
+            var container = Assert.IsType<RectTransform>(ui.Find(name));
+            Assert.Equal((Vector2.zero, Vector2.one), (container.anchorMin, container.anchorMax));
+            Assert.Equal((Vector2.zero, Vector2.zero), (container.offsetMin, container.offsetMax));
+            Assert.Equal(ui.rect.size, container.rect.size);
+            Assert.Equal(2, container.childCount);
+        }
+        Assert.Same(ui.Find("Spark Pool"), _manager.SpawnObject<Spark>(Vector3.zero, Quaternion.identity)!.transform.parent);
+    }
+
     private static void RunFor(float seconds) => EngineLoop.RunFrames((int)MathF.Round(seconds / 0.05f), 0.05f);
 
     private class Spark : PrefabPoolElement;

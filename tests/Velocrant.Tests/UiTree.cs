@@ -1,0 +1,25 @@
+namespace Velocrant.Tests;
+
+/// <summary>Builds small canvas trees for the tests.</summary>
+internal static class UiTree
+{
+    public static Canvas Canvas(RenderMode mode = RenderMode.ScreenSpaceOverlay)
+    {
+        var canvas = new GameObject("Canvas", typeof(RectTransform)).AddComponent<Canvas>();
+        canvas.renderMode = mode;
+        return canvas;
+    }
+
+    /// <summary>A rectangle anchored and pivoted at its parent's bottom-left corner.</summary>
+    public static RectTransform Rect(Component parent, string name, Vector2 position, Vector2 size, Vector2? pivot = null)
+    {
+        var rt = (RectTransform)new GameObject(name, typeof(RectTransform)).transform;
+        rt.SetParent(parent.transform, false);
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.zero;
+        rt.pivot = pivot ?? Vector2.zero;
+        rt.anchoredPosition = position;
+        rt.sizeDelta = size;
+        return rt;
+    }
+}
