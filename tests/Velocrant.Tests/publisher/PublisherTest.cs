@@ -35,7 +35,6 @@ public abstract class PublisherTest : ServiceTest
 
     public override void Dispose()
     {
-        SettleAnalytics();
         Application.version = _version;
         VarselLog.DefaultBaseUrl = _defaultBaseUrl;
         ResetStatics();
@@ -43,16 +42,9 @@ public abstract class PublisherTest : ServiceTest
         base.Dispose();
     }
 
-    /// <summary>
-    /// Runs frames until every analytics start-up of the test has applied its remote values: their steps on worker
-    /// threads would otherwise write into the next test's data folder.
-    /// </summary>
-    protected void SettleAnalytics()
-    {
-        int Count(string start) => Messages.Count(m => m.StartsWith(start, StringComparison.Ordinal));
-        int started = Count("AnalyticsManager: starting the analytics service");
-        if (started > 0) RunFramesUntil(() => Count("LoadRemoteConfig Complete") + Count("AnalyticsManager: could not resolve") >= started);
-    }
+    /// <summary>Runs frames until the analytics start-up has applied the remote configuration, which replaces <see cref="RemoteConfig.CONFIG"/>.</summary>
+    protected void WaitForRemoteConfig() =>
+        RunFramesUntil(() => Messages.Any(m => m.StartsWith("LoadRemoteConfig Complete", StringComparison.Ordinal)));
 
     private static void ResetStatics()
     {

@@ -203,7 +203,7 @@ public sealed class VarselAdsSdkTests : AdsTest
         Prefs.SetString(VarselSdk.PREF_TIME_FIRST_OPEN, VarselSdk.timeFirstOpen.ToString(System.Globalization.CultureInfo.InvariantCulture));
         VarselSdk.InitOnStartup();
         RunFramesUntil(() => AnalyticsManager.analyticsInitialized && VarselLog.Instance!.sessionId is not null && Time.unscaledTime > 0.35f && AllLoaded());
-        SettleAnalytics();
+        WaitForRemoteConfig();
         VarselAdsSdk.s_lastTimeShowInter = LongAgo;
     }
 

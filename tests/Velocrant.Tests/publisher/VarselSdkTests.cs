@@ -252,17 +252,17 @@ public sealed class VarselSdkTests : PublisherTest
         .Where(e => e.GetProperty("name").GetString()!.StartsWith("ad_", StringComparison.Ordinal) && e.GetProperty("name").GetString() != "ad_impression")
         .ToArray();
 
-    /// <summary>Starts the services and runs until the log has its session, analytics is ready and the launch's first 0.3 s are over.</summary>
+    /// <summary>Starts the services and runs until the log has its session, the remote configuration is applied and the launch's first 0.3 s are over.</summary>
     private void StartAndOpenLogs()
     {
         VarselSdk.InitOnStartup();
         RunFramesUntil(() => VarselLog.Instance!.sessionId is not null && AnalyticsManager.analyticsInitialized && Time.unscaledTime > 0.35f);
+        WaitForRemoteConfig();
     }
 
     /// <summary>A new launch at <paramref name="now"/>: the world and the services' memory go, the prefs stay.</summary>
     private void Relaunch(DateTime now)
     {
-        SettleAnalytics();
         EngineLoop.Reset();
         Resources.Register("VarselSdk/Varsel.VarselConfig", DataAsset.CreateInstance<VarselConfig>());
         VarselSdk.isInitialized = false;
