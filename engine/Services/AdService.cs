@@ -55,8 +55,8 @@ public static class AdService
     /// <summary>The full-screen advertisement on screen, if any; at most one at a time.</summary>
     public static AdDisplay? Showing { get; internal set; }
 
-    /// <summary>Set by the window's advertisement overlay while it draws: full-screen advertisements then wait for their close button.</summary>
-    public static bool OverlayPresent { get; set; }
+    /// <summary>True while the window's <see cref="AdOverlay"/> exists: full-screen advertisements then wait for its close button.</summary>
+    public static bool OverlayPresent { get; internal set; }
 
     public static float InitializeDelaySeconds { get; set; } = DefaultInitializeDelaySeconds;
 
@@ -64,6 +64,9 @@ public static class AdService
 
     /// <summary>How long a full-screen advertisement stays open without the overlay; 0 completes it in the frame it is displayed.</summary>
     public static float HeadlessShowSeconds { get; set; }
+
+    /// <summary>How long a show that fails takes to report its display failure.</summary>
+    public static float DisplayFailureDelaySeconds { get; set; }
 
     /// <summary>The overlay's countdown; a rewarded advertisement grants its reward when it ends.</summary>
     public static float CountdownSeconds { get; set; } = DefaultCountdownSeconds;
@@ -204,6 +207,7 @@ public static class AdService
         InitializeDelaySeconds = DefaultInitializeDelaySeconds;
         HeadlessOutcome = AdOutcome.Complete;
         HeadlessShowSeconds = 0f;
+        DisplayFailureDelaySeconds = 0f;
         CountdownSeconds = DefaultCountdownSeconds;
         RefreshSeconds = DefaultRefreshSeconds;
         Revenue = DefaultRevenue;

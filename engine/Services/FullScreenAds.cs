@@ -73,22 +73,23 @@ public class FullScreenAds
     public void Show(string unit, string? placement = null, string? customData = null)
     {
         if (!AdService.CheckUnit(unit, Format, "a show")) return;
+        AdOverlay.EnsureInWindow();
         AdInfo info = AdService.Info(Format, unit, placement);
         if (State(unit) != UnitState.Ready)
         {
-            AdService.After(0d, () => AdService.Raise(DisplayFailed, unit, new AdError(AdError.NotReady, "No advertisement is loaded."), info));
+            FailDisplay(unit, new AdError(AdError.NotReady, "No advertisement is loaded."), info);
             return;
         }
         if (AdService.Showing is not null)
         {
-            AdService.After(0d, () => AdService.Raise(DisplayFailed, unit, new AdError(AdError.AnotherAdShowing, "Another advertisement is on screen."), info));
+            FailDisplay(unit, new AdError(AdError.AnotherAdShowing, "Another advertisement is on screen."), info);
             return;
         }
         _units[unit] = UnitState.Empty;
         if (FailNextDisplays > 0 || (!AdService.Presents && AdService.HeadlessOutcome == AdOutcome.Fail))
         {
             if (FailNextDisplays > 0) FailNextDisplays--;
-            AdService.After(0d, () => AdService.Raise(DisplayFailed, unit, new AdError(AdError.DisplayFailed, "The advertisement failed to display."), info));
+            FailDisplay(unit, new AdError(AdError.DisplayFailed, "The advertisement failed to display."), info);
             return;
         }
         _units[unit] = UnitState.Showing;
@@ -153,6 +154,9 @@ public class FullScreenAds
         _units[unit] = UnitState.Ready;
         AdService.Raise(Loaded, unit, AdService.Info(Format, unit, null));
     }
+
+    private void FailDisplay(string unit, AdError error, AdInfo info) =>
+        AdService.After(AdService.DisplayFailureDelaySeconds, () => AdService.Raise(DisplayFailed, unit, error, info));
 
     private void FailLoad(string unit, AdError error)
     {

@@ -47,6 +47,7 @@ public sealed class ViewAds
             existing.Position = position;
             return;
         }
+        AdOverlay.EnsureInWindow();
         var view = new AdView(Format, unit, position) { IsShowing = true };
         _byUnit[unit] = view;
         _views.Add(view);

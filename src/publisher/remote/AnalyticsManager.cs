@@ -12,6 +12,9 @@ public static class AnalyticsManager
 
     private static volatile bool _analyticsInitialized;
 
+    // Counts world resets: steps still running on workers for a world that is gone stop quietly.
+    private static int _world;
+
     /// <summary>A fallback of <see cref="GetStringValueConfig"/> when the service cannot answer.</summary>
     public static Dictionary<string, object> defaultConfig = new(StringComparer.Ordinal);
 
@@ -25,12 +28,15 @@ public static class AnalyticsManager
         set => _analyticsInitialized = value;
     }
 
+    static AnalyticsManager() => EngineLoop.WorldReset += () => Interlocked.Increment(ref _world);
+
     public static void Init()
     {
         Debug.Log("AnalyticsManager: starting the analytics service");
         try
         {
-            AnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(OnDependenciesChecked, TaskScheduler.Default);
+            int world = Volatile.Read(ref _world);
+            AnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(check => OnDependenciesChecked(check, world), TaskScheduler.Default);
         }
         catch (Exception e)
         {
@@ -57,6 +63,7 @@ public static class AnalyticsManager
     public static async Task FetchDataAsync()
     {
         Debug.Log("AnalyticsManager: fetching the remote configuration");
+        int world = Volatile.Read(ref _world);
         try
         {
             await RemoteSettingsService.SetConfigSettingsAsync(new RemoteSettingsOptions
@@ -69,9 +76,9 @@ public static class AnalyticsManager
         }
         catch (Exception e)
         {
-            Debug.LogException(e);
+            if (world == Volatile.Read(ref _world)) Debug.LogException(e);
         }
-        MainThreadQueue.Post(LoadRemoteConfig);
+        if (world == Volatile.Read(ref _world)) MainThreadQueue.Post(LoadRemoteConfig);
     }
 
     /// <summary>Replaces <see cref="RemoteConfig.CONFIG"/> with the activated values and decodes them (main thread).</summary>
@@ -130,8 +137,9 @@ public static class AnalyticsManager
         }
     }
 
-    private static void OnDependenciesChecked(Task<DependencyStatus> check)
+    private static void OnDependenciesChecked(Task<DependencyStatus> check, int world)
     {
+        if (world != Volatile.Read(ref _world)) return;
         if (check.Exception is { } failure)
         {
             Debug.LogException(failure.GetBaseException());

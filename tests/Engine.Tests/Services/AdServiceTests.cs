@@ -340,10 +340,10 @@ public sealed class AdServiceTests : EngineTest
         Assert.True(done());
     }
 
+    /// <summary>Runs <paramref name="body"/> as a window run, where the service puts up its overlay.</summary>
     private static void InWindow(Action body)
     {
         EngineLoop.Headless = false;
-        AdService.OverlayPresent = true;
         try
         {
             body();
@@ -351,7 +351,6 @@ public sealed class AdServiceTests : EngineTest
         finally
         {
             EngineLoop.Headless = true;
-            AdService.OverlayPresent = false;
         }
     }
 

@@ -127,6 +127,28 @@ public sealed class AnalyticsManagerTests : PublisherTest
             AnalyticsManager.GetStringValueConfig("missing", "def")));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.12f)]
+    public void A_start_up_left_running_when_the_world_resets_stops_quietly(float resetAfter)
+    {
+        AnalyticsService.StartDelaySeconds = 0.1f;
+        RemoteSettingsService.FetchDelaySeconds = 0.1f;
+        RemoteConfig defaults = RemoteConfig.CONFIG;
+        AnalyticsManager.Init();
+        Thread.Sleep(TimeSpan.FromSeconds(resetAfter));
+
+        EngineLoop.Reset();
+        AnalyticsManager.analyticsInitialized = false;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < 0.5) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+
+        Assert.Same(defaults, RemoteConfig.CONFIG);
+        Assert.False(AnalyticsManager.analyticsInitialized);
+        Assert.DoesNotContain(Messages, m => m.StartsWith("LoadRemoteConfig", StringComparison.Ordinal));
+        Assert.Empty(Errors);
+    }
+
     private static void WaitWithoutFrames(Func<bool> done)
     {
         var clock = Stopwatch.StartNew();

@@ -42,6 +42,10 @@ public abstract class PublisherTest : ServiceTest
         base.Dispose();
     }
 
+    /// <summary>Runs frames until the analytics start-up has applied the remote configuration, which replaces <see cref="RemoteConfig.CONFIG"/>.</summary>
+    protected void WaitForRemoteConfig() =>
+        RunFramesUntil(() => Messages.Any(m => m.StartsWith("LoadRemoteConfig Complete", StringComparison.Ordinal)));
+
     private static void ResetStatics()
     {
         RemoteConfig.CONFIG = new RemoteConfig();

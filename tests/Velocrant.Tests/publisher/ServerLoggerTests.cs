@@ -79,6 +79,25 @@ public sealed class ServerLoggerTests : PublisherTest
     }
 
     [Fact]
+    public void The_sdk_entry_forwards_user_properties_and_record_requests_once_the_services_have_started()
+    {
+        StartLogger();
+        VarselSdk.UpdateUserInfo("level", 3);
+        VarselSdk.isInitialized = true;
+        var answers = new List<string>();
+
+        VarselSdk.UpdateUserInfo("level", 4);
+        VarselSdk.GetTopRank(3, 3, ["score"], a => answers.Add($"board {a!.leaderBoardId}: {a.userInfos!.Length}"));
+        VarselSdk.GetNearbyMyRank(3, 1, 1, null, a => answers.Add($"my rank {string.Join(",", a!.userInfos!.Select(u => u.rank))}"));
+        VarselSdk.GetUserInfo("user-2", ["name"], a => answers.Add($"user {a!.userInfo!.GetProperty("name")}"));
+        RunFramesUntil(() => answers.Count == 3 && _server.Received(Events.UPDATE_PROPERTY).Length == 1);
+
+        Assert.Equal("{\"keyValues\":{\"level\":\"4\"},\"properties\":null}", _server.Received(Events.UPDATE_PROPERTY).Single().GetRawText());
+        Assert.Equal(["board 3: 3", "my rank 6,7,8", "user Ann"], answers.Order(StringComparer.Ordinal));
+        Assert.Equal("{\"leaderBoardId\":3,\"from\":0,\"to\":3,\"properties\":[\"score\"]}", _server.Received(Events.LEADER_BOARD).Single().GetRawText());
+    }
+
+    [Fact]
     public void Going_to_the_background_reports_the_play_time_and_actions_and_the_answer_sets_the_session_id()
     {
         ServerLogger logger = StartLogger();

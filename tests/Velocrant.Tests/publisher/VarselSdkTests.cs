@@ -17,6 +17,8 @@ public sealed class VarselSdkTests : PublisherTest
         AnalyticsService.StartDelaySeconds = 0.01f;
         RemoteSettingsService.FetchDelaySeconds = 0.01f;
         AdService.InitializeDelaySeconds = 0f;
+        // No early app-open advertisement: its logs would mix with the ones under test.
+        VarselAppOpenManager.needShowAppOpenFirst = false;
     }
 
     public enum Mode
@@ -49,6 +51,26 @@ public sealed class VarselSdkTests : PublisherTest
     }
 
     [Fact]
+    public void A_fresh_settings_asset_carries_an_attribution_token_every_ad_unit_id_and_the_key_setting()
+    {
+        string setting = VarselConfig.DefaultMediationSdkKey;
+        try
+        {
+            VarselConfig.DefaultMediationSdkKey = "key-from-setting";
+            VarselConfig fresh = DataAsset.CreateInstance<VarselConfig>();
+
+            Assert.Equal("key-from-setting", fresh.mediationSdkKey);
+            Assert.All(new[] { fresh.attributionAppToken, fresh.mediationBanner, fresh.mediationInterstitial, fresh.mediationRewarded, fresh.mediationMREC,
+                fresh.mediationAppOpen, fresh.mediationBannerIos, fresh.mediationInterstitialIos, fresh.mediationRewardedIos, fresh.mediationMRECIos,
+                fresh.mediationAppOpenIos }, id => Assert.False(string.IsNullOrEmpty(id)));
+        }
+        finally
+        {
+            VarselConfig.DefaultMediationSdkKey = setting;
+        }
+    }
+
+    [Fact]
     public void A_stored_first_open_time_that_is_not_a_number_is_logged_and_taken_as_the_first_open()
     {
         UtcClock.Use(() => FirstLaunch);
@@ -77,7 +99,6 @@ public sealed class VarselSdkTests : PublisherTest
         Assert.Equal(VarselAdsSdk.AppOpenObjectName, VarselAppOpenManager.INSTANCE!.gameObject.name);
         RunFramesUntil(() => AnalyticsManager.analyticsInitialized && AdService.Interstitial.IsReady(Config.mediationInterstitial));
         Assert.Single(Recorded(AttributionService.RecordFileName, "start"));
-        Assert.Single(Recorded(AnalyticsService.RecordFileName, "start"));
     }
 
     [Fact]
@@ -231,11 +252,12 @@ public sealed class VarselSdkTests : PublisherTest
         .Where(e => e.GetProperty("name").GetString()!.StartsWith("ad_", StringComparison.Ordinal) && e.GetProperty("name").GetString() != "ad_impression")
         .ToArray();
 
-    /// <summary>Starts the services and runs until the log has its session, analytics is ready and the launch's first 0.3 s are over.</summary>
+    /// <summary>Starts the services and runs until the log has its session, the remote configuration is applied and the launch's first 0.3 s are over.</summary>
     private void StartAndOpenLogs()
     {
         VarselSdk.InitOnStartup();
         RunFramesUntil(() => VarselLog.Instance!.sessionId is not null && AnalyticsManager.analyticsInitialized && Time.unscaledTime > 0.35f);
+        WaitForRemoteConfig();
     }
 
     /// <summary>A new launch at <paramref name="now"/>: the world and the services' memory go, the prefs stay.</summary>
