@@ -1,3 +1,4 @@
+using static Velocrant.Smoke.Tests.Pixels;
 using Quorvanta;
 using Quorvanta.Graphing;
 using Velocrant.App;
@@ -88,7 +89,4 @@ public sealed class PlotterSmokeTests : IDisposable
         }
         return false;
     }
-
-    private static bool Near(Color a, Color b, float tolerance = 0.06f) =>
-        MathF.Abs(a.r - b.r) < tolerance && MathF.Abs(a.g - b.g) < tolerance && MathF.Abs(a.b - b.b) < tolerance;
 }

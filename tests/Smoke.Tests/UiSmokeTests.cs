@@ -1,3 +1,4 @@
+using static Velocrant.Smoke.Tests.Pixels;
 using Velocrant.App;
 
 namespace Velocrant.Smoke.Tests;
@@ -168,33 +169,4 @@ public sealed class UiSmokeTests : IDisposable
         rt.sizeDelta = size;
         return rt;
     }
-
-    private static Color At(Texture2D image, RectTransform rect, float u, float v)
-    {
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        float x = Mathf.Lerp(corners[0].x, corners[2].x, u), y = Mathf.Lerp(corners[0].y, corners[2].y, v);
-        return image.GetPixel((int)x, (int)y);
-    }
-
-    private static (int Bright, int Dark) Strokes(Texture2D image, RectTransform rect)
-    {
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        int bright = 0, dark = 0;
-        for (int y = (int)corners[0].y; y < (int)corners[2].y; y++)
-        {
-            for (int x = (int)corners[0].x; x < (int)corners[2].x; x++)
-            {
-                Color c = image.GetPixel(x, y);
-                float light = (c.r + c.g + c.b) / 3f;
-                if (light > 0.75f) bright++;
-                else if (light < 0.3f) dark++;
-            }
-        }
-        return (bright, dark);
-    }
-
-    private static bool Near(Color a, Color b, float tolerance = 0.06f) =>
-        MathF.Abs(a.r - b.r) < tolerance && MathF.Abs(a.g - b.g) < tolerance && MathF.Abs(a.b - b.b) < tolerance;
 }

@@ -1,3 +1,4 @@
+using static Velocrant.Smoke.Tests.Pixels;
 using Velocrant.App;
 
 namespace Velocrant.Smoke.Tests;
@@ -89,7 +90,4 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     private static int DistinctColours(Texture2D image) => image.GetPixels32().Distinct().Count();
-
-    private static bool Near(Color a, Color b, float tolerance) =>
-        MathF.Abs(a.r - b.r) < tolerance && MathF.Abs(a.g - b.g) < tolerance && MathF.Abs(a.b - b.b) < tolerance;
 }
