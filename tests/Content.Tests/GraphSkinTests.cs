@@ -11,7 +11,7 @@ public sealed class GraphSkinTests : IDisposable
         EngineLoop.Reset();
         Debug.CloseLogFile();
         Prefs.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
+        DataFolder.Remove(_dataFolder);
     }
 
     [Fact]

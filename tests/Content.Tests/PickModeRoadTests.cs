@@ -36,7 +36,7 @@ public sealed class PickModeRoadTests : IDisposable
         Debug.CloseLogFile();
         Prefs.Reset();
         _server.Dispose();
-        Directory.Delete(_dataFolder, recursive: true);
+        DataFolder.Remove(_dataFolder);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class StartRoadTests : IDisposable
         EngineLoop.Reset();
         Debug.CloseLogFile();
         Prefs.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
+        DataFolder.Remove(_dataFolder);
     }
 
     [Fact]
