@@ -4,34 +4,16 @@ using Velocrant.App;
 namespace Velocrant.Smoke.Tests;
 
 /// <summary>The ad stand-in drawn in a real window over the 3D test scene: the interstitial placeholder and a banner.</summary>
-public sealed class AdSmokeTests : IDisposable
+public sealed class AdSmokeTests : WindowSceneTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-ad-smoke-").FullName;
 
     public AdSmokeTests()
+        : base("velocrant-ad-smoke-")
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Assert.True(WindowHost.Open("Ad smoke", out string error), error);
-        EngineLoop.Headless = false;
-        TestScene.Build();
+        OpenOverTestScene("Ad smoke");
         AdService.InitializeDelaySeconds = 0f;
         AdService.Initialize();
         Frames(1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 
     [WindowFact]
@@ -88,7 +70,7 @@ public sealed class AdSmokeTests : IDisposable
     /// <summary>The next frame as a picture; kept in $VELOCRANT_AD_SHOTS when that folder is set.</summary>
     private Texture2D Capture(string name)
     {
-        string shot = Path.Combine(_folder, name);
+        string shot = Path.Combine(Folder, name);
         ScreenCapture.CaptureScreenshot(shot);
         Frames(1);
         string? keep = Environment.GetEnvironmentVariable("VELOCRANT_AD_SHOTS");

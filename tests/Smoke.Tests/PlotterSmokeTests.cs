@@ -7,42 +7,27 @@ using Velocrant.Content;
 namespace Velocrant.Smoke.Tests;
 
 /// <summary>The function plotter drawn in OnGUI in a real window over the 3D test scene, checked through a screenshot.</summary>
-public sealed class PlotterSmokeTests : IDisposable
+public sealed class PlotterSmokeTests : WindowSceneTest
 {
+    public PlotterSmokeTests()
+        : base("velocrant-plot-smoke-")
+    {
+    }
+
     // With both axes 0..10 the plot maps a value x to GUI pixel 76 + 35x and a value y to 261 - 20y.
     private static readonly Rect Area = new(40f, 40f, 397f, 257f);
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-plot-smoke-").FullName;
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
 
     [WindowFact]
     public void A_graph_with_axes_grid_and_two_curves_is_drawn_in_the_gui()
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Assert.True(WindowHost.Open("Plotter smoke", out string error), error);
-        EngineLoop.Headless = false;
-        TestScene.Build();
+        OpenOverTestScene("Plotter smoke");
         GraphSkin.Register();
         var plot = new GameObject("Plot").AddComponent<PlotTest>();
         plot.area = Area;
         plot.data.equations.Add(new QuadraticEquation(0.1f, 0f, 0f));
         plot.data.equations.Add(new QuadraticEquation(0f, -1f, 10f));
         plot.SetData();
-        string shot = Path.Combine(_folder, "plot.png");
+        string shot = Path.Combine(Folder, "plot.png");
 
         for (int i = 0; i < 10; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
         ScreenCapture.CaptureScreenshot(shot);

@@ -4,42 +4,27 @@ using Velocrant.App;
 namespace Velocrant.Smoke.Tests;
 
 /// <summary>The UI drawn in a real window over the 3D test scene, checked through a screenshot.</summary>
-public sealed class UiSmokeTests : IDisposable
+public sealed class UiSmokeTests : WindowSceneTest
 {
+    public UiSmokeTests()
+        : base("velocrant-ui-smoke-")
+    {
+    }
+
     private static readonly Color PanelColor = new(0.1f, 0.1f, 0.2f, 0.85f);
     private static readonly Color PictureColor = new(0.1f, 0.85f, 0.2f);
     private static readonly Color ButtonColor = new(1f, 0.5f, 0f);
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-ui-smoke-").FullName;
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
     [WindowFact]
     public void A_panel_with_an_image_a_text_and_a_button_is_drawn_over_the_scene()
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Assert.True(WindowHost.Open("UI smoke", out string error), error);
-        EngineLoop.Headless = false;
-        TestScene.Build();
+        OpenOverTestScene("UI smoke");
         (RectTransform panel, RectTransform picture, Text title, RectTransform button) = BuildPanel();
         Text fallback = Child(panel, "Fallback", new Vector2(0f, 1f), new Vector2(200f, -30f), new Vector2(360f, 50f)).gameObject.AddComponent<Text>();
         fallback.font = Font.fallbackFont;
         fallback.fontSize = 40;
         fallback.text = "fallback";
-        string shot = Path.Combine(_folder, "ui.png");
+        string shot = Path.Combine(Folder, "ui.png");
         string? keep = Environment.GetEnvironmentVariable("VELOCRANT_UI_SHOT");
 
         for (int i = 0; i < 30; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
@@ -70,17 +55,13 @@ public sealed class UiSmokeTests : IDisposable
     [WindowFact]
     public void The_debug_console_draws_its_options_over_the_scene()
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Assert.True(WindowHost.Open("Console smoke", out string error), error);
-        EngineLoop.Headless = false;
-        TestScene.Build();
+        OpenOverTestScene("Console smoke");
         var options = new SmokeOptions();
         DebugConsole.AddOptionContainer(options);
         try
         {
             DebugConsole.Open();
-            string shot = Path.Combine(_folder, "console.png");
+            string shot = Path.Combine(Folder, "console.png");
             for (int i = 0; i < 10; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
             ScreenCapture.CaptureScreenshot(shot);
             EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
