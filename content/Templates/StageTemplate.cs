@@ -67,7 +67,7 @@ public static class StageTemplate
         gamePlay.SetJoysticks(move, look);
 
         GameObject services = Shapes.Child(root, "Services");
-        services.AddComponent<PopupManager>();
+        PopupsTemplate.Build(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();
         services.AddComponent<WheelController>();
