@@ -62,7 +62,7 @@ public static class StageTemplate
         HudTemplate.Build(root, gamePlay);
 
         GameObject services = Shapes.Child(root, "Services");
-        services.AddComponent<PopupManager>();
+        PopupsTemplate.Build(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();
         services.AddComponent<WheelController>();
