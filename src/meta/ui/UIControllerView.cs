@@ -112,6 +112,7 @@ public class UIControllerView : View<UIController>
         if (btnSetting != null)
         {
             btnSetting.onClick.RemoveAllListeners();
+            btnSetting.onClick.AddListener(OpenSettingPanel);
         }
         if (btnShied != null)
         {
@@ -123,6 +124,21 @@ public class UIControllerView : View<UIController>
     protected override void OnValidate()
     {
         if (trainHainder == null) trainHainder = transform.root.GetComponentInChildren<TrainHainder>();
+    }
+
+    private static void OpenSettingPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.settingPanel != null) popups.settingPanel.Init();
+    }
+
+    private static PopupManager? Popups
+    {
+        get
+        {
+            ViewController? locator = ViewController.Instance;
+            return locator == null ? null : locator.popupManager;
+        }
     }
 
     private void StartShieldCooldown(bool success)
