@@ -18,6 +18,7 @@ public sealed class GameAssets
         Stage = StageTemplate.Build(Road, Player);
         ModeTile = ModeTileTemplate.Build();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
+        ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = Register<SkinDatasSO>("Data/SkinDatasSO");
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
     }
