@@ -21,7 +21,8 @@ public class PlayerDied
     {
         IsDead = isDead;
         if (!isDead) return;
-        // First-death tutorial goes here once the popup manager offers it.
+        PopupManager? popups = ViewController.Instance == null ? null : ViewController.Instance.popupManager;
+        if (popups != null) popups.CheckShowTutorialFirstDie();
     }
 
     public void InvokeOnPlayerDied() => OnPlayerDied?.Invoke();
