@@ -21,8 +21,8 @@ public class PlayerDied
     {
         IsDead = isDead;
         if (!isDead) return;
-        PopupManager? popups = ViewController.Instance == null ? null : ViewController.Instance.popupManager;
-        if (popups != null) popups.CheckShowTutorialFirstDie();
+        ViewController? locator = ViewController.Instance;
+        if (locator != null && locator.popupManager != null) locator.popupManager.CheckShowTutorialFirstDie();
     }
 
     public void InvokeOnPlayerDied() => OnPlayerDied?.Invoke();
