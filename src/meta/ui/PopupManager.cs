@@ -8,6 +8,7 @@ public class PopupManager : Behaviour
 {
     private const float FirstTimeDelay = 0.25f;
 
+    public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
 
@@ -29,6 +30,7 @@ public class PopupManager : Behaviour
 
     protected override void OnValidate()
     {
+        Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
     }
