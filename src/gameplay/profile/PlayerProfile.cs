@@ -27,6 +27,7 @@ public class PlayerProfile
     public bool _isTutorialTraining;
     public bool _isPetTutorial;
     public bool _isStartedTutorial;
+    public PetProfile petProfile;
 
     public string KeyStamina;
     public string KeySpeed;
@@ -72,6 +73,7 @@ public class PlayerProfile
         FindKeyCheckpoint();
         _unlockedCheckpointIds = [];
         Load();
+        petProfile = new PetProfile();
     }
 
     public float Stamina
