@@ -21,6 +21,7 @@ public class PlayerProfile
     public List<int> _unlockedCheckpointIds;
     public bool _isUnlockTreadmillVip;
     public bool _isUnlockSingleBarVip;
+    public PetProfile petProfile;
     public float _SpeedForALLMode;
     public int speedVIPLevel;
     public int staminaVIPLevel;
@@ -72,6 +73,7 @@ public class PlayerProfile
         Debug.Log("new profile");
         FindKeyCheckpoint();
         _unlockedCheckpointIds = [];
+        petProfile = new PetProfile();
         Load();
         petProfile = new PetProfile();
     }

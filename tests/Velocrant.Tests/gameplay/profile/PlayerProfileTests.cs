@@ -25,6 +25,7 @@ public sealed class PlayerProfileTests : GameplayTest
         Assert.Equal((1, 1, 1, 0), (profile.LevelUpgradeSpeed, profile.LevelUpgradeStamina, profile.LevelRebirth, profile.Coins));
         Assert.Equal(1f, profile.Speed);
         Assert.Empty(profile.UnlockedCheckpointIds);
+        Assert.False(profile.petProfile.HasSavedData());
         Assert.False(profile.FirstTimePlay || profile.FirstDie || profile.IsTutorialTraining || profile.IsPetTutorial || profile.IsStartedTutorial);
         Assert.False(profile.IsUnlockTreadmillVip || profile.IsUnlockSingleBarVip);
         Assert.Equal((0, 0), (profile.speedVipLevel, profile.staminaVipLevel));
