@@ -6,11 +6,15 @@ using Kelvaris.UI;
 /// </summary>
 public class PopupManager : Behaviour
 {
+    public EggPanel? eggPanel;
+    public PetPanel? petPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
 
     protected override void OnValidate()
     {
+        Fill(ref eggPanel);
+        Fill(ref petPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
     }
