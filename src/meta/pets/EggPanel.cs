@@ -22,6 +22,7 @@ public class EggPanel : BaseUI
     public int cost;
     public Text? costText;
     public CurrencyType currencyType;
+    public TextToastUI? txtNotify;
     public List<ItemEgg> listEgg = new();
     public Text? txtWatchCount;
     private EggGateData? _eggGateData;
@@ -195,10 +196,15 @@ public class EggPanel : BaseUI
         return config != null && config.petDropRates.Count > 0;
     }
 
-    private Transform? SpawnCage() => null;
+    private static Transform? SpawnCage()
+    {
+        PoolBossManager? pools = GameManager.Instance == null ? null : GameManager.Instance.PoolBossManager;
+        return pools == null ? null : pools.SpawnCagepet(Vector3.zero, Quaternion.identity, null);
+    }
 
     private void ReturnCage()
     {
+        if (_cage != null) SpawnPools.Despawn(_cage);
         _cage = null;
     }
 
@@ -210,7 +216,7 @@ public class EggPanel : BaseUI
 
     private void Toast(string message)
     {
-        Debug.Log(message);
+        if (txtNotify != null) txtNotify.ShowAndHide(message);
     }
 
     private static PetCameraController? PetCamera() => ViewController.Instance == null ? null : ViewController.Instance.cameraUIPet;

@@ -16,6 +16,7 @@ public class PetPanel : BaseUI
     public Button? btnRemove;
     public Button? btnClose;
     public ItemPetDetail? itemPetDetail;
+    public TextToastUI? TextToastUI;
 
     public void Init()
     {
@@ -94,6 +95,6 @@ public class PetPanel : BaseUI
 
     private void Toast(string message)
     {
-        Debug.Log(message);
+        if (TextToastUI != null) TextToastUI.ShowAndHide(message);
     }
 }
