@@ -19,6 +19,7 @@ public sealed class GameAssets
         Stage = StageTemplate.Build(Road, Player);
         ModeTile = ModeTileTemplate.Build();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
+        ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
     }

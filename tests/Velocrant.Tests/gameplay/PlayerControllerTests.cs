@@ -149,9 +149,10 @@ public sealed class PlayerControllerTests : GameplayTest
         PlayerProfile profile = controller.Player.PlayerProfile;
         profile._speed = 12f;
         EngineLoop.SendPause(false);
-        Assert.False(Prefs.HasKey(profile.KeySpeed));
+        string key = profile.KeySpeed + profile.KeyModeType;
+        Assert.False(Prefs.HasKey(key));
         EngineLoop.SendPause(true);
-        Assert.Equal(12f, Prefs.GetFloat(profile.KeySpeed));
+        Assert.Equal(12f, Prefs.GetFloat(key));
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class MovementTests : GameplayTest
         _stage.Player.Speed.SetTraining(true, false);
         Pointer.Down(new Vector2(300f, 300f));
         Assert.False(_stage.Player.Stamina.IsTraining);
-        Assert.False(_stage.Player.Speed.IsTraining);
+        Assert.False(_stage.Player.Speed.IsMoveTraining);
         Pointer.Up();
     }
 
