@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.UI;
 
 namespace Velocrant.Tests.Gameplay;
 
@@ -78,6 +79,7 @@ public sealed class PlayerControllerTests : GameplayTest
         player.Move.OnHandleStopKnockedBack += () => journal.Add("knockback");
         controller.OnPlayerRevived += () => journal.Add("revived");
 
+        UsedShieldButton();
         controller.InvokePlayerRevived();
 
         Assert.False(player.View!.gameObject.activeSelf);
@@ -86,7 +88,7 @@ public sealed class PlayerControllerTests : GameplayTest
         Assert.Equal(0f, player.Stamina.AmountStaminaDecrease);
         Assert.Equal(["died.revived", "knockback", "revived"], journal);
         ViewController locator = ViewController.Instance!;
-        Assert.Equal(1, locator.uiControllerView!.BoosterResets);
+        Assert.True(locator.uiControllerView!.btnShied!.interactable);
         Assert.Equal(1, locator.secretController!.RefreshCount);
         Assert.Equal(1, locator.checkpointController!.CoinResets);
 
@@ -100,9 +102,10 @@ public sealed class PlayerControllerTests : GameplayTest
         PlayerController controller = new StageFixture(withCheckpoints: false).Build().Data.PlayerController!;
         int revived = 0;
         controller.OnPlayerRevived += () => revived++;
+        UsedShieldButton();
         controller.InvokePlayerRevived();
         Assert.Equal(1, revived);
-        Assert.Equal(0, ViewController.Instance!.uiControllerView!.BoosterResets);
+        Assert.False(ViewController.Instance!.uiControllerView!.btnShied!.interactable);
     }
 
     [Fact]
@@ -168,5 +171,13 @@ public sealed class PlayerControllerTests : GameplayTest
         Assert.True(view.characterController.enabled);
         Assert.False(view.Col.isTrigger);
         Assert.Equal(RigidbodyConstraints.None, view.Rb.constraints);
+    }
+
+    /// <summary>The HUD's shield button, locked as a used booster leaves it.</summary>
+    private static void UsedShieldButton()
+    {
+        UIControllerView hud = ViewController.Instance!.uiControllerView!;
+        hud.btnShied = StageFixture.Child(hud.gameObject, "Shield").AddComponent<ButtonCooldownImage>();
+        hud.btnShied.interactable = false;
     }
 }
