@@ -28,7 +28,6 @@ public class PlayerProfile
     public bool _isTutorialTraining;
     public bool _isPetTutorial;
     public bool _isStartedTutorial;
-    public PetProfile petProfile;
 
     public string KeyStamina;
     public string KeySpeed;
@@ -75,7 +74,6 @@ public class PlayerProfile
         _unlockedCheckpointIds = [];
         petProfile = new PetProfile();
         Load();
-        petProfile = new PetProfile();
     }
 
     public float Stamina
