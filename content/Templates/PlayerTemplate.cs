@@ -85,6 +85,7 @@ public static class PlayerTemplate
         sound.AddComponent<AudioSource>().playOnAwake = false;
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
+        PlayerLifeTemplate.Add(view, controller, character);
         EngineLoop.SendValidate(root);
         return view;
     }

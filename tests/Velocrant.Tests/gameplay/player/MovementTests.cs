@@ -143,7 +143,7 @@ public sealed class MovementTests : GameplayTest
         Assert.True(_stage.Player.Move.IsMove);
 
         _stage.Player.Died.IsDead = true;
-        _stage.Player.Died.InvokePlayerDied();
+        _stage.Player.Died.InvokeOnPlayerDied();
         Vector3 at = _stage.View.transform.position;
         PlayStage.Step(20);
 
