@@ -79,6 +79,12 @@ public class WheelController : Behaviour
         if (Profile is { } profile) profile.Speed *= 2f;
     }
 
+    public void GivePet()
+    {
+        if (PetManager.Instance != null) PetManager.Instance.FreePetWheel();
+        else Debug.LogError("The wheel's pet needs the scene's pet manager; none is granted.");
+    }
+
     public void AddFreeSpin()
     {
         if (currentFreeSpins >= maxFreeSpins) return;
