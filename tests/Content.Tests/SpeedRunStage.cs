@@ -75,13 +75,20 @@ internal sealed class SpeedRunStage : IDisposable
         return found!;
     }
 
-    /// <summary>The query texts of the event-log requests named <paramref name="eventName"/>, waiting a little for the sender.</summary>
-    public List<string> LoggedEvents(string eventName, int atLeast = 1)
+    /// <summary>The event-log requests named <paramref name="eventName"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedEvents(string eventName, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=" + eventName + "&", StringComparison.Ordinal), atLeast);
+
+    /// <summary>The advertisement-log requests about <paramref name="placement"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedAds(string placement, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_ads?", StringComparison.Ordinal) && r.Contains("=" + placement, StringComparison.Ordinal), atLeast);
+
+    private List<string> Requests(Func<string, bool> match, int atLeast)
     {
         List<string> found = [];
         for (int i = 0; i < 200; i++)
         {
-            found = [.. _server.Requests.Where(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=" + eventName + "&", StringComparison.Ordinal))];
+            found = [.. _server.Requests.Where(match)];
             if (found.Count >= atLeast) break;
             EngineLoop.RunFrames(1);
             Thread.Sleep(10);

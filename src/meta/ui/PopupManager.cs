@@ -8,6 +8,9 @@ public class PopupManager : Behaviour
 {
     private const float FirstTimeDelay = 0.25f;
 
+    public EggPanel? eggPanel;
+    public PetPanel? petPanel;
+    public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
 
@@ -29,6 +32,9 @@ public class PopupManager : Behaviour
 
     protected override void OnValidate()
     {
+        Fill(ref eggPanel);
+        Fill(ref petPanel);
+        Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
     }
