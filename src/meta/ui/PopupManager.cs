@@ -1,3 +1,4 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 
 /// <summary>
@@ -10,6 +11,7 @@ public class PopupManager : Behaviour
 
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
@@ -32,6 +34,7 @@ public class PopupManager : Behaviour
     {
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
     }
 
