@@ -68,6 +68,13 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(2);
     }
 
+    /// <summary>Moves the player through its character controller: unlike a teleport, leaving a volume is reported.</summary>
+    public void Walk(Vector3 offset)
+    {
+        View.GetComponent<CharacterController>()!.Move(offset);
+        Frames(2);
+    }
+
     public Transform Find(string name)
     {
         Transform? found = Locator.transform.root.GetComponentsInChildren<Transform>(true).FirstOrDefault(t => t.name == name);
@@ -75,13 +82,20 @@ internal sealed class SpeedRunStage : IDisposable
         return found!;
     }
 
-    /// <summary>The query texts of the event-log requests named <paramref name="eventName"/>, waiting a little for the sender.</summary>
-    public List<string> LoggedEvents(string eventName, int atLeast = 1)
+    /// <summary>The event-log requests named <paramref name="eventName"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedEvents(string eventName, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=" + eventName + "&", StringComparison.Ordinal), atLeast);
+
+    /// <summary>The advertisement-log requests about <paramref name="placement"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedAds(string placement, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_ads?", StringComparison.Ordinal) && r.Contains("=" + placement, StringComparison.Ordinal), atLeast);
+
+    private List<string> Requests(Func<string, bool> match, int atLeast)
     {
         List<string> found = [];
         for (int i = 0; i < 200; i++)
         {
-            found = [.. _server.Requests.Where(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=" + eventName + "&", StringComparison.Ordinal))];
+            found = [.. _server.Requests.Where(match)];
             if (found.Count >= atLeast) break;
             EngineLoop.RunFrames(1);
             Thread.Sleep(10);

@@ -18,7 +18,7 @@ public class PetProfile
     public void Load()
     {
         _ownedPetsData = new List<PetSaveData>();
-        string owned = Prefs.GetString(KeyOwnedPets, "");
+        string owned = PrefsUtils.GetString(KeyOwnedPets, "");
         if (!string.IsNullOrEmpty(owned))
         {
             try
@@ -34,7 +34,7 @@ public class PetProfile
         _ownedPetsData.RemoveAll(record => record == null);
 
         _activePetIds.Clear();
-        string active = Prefs.GetString(KeyActivePets, "");
+        string active = PrefsUtils.GetString(KeyActivePets, "");
         if (string.IsNullOrEmpty(active)) return;
         foreach (string piece in active.Split(','))
             if (int.TryParse(piece.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
@@ -43,8 +43,8 @@ public class PetProfile
 
     public void Save()
     {
-        Prefs.SetString(KeyOwnedPets, JsonFields.ToJson(new SerializableList<PetSaveData>(_ownedPetsData)));
-        Prefs.SetString(KeyActivePets, string.Join(",", _activePetIds.Select(id => id.ToString(CultureInfo.InvariantCulture))));
+        PrefsUtils.SetString(KeyOwnedPets, JsonFields.ToJson(new SerializableList<PetSaveData>(_ownedPetsData)));
+        PrefsUtils.SetString(KeyActivePets, string.Join(",", _activePetIds.Select(id => id.ToString(CultureInfo.InvariantCulture))));
     }
 
     /// <summary>The stored pets whose kind is still in the table, in stored order.</summary>

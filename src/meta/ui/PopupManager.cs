@@ -9,6 +9,8 @@ public class PopupManager : Behaviour
 {
     private const float FirstTimeDelay = 0.25f;
 
+    public EggPanel? eggPanel;
+    public PetPanel? petPanel;
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
@@ -32,6 +34,8 @@ public class PopupManager : Behaviour
 
     protected override void OnValidate()
     {
+        Fill(ref eggPanel);
+        Fill(ref petPanel);
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using _Velocrant.Scripts.UI.Progress;
 using Quorvanta;
 using Varsel;
@@ -65,6 +66,17 @@ public class UIControllerView : View<UIController>
             OpenCheckpointPanel();
             btnCheckpoint.gameObject.SetActive(false);
         });
+    }
+
+    /// <summary>Without a pad the button is only shown or hidden, with no click left on it.</summary>
+    public void ShowUnlockCheckpoint(bool isShow, UnlockCheckPoint? pad)
+    {
+        if (btnUnlockCheckpoint == null) return;
+        btnUnlockCheckpoint.gameObject.SetActive(isShow);
+        btnUnlockCheckpoint.onClick.RemoveAllListeners();
+        if (pad == null) return;
+        if (txtCoinUnlockCheckpoint != null) txtCoinUnlockCheckpoint.text = pad.Cost <= 0 ? "Free" : pad.Cost.ToString(CultureInfo.InvariantCulture);
+        btnUnlockCheckpoint.onClick.AddListener(pad.UnlockCheckpoint);
     }
 
     public void OpenCheckpointPanel()
@@ -144,7 +156,8 @@ public class UIControllerView : View<UIController>
     private void StartShieldCooldown(bool success)
     {
         if (!success || btnShied == null) return;
-        // MERGE-SHIELD-TIME
+        Player? current = player;
+        if (current is not null) btnShied.CooldownValue = current.Shied.TimeShied;
         btnShied.StartCooldown();
     }
 
