@@ -1,3 +1,4 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 
 /// <summary>
@@ -12,6 +13,7 @@ public class PopupManager : Behaviour
     public PetPanel? petPanel;
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
@@ -36,6 +38,7 @@ public class PopupManager : Behaviour
         Fill(ref petPanel);
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
     }
 
