@@ -64,7 +64,7 @@ internal static class PetModels
         }
         texture.SetPixels(pixels);
         texture.Apply();
-        return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f));
+        return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f))!;
     }
 
     public static Color RarityColour(PetRarity rarity) => rarity switch

@@ -72,6 +72,7 @@ public static class StageTemplate
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
         services.AddComponent<TutorialTraining>();
+        EggGateTemplate.Build(root);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);

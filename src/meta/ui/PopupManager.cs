@@ -8,6 +8,8 @@ public class PopupManager : Behaviour
 {
     private const float FirstTimeDelay = 0.25f;
 
+    public EggPanel? eggPanel;
+    public PetPanel? petPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
 
@@ -29,6 +31,8 @@ public class PopupManager : Behaviour
 
     protected override void OnValidate()
     {
+        Fill(ref eggPanel);
+        Fill(ref petPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
     }
