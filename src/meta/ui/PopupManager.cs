@@ -10,6 +10,7 @@ public class PopupManager : Behaviour
 
     public EggPanel? eggPanel;
     public PetPanel? petPanel;
+    public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
 
@@ -33,6 +34,7 @@ public class PopupManager : Behaviour
     {
         Fill(ref eggPanel);
         Fill(ref petPanel);
+        Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
     }
