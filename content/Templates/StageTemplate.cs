@@ -25,6 +25,8 @@ public static class StageTemplate
 
         Vector3 size = StartRoadTable.ToVector(road.GroundSize);
         BuildCourse(root, size, road.WallHeight);
+        CourseTemplate.Build(root);
+        TrainingTemplate.AddStations(root);
         Vector3 spawnPosition = StartRoadTable.ToVector(road.SpawnPoint);
         Transform spawn = Shapes.Child(root, "SpawnPoint", spawnPosition).transform;
 

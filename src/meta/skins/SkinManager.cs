@@ -28,7 +28,7 @@ public class SkinManager
         set
         {
             _equippedSkin = value;
-            Prefs.SetInt(KeyEquippedSkin, (int)value);
+            PrefsUtils.SetInt(KeyEquippedSkin, (int)value);
         }
     }
 
@@ -36,7 +36,7 @@ public class SkinManager
     {
         _unlockedSkins.Clear();
         _unlockedSkins.Add(SkinType.Default);
-        string stored = Prefs.GetString(KeyUnlockedSkins, "");
+        string stored = PrefsUtils.GetString(KeyUnlockedSkins, "");
         if (stored.Length > 0)
         {
             foreach (string piece in stored.Split(','))
@@ -47,7 +47,7 @@ public class SkinManager
                 _unlockedSkins.Add(skin);
             }
         }
-        _equippedSkin = (SkinType)Prefs.GetInt(KeyEquippedSkin, 0);
+        _equippedSkin = (SkinType)PrefsUtils.GetInt(KeyEquippedSkin, 0);
         if (!IsSkinUnlocked(_equippedSkin))
         {
             _equippedSkin = SkinType.Default;
@@ -58,8 +58,8 @@ public class SkinManager
 
     public void Save()
     {
-        Prefs.SetString(KeyUnlockedSkins, string.Join(",", _unlockedSkins.Select(static s => ((int)s).ToString(CultureInfo.InvariantCulture))));
-        Prefs.SetInt(KeyEquippedSkin, (int)_equippedSkin);
+        PrefsUtils.SetString(KeyUnlockedSkins, string.Join(",", _unlockedSkins.Select(static s => ((int)s).ToString(CultureInfo.InvariantCulture))));
+        PrefsUtils.SetInt(KeyEquippedSkin, (int)_equippedSkin);
         Debug.Log(string.Format("Saved skin data - Unlocked: {0}, Equipped: {1}", _unlockedSkins.Count, _equippedSkin));
     }
 

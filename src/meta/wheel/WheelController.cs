@@ -50,6 +50,41 @@ public class WheelController : Behaviour
         Save();
     }
 
+    public bool SpinWheelPaid()
+    {
+        if (CanAffordPaidSpin())
+        {
+            ConsumePaidSpinCost();
+            return true;
+        }
+        Debug.LogWarning("Cannot afford paid spin!");
+        return false;
+    }
+
+    public bool CanAffordPaidSpin() => Profile is { } profile && profile.HasEnoughCoins(coinsCost);
+
+    public void ConsumePaidSpinCost() => Profile?.BuyCoin(coinsCost);
+
+    /// <summary>Doubles the current mode's stored maximum stamina; the amount only shows in the log.</summary>
+    public void GiveDoubleStamina(int amount)
+    {
+        if (Profile is not { } profile) return;
+        profile.Stamina *= 2f;
+        Debug.Log($"Received {amount} Double Stamina!");
+    }
+
+    /// <summary>In memory only: it lasts until the speed is next worked out from the training points.</summary>
+    public void GiveDoubleSpeed(int amount)
+    {
+        if (Profile is { } profile) profile.Speed *= 2f;
+    }
+
+    public void GivePet()
+    {
+        if (PetManager.Instance != null) PetManager.Instance.FreePetWheel();
+        else Debug.LogError("The wheel's pet needs the scene's pet manager; none is granted.");
+    }
+
     public void AddFreeSpin()
     {
         if (currentFreeSpins >= maxFreeSpins) return;
@@ -102,6 +137,8 @@ public class WheelController : Behaviour
         if (_timer != null) StopCoroutine(_timer);
         _timer = null;
     }
+
+    private static PlayerProfile? Profile => LocatorProfile.Current;
 
     private void Load()
     {

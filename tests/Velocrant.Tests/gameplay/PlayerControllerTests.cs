@@ -68,6 +68,9 @@ public sealed class PlayerControllerTests : GameplayTest
     {
         PlayerController controller = _fixture.Build().Data.PlayerController!;
         Player player = controller.Player;
+        CheckpointController checkpoints = ViewController.Instance!.checkpointController!;
+        checkpoints.FindAllCheckpoints();
+        checkpoints.allCheckpoints.ForEach(c => c.CanEarnCoin = false);
         player.Died.IsDead = true;
         player.Climb.IsClimmbing = true;
         player.Climb.IsClimbStamina = true;
@@ -84,13 +87,13 @@ public sealed class PlayerControllerTests : GameplayTest
 
         Assert.False(player.View!.gameObject.activeSelf);
         Assert.False(player.Died.IsDead);
-        Assert.False(player.Climb.IsClimmbing || player.Climb.IsClimbStamina || player.Swim.IsInWater || player.Shied.IsActive);
+        Assert.False(player.Climb.IsClimmbing || player.Climb.IsClimbStamina || player.Swim.IsInWater || player.Shied.IsShied);
         Assert.Equal(0f, player.Stamina.AmountStaminaDecrease);
         Assert.Equal(["died.revived", "knockback", "revived"], journal);
         ViewController locator = ViewController.Instance!;
         Assert.True(locator.uiControllerView!.btnShied!.interactable);
         Assert.Equal(1, locator.secretController!.RefreshCount);
-        Assert.Equal(1, locator.checkpointController!.CoinResets);
+        Assert.All(checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
 
         controller.UpdatePlayerPosition(Vector3.zero, Vector3.zero);
         Assert.True(player.View.gameObject.activeSelf);
@@ -119,7 +122,7 @@ public sealed class PlayerControllerTests : GameplayTest
         player.Jump.OnPlayerJump += () => jumps++;
         player.Fly.OnStartFly += flights.Add;
 
-        player.Died.InvokePlayerDied();
+        player.Died.InvokeOnPlayerDied();
         controller.InvokePlayerJump();
         controller.InvokeOnJumpHold(true);
         controller.InvokePlayerFly(true);

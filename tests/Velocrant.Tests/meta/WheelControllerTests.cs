@@ -167,6 +167,43 @@ public sealed class WheelControllerTests : GameplayTest
         Assert.Empty(changes);
     }
 
+    [Fact]
+    public void A_paid_spin_costs_its_coins_and_is_refused_when_they_are_short()
+    {
+        PlayerProfile profile = NewPlayerProfile();
+        WheelController wheel = NewWheel();
+        profile.Coins = 128;
+        Assert.False(wheel.SpinWheelPaid());
+        Assert.Equal(128, profile.Coins);
+        Assert.Contains(Log.Lines, l => l.Type == LogType.Warning && l.Message == "Cannot afford paid spin!");
+
+        profile.Coins = 139;
+        Assert.True(wheel.SpinWheelPaid());
+        Assert.Equal(10, new PlayerProfile().Coins);
+    }
+
+    [Fact]
+    public void Double_stamina_is_stored_and_double_speed_lasts_only_in_memory()
+    {
+        PlayerProfile profile = NewPlayerProfile();
+        WheelController wheel = NewWheel();
+        profile.Speed = 3f;
+        profile.Stamina = 1200f;
+
+        wheel.GiveDoubleStamina(7);
+        wheel.GiveDoubleSpeed(7);
+
+        Assert.Equal(2400f, new PlayerProfile().Stamina);
+        Assert.Equal(6f, profile.Speed);
+        Assert.Contains(Log.Lines, l => l.Message == "Received 7 Double Stamina!");
+    }
+
+    private PlayerProfile NewPlayerProfile()
+    {
+        NewGameManager(_Velocrant.Scripts.ModeType.SpeedRun);
+        return new StageFixture().Build().Data.PlayerController!.Player.PlayerProfile;
+    }
+
     /// <summary>A culture of its own date order: the test host may carry no culture data.</summary>
     private static CultureInfo Culture(string datePattern)
     {
