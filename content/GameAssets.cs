@@ -1,6 +1,7 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Velocrant.Content.Audio;
+using Velocrant.Content.Skins;
 using Velocrant.Content.Tables;
 using Velocrant.Content.Templates;
 
@@ -18,7 +19,8 @@ public sealed class GameAssets
         Stage = StageTemplate.Build(Road, Player);
         ModeTile = ModeTileTemplate.Build();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
-        Skins = Register<SkinDatasSO>("Data/SkinDatasSO");
+        ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
+        Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
     }
 

@@ -24,6 +24,7 @@ public static class LoadingScene
         pools.transform.SetParent(root.transform, false);
         pools.AddComponent<PoolManager>();
         pools.AddComponent<PoolBossManager>();
+        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = Templates.EggGateTemplate.Cage;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

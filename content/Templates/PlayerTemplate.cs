@@ -75,6 +75,7 @@ public static class PlayerTemplate
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
+        PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
         EngineLoop.SendValidate(root);
         return view;
     }

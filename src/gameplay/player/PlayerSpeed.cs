@@ -4,9 +4,9 @@ public class PlayerSpeed
 
     public Player Player { get; }
 
-    public bool IsTraining { get; private set; }
+    public bool IsMoveTraining { get; private set; }
 
-    public void SetTraining(bool isTraining, bool isX2Speed) => IsTraining = isTraining;
+    public void SetTraining(bool isTraining, bool isX2Speed) => IsMoveTraining = isTraining;
 
     public void UpdateBoostPetAmount()
     {

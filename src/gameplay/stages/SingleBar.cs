@@ -1,0 +1,7 @@
+/// <summary>A stamina-training station.</summary>
+public class SingleBar : Behaviour
+{
+    public void TrainStamina()
+    {
+    }
+}

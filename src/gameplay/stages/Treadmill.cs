@@ -1,0 +1,7 @@
+/// <summary>A speed-training station.</summary>
+public class Treadmill : Behaviour
+{
+    public void TrainSpeed()
+    {
+    }
+}
