@@ -1,4 +1,5 @@
 using System.Web;
+using _Velocrant.Scripts.UI;
 using Varsel;
 
 namespace Velocrant.Content.Tests;
@@ -71,6 +72,9 @@ public sealed class CheckpointRoadTests : IDisposable
         UnlockButton.onClick.Invoke();
 
         Assert.False(UnlockButton.gameObject.activeSelf);
+        ToastMessage toast = _stage.Locator.uiControllerView!.toastMessage!;
+        Assert.True(toast.gameObject.activeSelf);
+        Assert.Equal("You don't have enough coins!", toast._text!.text);
         Assert.Equal(5, _stage.Profile.Coins);
         Assert.False(Checkpoint(3).IsUnlocked);
         Assert.False(Prefs.HasKey("UCtsSpeedRun") && Prefs.GetString("UCtsSpeedRun", "") != "");
