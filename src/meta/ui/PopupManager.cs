@@ -1,4 +1,5 @@
 using Kelvaris.UI;
+using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -13,6 +14,7 @@ public class PopupManager : Behaviour
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
+    public FloatingTextPanel? floatingTextPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -37,6 +39,7 @@ public class PopupManager : Behaviour
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
+        Fill(ref floatingTextPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.
