@@ -68,6 +68,13 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(2);
     }
 
+    /// <summary>Moves the player through its character controller: unlike a teleport, leaving a volume is reported.</summary>
+    public void Walk(Vector3 offset)
+    {
+        View.GetComponent<CharacterController>()!.Move(offset);
+        Frames(2);
+    }
+
     public Transform Find(string name)
     {
         Transform? found = Locator.transform.root.GetComponentsInChildren<Transform>(true).FirstOrDefault(t => t.name == name);

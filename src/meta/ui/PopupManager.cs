@@ -1,3 +1,4 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 using _Velocrant.Scripts.UI;
 
@@ -13,6 +14,7 @@ public class PopupManager : Behaviour
     public PetPanel? petPanel;
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
     public FloatingTextPanel? floatingTextPanel;
 
@@ -38,6 +40,7 @@ public class PopupManager : Behaviour
         Fill(ref petPanel);
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
         Fill(ref floatingTextPanel);
     }
