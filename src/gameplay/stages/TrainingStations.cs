@@ -72,9 +72,13 @@ public static class TrainingStations
 
     public static void StopTreadmillTutorial()
     {
+        TutorialTraining? tutorial = ViewController.Instance == null ? null : ViewController.Instance.tutorialTraining;
+        if (tutorial != null) tutorial.StopTreadmillTutorial();
     }
 
     public static void StartStartedTutorial()
     {
+        TutorialTraining? tutorial = ViewController.Instance == null ? null : ViewController.Instance.tutorialTraining;
+        if (tutorial != null) tutorial.StartStartedTutorial();
     }
 }
