@@ -78,8 +78,8 @@ public sealed class GameAssets
         return asset;
     }
 
-    // A round badge in the mode's colour stands in for the editor's icon art.
-    private static Sprite? Icon(string hex)
+    // A round badge in a colour stands in for the editor's icon art.
+    internal static Sprite? Icon(string hex)
     {
         const int size = 64;
         Color color = Shapes.Hex(hex);

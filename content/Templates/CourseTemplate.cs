@@ -47,6 +47,7 @@ public static class CourseTemplate
         checkpoint.isCheckPointFinish = row.Finish;
         checkpoint.rewardCoin = row.Reward;
         checkpoint.requireCoinUnlock = row.Price;
+        checkpoint.checkpointSprite = UiArt.Flag;
         Vector3 floor = new(zone.x, 0.05f, zone.z);
         Vector3 onGround = new(0, 0.03f - zone.y / 2f, 0);
         checkpoint.fxZoneRed = Part(host, "ZoneRed", onGround, floor, ZoneRed);

@@ -52,8 +52,8 @@ public static class HudTemplate
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 390), Checkpoint, HudIcons.Flag, "CHECKPOINTS");
-        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, HudIcons.Lock, "UNLOCK");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 390), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
@@ -76,7 +76,8 @@ public static class HudTemplate
         Image face = Ui.Image(hud, "ShieldButton", TopRight, new Vector2(-60, -170), new Vector2(96, 96), ShieldColor);
         face.sprite = HudIcons.Disc;
         ButtonCooldownImage button = face.gameObject.AddComponent<ButtonCooldownImage>();
-        Ui.Image(face, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64), Color.white).sprite = HudIcons.Shield;
+        Ui.Image(face, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64), Color.white).sprite = HudIcons.ShieldOutline;
+        Ui.Image(face, "IconInner", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64), new Color(0.4f, 0.8f, 1f)).sprite = HudIcons.ShieldInner;
         Image cooldown = Ui.Image(face, "Cooldown", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(96, 96), new Color(0, 0, 0, 0.6f));
         cooldown.sprite = HudIcons.Disc;
         cooldown.type = Image.Type.Filled;
@@ -109,9 +110,9 @@ public static class HudTemplate
         Image face = Ui.Image(hud, name, anchor, position, new Vector2(size, size), color);
         face.sprite = HudIcons.Disc;
         Button button = face.gameObject.AddComponent<Button>();
-        Ui.Image(face, "Rim", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, size), new Color(1, 1, 1, 0.35f)).sprite = HudIcons.Ring;
+        Ui.Image(face, "Rim", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, size), new Color(1, 1, 1, 0.35f)).sprite = UiArt.Circle;
         float iconSize = caption is null ? size * 0.62f : size * 0.5f;
-        Ui.Image(face, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, caption is null ? 0 : size * 0.09f), new Vector2(iconSize, iconSize), Color.white).sprite = HudIcons.Disc == icon ? null : icon;
+        Ui.Image(face, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, caption is null ? 0 : size * 0.09f), new Vector2(iconSize, iconSize), Color.white).sprite = icon;
         if (caption is not null) Readable(Ui.Label(face, "Caption", new Vector2(0, -size * 0.27f), new Vector2(size, size * 0.22f), caption, (int)(size * 0.16f)));
         return button;
     }
@@ -129,16 +130,26 @@ public static class HudTemplate
     private static Text CoinPrice(Button unlock)
     {
         Image badge = Panel(unlock, "Price", new Vector2(0.5f, 1f), new Vector2(0, 18), new Vector2(150, 40), new Color(0.15f, 0.15f, 0.25f, 0.9f));
-        Ui.Image(badge, "Coin", new Vector2(0.5f, 0.5f), new Vector2(-50, 0), new Vector2(30, 30), Color.white).sprite = HudIcons.Coin;
+        Coin(badge, new Vector2(-50, 0), 30);
         Text price = Ui.Label(badge, "Cost", new Vector2(15, 0), new Vector2(100, 36), "", 24, new Color(1f, 0.85f, 0.3f));
         Readable(price);
         return price;
     }
 
+    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    private static readonly Color GoldDark = new(0.85f, 0.52f, 0.05f);
+
+    private static void Coin(Component parent, Vector2 position, float size)
+    {
+        Image coin = Ui.Image(parent, "Coin", new Vector2(0.5f, 0.5f), position, new Vector2(size, size), Gold);
+        coin.sprite = HudIcons.Disc;
+        Ui.Image(coin, "Mark", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, size), GoldDark).sprite = HudIcons.CoinMark;
+    }
+
     private static Image Panel(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         Image panel = Ui.Image(parent, name, anchor, position, size, color);
-        panel.sprite = HudIcons.Panel;
+        panel.sprite = UiArt.Rounded(Math.Min(24, (int)(Math.Min(size.x, size.y) / 2f) - 1));
         panel.type = Image.Type.Sliced;
         return panel;
     }
@@ -166,10 +177,10 @@ public static class HudTemplate
         area.gameObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
         Vector2 restAnchor = rest.x < 0 ? BottomRight : BottomLeft;
         Image hint = Ui.Image(area, "Rest", restAnchor, rest, new Vector2(180, 180), new Color(1, 1, 1, 0.35f));
-        hint.sprite = HudIcons.Ring;
+        hint.sprite = UiArt.Circle;
         hint.raycastTarget = false;
         Image background = Ui.Image(area, "Background", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180, 180), new Color(1, 1, 1, 0.5f));
-        background.sprite = HudIcons.Ring;
+        background.sprite = UiArt.Circle;
         Image handle = Ui.Image(background, "Handle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(80, 80), new Color(1, 1, 1, 0.8f));
         handle.sprite = HudIcons.Disc;
         FloatingJoystick joystick = area.gameObject.AddComponent<FloatingJoystick>();

@@ -27,7 +27,9 @@ public static class PopupsTemplate
     {
         Canvas canvas = Ui.Canvas(root, CanvasName, sortingOrder: 20);
         PopupManager manager = canvas.gameObject.AddComponent<PopupManager>();
+        BuildCheckpoints(canvas);
         BuildSettings(canvas);
+        // Other features' panels are built here too, before the tutorial, so its messages stay on top.
         BuildTutorial(canvas);
         EngineLoop.SendValidate(canvas.gameObject);
         return manager;
@@ -115,6 +117,56 @@ public static class PopupsTemplate
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
+    }
+
+    private static void BuildCheckpoints(Canvas canvas)
+    {
+        (GameObject root, RectTransform card, _, Button close) = Frame(canvas, "CheckpointPanel", new Vector2(600, 560), "CHECKPOINTS");
+        CheckpointPanel panel = root.AddComponent<CheckpointPanel>();
+        panel.btnClose = close;
+        panel.itemCheckpointPrefab = CheckpointRow();
+
+        RectTransform view = Rounded(card, "List", new Vector2(0, -22), new Vector2(548, 456), 24, new Color(0.93f, 0.88f, 1f)).rectTransform;
+        view.gameObject.AddComponent<RectMask2D>();
+        RectTransform rows = Ui.Rect(view, "Rows", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(548, 0));
+        rows.pivot = new Vector2(0.5f, 1f);
+        VerticalLayoutGroup column = rows.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 12;
+        column.padding = new RectOffset(0, 0, 14, 14);
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = false;
+        column.childControlHeight = false;
+        column.childForceExpandWidth = false;
+        column.childForceExpandHeight = false;
+        rows.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.content = rows;
+        scroll.viewport = view;
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        panel.contentTransform = rows;
+    }
+
+    /// <summary>One row of the checkpoint list, a template of its own that the panel copies per checkpoint.</summary>
+    private static ItemCheckpointUI CheckpointRow()
+    {
+        GameObject row = GameObject.CreateTemplate("ItemCheckpoint");
+        RectTransform rect = row.AddComponent<RectTransform>();
+        rect.sizeDelta = new Vector2(516, 100);
+        Image back = row.AddComponent<Image>();
+        back.sprite = UiArt.Rounded(24);
+        back.type = Image.Type.Sliced;
+        back.color = Color.white;
+        ItemCheckpointUI item = row.AddComponent<ItemCheckpointUI>();
+        Image badge = Rounded(rect, "Badge", new Vector2(-200, 0), new Vector2(78, 78), 38, new Color(1f, 0.62f, 0.2f));
+        item.iconAvt = Picture(badge, "Icon", Vector2.zero, new Vector2(52, 52), UiArt.Flag, Color.white);
+        item.txtDesc = Ui.Label(rect, "Desc", new Vector2(-30, 14), new Vector2(240, 44), "Checkpoint", 32, Ink);
+        item.txtDesc.alignment = TextAnchor.MiddleLeft;
+        item.txtName = Ui.Label(rect, "Name", new Vector2(-30, -24), new Vector2(240, 30), "Unlock, then travel", 20, new Color(0.5f, 0.42f, 0.62f));
+        item.txtName.alignment = TextAnchor.MiddleLeft;
+        (item.btnTele, _) = TextButton(rect, "BtnTele", new Vector2(180, 0), new Vector2(130, 66), Blue, "GO");
+        item.btnLock = IconButton(rect, "BtnLock", new Vector2(180, 0), 66, Grey, UiArt.Lock);
+        return item;
     }
 
     private static void BuildSettings(Canvas canvas)

@@ -26,6 +26,7 @@ public static class StageTemplate
         Vector3 size = StartRoadTable.ToVector(road.GroundSize);
         BuildCourse(root, size, road.WallHeight);
         CourseTemplate.Build(root);
+        TrainingTemplate.AddStations(root);
         Vector3 spawnPosition = StartRoadTable.ToVector(road.SpawnPoint);
         Transform spawn = Shapes.Child(root, "SpawnPoint", spawnPosition).transform;
 
@@ -64,15 +65,15 @@ public static class StageTemplate
 
         GameObject services = Shapes.Child(root, "Services");
         PopupsTemplate.Build(root);
+        FloatingTextTemplate.BuildHud(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();
         services.AddComponent<WheelController>();
-        services.AddComponent<ParticleImageControl>();
         services.AddComponent<BoosterController>();
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
-        services.AddComponent<TutorialTraining>();
         EggGateTemplate.Build(root);
+        TutorialTemplate.Build(root, services);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);

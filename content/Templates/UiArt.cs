@@ -85,7 +85,7 @@ internal static class UiArt
 
     private static bool Zigzag(float x, float y) => MathF.Abs(y) < 0.45f && MathF.Abs(x - 0.08f * MathF.Sin(y * 14f)) < 0.06f;
 
-    private static Sprite Icon(string name, Func<float, float, bool> inside)
+    public static Sprite Icon(string name, Func<float, float, bool> inside)
     {
         if (Icons.TryGetValue(name, out Sprite? known) && known) return known;
         Texture2D texture = Draw(name, IconSize, (x, y) => inside(x / IconSize * 2f - 1f, y / IconSize * 2f - 1f), Color.white);

@@ -38,15 +38,21 @@ public sealed class PopupSmokeTests : IDisposable
         }
     }
 
-    [WindowFact]
-    public void The_settings_popup_shows_a_green_sound_switch_and_a_red_music_switch_over_the_stage()
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 720)]
+    public void The_settings_popup_shows_a_green_sound_switch_and_a_red_music_switch_over_the_stage(int width, int height)
     {
-        PopupManager popups = OpenStage();
+        PopupManager popups = OpenStage(width, height);
         AudioManager.Instance!.ToggleMusic();
         SettingPanel settings = popups.settingPanel!;
         settings.Init();
         Frames(30);
-        Texture2D image = Capture("settings.png");
+        Texture2D image = Capture($"settings-{width}x{height}.png");
+        // The card and its close button lie inside the window whatever its shape.
+        var corners = new Vector3[4];
+        ((RectTransform)settings.btnClose!.transform).GetWorldCorners(corners);
+        Assert.True(corners[0].x >= 0 && corners[2].x <= width && corners[2].y <= height, $"the close button reaches {corners[2]}");
 
         var sound = (RectTransform)settings.btnSound!.transform;
         var music = (RectTransform)settings.btnMusic!.transform;
@@ -68,9 +74,9 @@ public sealed class PopupSmokeTests : IDisposable
         Assert.True(Near(At(Capture("sound-off.png"), sound, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), "the sound switch stays green after a press");
     }
 
-    private PopupManager OpenStage()
+    private PopupManager OpenStage(int width, int height)
     {
-        Assert.True(WindowHost.Open("Popup smoke", out string error), error);
+        Assert.True(WindowHost.Open(width, height, "Popup smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
         Scenes.LoadScene(GameScenes.Start);

@@ -21,7 +21,8 @@ public class PlayerDied
     {
         IsDead = isDead;
         if (!isDead) return;
-        // First-death tutorial goes here once the popup manager offers it.
+        ViewController? locator = ViewController.Instance;
+        if (locator != null && locator.popupManager != null) locator.popupManager.CheckShowTutorialFirstDie();
     }
 
     public void InvokeOnPlayerDied() => OnPlayerDied?.Invoke();

@@ -15,6 +15,7 @@ public class CheckPointGate : Behaviour
 
     private static void ShowCheckpoint(bool isShow)
     {
-        // HUD's checkpoint-list button goes here.
+        ViewController? locator = ViewController.Instance;
+        if (locator != null && locator.uiControllerView != null) locator.uiControllerView.ShowCheckpoint(isShow);
     }
 }

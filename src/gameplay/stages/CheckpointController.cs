@@ -26,6 +26,8 @@ public class CheckpointController : Behaviour
         InitALlCheckpoints();
         UpdateAllCheckpoints();
         SetCanEarnCoinAll();
+        ViewController? locator = ViewController.Instance;
+        if (locator != null && locator.uiControllerView != null && locator.uiControllerView.progressUI != null) locator.uiControllerView.progressUI.Init();
         if (CurrentMode == ModeType.ALLMode) TelePlayerToMaxCheckpoint();
     }
 

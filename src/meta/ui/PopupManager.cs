@@ -1,3 +1,4 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 
 /// <summary>
@@ -10,7 +11,9 @@ public class PopupManager : Behaviour
 
     public EggPanel? eggPanel;
     public PetPanel? petPanel;
+    public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
@@ -33,7 +36,9 @@ public class PopupManager : Behaviour
     {
         Fill(ref eggPanel);
         Fill(ref petPanel);
+        Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using _Velocrant.Scripts.UI.Progress;
 using Quorvanta;
 using Varsel;
@@ -67,6 +68,17 @@ public class UIControllerView : View<UIController>
         });
     }
 
+    /// <summary>Without a pad the button is only shown or hidden, with no click left on it.</summary>
+    public void ShowUnlockCheckpoint(bool isShow, UnlockCheckPoint? pad)
+    {
+        if (btnUnlockCheckpoint == null) return;
+        btnUnlockCheckpoint.gameObject.SetActive(isShow);
+        btnUnlockCheckpoint.onClick.RemoveAllListeners();
+        if (pad == null) return;
+        if (txtCoinUnlockCheckpoint != null) txtCoinUnlockCheckpoint.text = pad.Cost <= 0 ? "Free" : pad.Cost.ToString(CultureInfo.InvariantCulture);
+        btnUnlockCheckpoint.onClick.AddListener(pad.UnlockCheckpoint);
+    }
+
     public void OpenCheckpointPanel()
     {
     }
@@ -112,6 +124,7 @@ public class UIControllerView : View<UIController>
         if (btnSetting != null)
         {
             btnSetting.onClick.RemoveAllListeners();
+            btnSetting.onClick.AddListener(OpenSettingPanel);
         }
         if (btnShied != null)
         {
@@ -125,10 +138,26 @@ public class UIControllerView : View<UIController>
         if (trainHainder == null) trainHainder = transform.root.GetComponentInChildren<TrainHainder>();
     }
 
+    private static void OpenSettingPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.settingPanel != null) popups.settingPanel.Init();
+    }
+
+    private static PopupManager? Popups
+    {
+        get
+        {
+            ViewController? locator = ViewController.Instance;
+            return locator == null ? null : locator.popupManager;
+        }
+    }
+
     private void StartShieldCooldown(bool success)
     {
         if (!success || btnShied == null) return;
-        // MERGE-SHIELD-TIME
+        Player? current = player;
+        if (current is not null) btnShied.CooldownValue = current.Shied.TimeShied;
         btnShied.StartCooldown();
     }
 

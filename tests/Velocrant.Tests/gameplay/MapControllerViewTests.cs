@@ -25,8 +25,8 @@ public sealed class MapControllerViewTests : GameplayTest
         Assert.Equal([0, 1], locator.checkpointController!.allCheckpoints.Select(c => c.CheckpointId));
         Assert.Equal(StageFixture.SpawnPosition, controller.Player.View.transform.position);
         Assert.Equal(90f, controller.Player.View.Container!.eulerAngles.y, 3);
-        Assert.Same(controller.Player, locator.tutorialTraining!.Player);
-        Assert.Equal(1, locator.tutorialTraining.TreadmillStarts);
+        Assert.True(locator.tutorialTraining!.IsTreadmillTutorialActive());
+        Assert.NotEmpty(locator.tutorialTraining.ArrowsOf(TutorialType.Training));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class MapControllerViewTests : GameplayTest
         EngineLoop.RunFrames(15);
 
         Assert.Equal(StageFixture.SecondPadPosition, view.transform.position);
-        Assert.Equal(0, ViewController.Instance!.tutorialTraining!.TreadmillStarts);
+        Assert.False(ViewController.Instance!.tutorialTraining!.HasActiveTutorials());
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public sealed class MapControllerViewTests : GameplayTest
         Assert.True(view.gameObject.activeSelf);
         Assert.Equal(StageFixture.SpawnPosition, view.transform.position);
         Assert.Equal(-1, controller.CurrentCheckpointIndex);
-        Assert.Equal(1, locator.tutorialTraining!.PetStarts);
-        Assert.Equal(2, locator.tutorialTraining.TreadmillStarts);
+        Assert.True(locator.tutorialTraining!.IsPetTutorialActive());
+        Assert.True(locator.tutorialTraining.IsTreadmillTutorialActive());
         Time.timeScale = 1f;
     }
 
@@ -90,7 +90,7 @@ public sealed class MapControllerViewTests : GameplayTest
         Assert.True(view.gameObject.activeSelf);
         Assert.Equal(anyUnlocked ? StageFixture.SecondPadPosition : StageFixture.SpawnPosition, view.transform.position);
         Assert.Equal(anyUnlocked ? 1 : -1, controller.CurrentCheckpointIndex);
-        Assert.Equal(0, locator.tutorialTraining!.PetStarts + locator.tutorialTraining.TreadmillStarts);
+        Assert.False(locator.tutorialTraining!.HasActiveTutorials());
     }
 
     [Theory]

@@ -38,7 +38,14 @@ internal sealed class StageFixture
         GameObject hud = Child(StageTemplate, "HUD");
         hud.AddComponent<UIControllerView>();
         hud.AddComponent<SecretController>();
-        Child(StageTemplate, "Tutorial").AddComponent<TutorialTraining>();
+        TutorialTraining tutorial = Child(StageTemplate, "Tutorial").AddComponent<TutorialTraining>();
+        GameObject arrow = GameObject.CreateTemplate("Arrow");
+        foreach (TutorialArrowConfig config in new[] { tutorial.treadmillTutorial, tutorial.petTutorial, tutorial.startTutorial })
+        {
+            config.arrowPrefab = arrow;
+            config.target = Child(StageTemplate, config.tutorialName + "Target").transform;
+            config.target.position = new Vector3(40, 0, 40);
+        }
         if (withCheckpoints)
         {
             GameObject checkpoints = Child(StageTemplate, "Checkpoints");

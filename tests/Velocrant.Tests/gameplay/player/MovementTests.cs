@@ -156,13 +156,13 @@ public sealed class MovementTests : GameplayTest
     {
         SimulatedInput.Press(KeyCode.W);
         PlayStage.Step(20);
-        _stage.Player.Stamina.IsExhausted = true;
+        _stage.Player.Stamina.CurrentStamina = 0f;
         PlayStage.Step(5);
         Assert.False(_stage.Player.Move.IsMove);
         Assert.Equal(0f, _stage.LiveMove.speed);
         Assert.Equal(AnimationState.Idle, _stage.Player.Animation.State);
 
-        _stage.Player.Stamina.IsExhausted = false;
+        _stage.Player.Stamina.CurrentStamina = _stage.Player.Stamina.MaxStamina;
         PlayStage.Step(5);
         Assert.True(_stage.Player.Move.IsMove);
     }
