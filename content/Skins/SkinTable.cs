@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using Velocrant.Content.Animation;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Skins;
@@ -19,6 +20,7 @@ public static class SkinTable
                 continue;
             }
             GameObject model = SkinTableModel.Build(row, controller);
+            CharacterRig.Rig(model.GetComponent<CharacterVisualConfig>()!);
             table.skinDatas.Add(skin, new SkinData { skinType = skin, characterVisualConfig = model.GetComponent<CharacterVisualConfig>(), avt = SkinTableAvatar.Paint(row) });
         }
         return table;
