@@ -76,7 +76,7 @@ public static class PlayerTemplate
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
         TrainingTemplate.AddPlayerViews(view);
-        // The skin is made inside the visual container, so hiding it hides the character.
+        // The death hides the character and the vehicle the look builds in the container.
         PlayerLifeTemplate.Add(view, controller, container);
         EngineLoop.SendValidate(root);
         return view;
