@@ -56,13 +56,15 @@ public class Checkpoint : Behaviour
 
     private static PlayerProfile? Profile => PlayerController?.Player.PlayerProfile;
 
+    private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
+
     public void Init(CheckpointController controller)
     {
         _checkpointController = controller;
         controller.RegisterCheckpoint(this);
         if (_unlockCheckPoint != null) _unlockCheckPoint.Init(this);
         UpdateUnlockStatus();
-        _modeType = GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
+        _modeType = CurrentMode;
     }
 
     public void UpdateUnlockStatus()
@@ -150,8 +152,6 @@ public class Checkpoint : Behaviour
         CanEarnCoin = false;
         if (isCheckPointFinish) Finish();
     }
-
-    private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
     private void Finish()
     {
