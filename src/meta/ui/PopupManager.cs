@@ -1,3 +1,4 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 
 /// <summary>
@@ -13,6 +14,7 @@ public class PopupManager : Behaviour
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
     public Tutorialpanel? tutorialPanel;
+    public UnlockTrainingVipPanel? unlockTrainingVipPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -37,6 +39,7 @@ public class PopupManager : Behaviour
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
         Fill(ref tutorialPanel);
+        Fill(ref unlockTrainingVipPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.
