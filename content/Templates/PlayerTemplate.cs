@@ -75,8 +75,8 @@ public static class PlayerTemplate
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
-        TrainingTemplate.AddPlayerViews(view);
         PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
+        TrainingTemplate.AddPlayerViews(view);
         EngineLoop.SendValidate(root);
         return view;
     }

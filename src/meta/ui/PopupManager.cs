@@ -1,5 +1,6 @@
 using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
+using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -13,6 +14,7 @@ public class PopupManager : Behaviour
     public PetPanel? petPanel;
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
     public UnlockTrainingVipPanel? unlockTrainingVipPanel;
 
@@ -38,6 +40,7 @@ public class PopupManager : Behaviour
         Fill(ref petPanel);
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
         Fill(ref unlockTrainingVipPanel);
     }
