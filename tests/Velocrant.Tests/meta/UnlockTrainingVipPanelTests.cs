@@ -14,13 +14,17 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     private readonly VipTrainingManager _vip;
     private readonly UnlockTrainingVipPanel _panel;
     private readonly Text _toast;
+    private readonly PlayerStamina _stamina;
+    private static readonly Sprite Icon = Sprite.Create(new Texture2D(4, 4), new Rect(0, 0, 4, 4), Vector2.zero)!;
 
     public UnlockTrainingVipPanelTests()
     {
         NewGameManager(ModeType.SpeedRun);
         GamePlayView stage = new StageFixture().Build();
         _profile = stage.Data.PlayerController!.Player.PlayerProfile;
+        _stamina = stage.Data.PlayerController!.Player.Stamina;
         _vip = new GameObject("Vip").AddComponent<VipTrainingManager>();
+        ViewController.Instance!.vipTrainingManager = _vip;
 
         var toastObject = new GameObject("Toast", typeof(RectTransform));
         _toast = toastObject.AddComponent<Text>();
@@ -44,8 +48,8 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     public void A_level_out_of_order_is_refused_until_the_level_before_it_is_unlocked()
     {
         StartAds();
-        var vip2 = new Station(_vip, TrainingType.Speed, 2);
-        var vip1 = new Station(_vip, TrainingType.Speed, 1);
+        var vip2 = Treadmill(2);
+        var vip1 = Treadmill(1);
 
         _panel.Init(vip2);
         Assert.True(_panel.IsVisible());
@@ -59,11 +63,11 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
 
         UnlockThrough(vip1);
         Assert.Equal(1, _profile.speedVipLevel);
-        Assert.Equal(1, vip1.Trainings);
+        Assert.True(vip1.isTraining);
 
         UnlockThrough(vip2);
         Assert.Equal(2, _profile.speedVipLevel);
-        Assert.Equal(1, vip2.Trainings);
+        Assert.True(vip2.isTraining);
         Assert.Equal(0, _profile.staminaVipLevel);
         Assert.Equal(2, new PlayerProfile().speedVipLevel);
     }
@@ -71,13 +75,13 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     [Fact]
     public void Without_an_advertisement_nothing_unlocks_and_the_toast_says_so()
     {
-        var station = new Station(_vip, TrainingType.Stamina, 1);
+        var station = SingleBar(1);
         _panel.Init(station);
         _panel.btnUnlock!.onClick.Invoke();
 
         Assert.Equal("Not load Ads", _toast.text);
         Assert.Equal(0, _profile.staminaVipLevel);
-        Assert.Equal(0, station.Trainings);
+        Assert.False(_stamina.IsTraining);
         Assert.False(_panel.IsVisible());
     }
 
@@ -86,13 +90,13 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     {
         StartAds();
         AdService.HeadlessShowSeconds = 1f;
-        var station = new Station(_vip, TrainingType.Speed, 1);
+        var station = Treadmill(1);
         _panel.Init(station);
         _panel.btnUnlock!.onClick.Invoke();
         _vip.UnlockVIPLevel(TrainingType.Speed, 1);
         EngineLoop.RunFrames(90);
 
-        Assert.Equal(0, station.Trainings);
+        Assert.False(station.isTraining);
         Assert.Equal("You can't unlock this training!", _toast.text);
         Assert.False(_panel.IsVisible());
     }
@@ -100,10 +104,10 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     [Fact]
     public void A_second_station_does_not_replace_the_open_popup_and_closing_changes_nothing()
     {
-        var first = new Station(_vip, TrainingType.Speed, 1);
+        var first = Treadmill(1);
         _panel.Init(first);
         EngineLoop.RunFrames(30);
-        _panel.Init(new Station(_vip, TrainingType.Stamina, 0));
+        _panel.Init(SingleBar(0));
         Assert.Equal("+2/s Speed", _panel.txtVipName!.text);
         Assert.True(_panel.txtVipName.gameObject.activeSelf);
 
@@ -113,7 +117,7 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
         Assert.Equal(0, _profile.speedVipLevel);
 
         EngineLoop.RunFrames(30);
-        _panel.Init(new Station(_vip, TrainingType.Stamina, 0));
+        _panel.Init(SingleBar(0));
         Assert.False(_panel.txtVipName.gameObject.activeSelf);
         Assert.Equal(1, _panel.btnUnlock!.onClick.listenerCount);
     }
@@ -146,30 +150,17 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
         return child.AddComponent<T>();
     }
 
-    /// <summary>A VIP station as the popup sees it, over the real level keeper; counts its training starts.</summary>
-    private sealed class Station(VipTrainingManager vip, TrainingType type, int level) : ITrainingVip
+    private static Treadmill Treadmill(int vipLevel)
     {
-        private static readonly Sprite Icon = Sprite.Create(new Texture2D(4, 4), new Rect(0, 0, 4, 4), Vector2.zero)!;
+        Treadmill station = new GameObject("TreadmillVip" + vipLevel).AddComponent<Treadmill>();
+        (station.isVip, station.vipLevel, station.iconVip) = (vipLevel > 0, Mathf.Max(vipLevel, 1), Icon);
+        return station;
+    }
 
-        public int Trainings { get; private set; }
-
-        public int GetVIPLevel() => level;
-
-        public TrainingType GetTrainingType() => type;
-
-        public bool IsUnlocked() => vip.IsVIPLevelUnlocked(type, level);
-
-        public void UnlockVip()
-        {
-            if (CanUnlock()) vip.UnlockVIPLevel(type, level);
-        }
-
-        public string GetDescription() => string.Format(type == TrainingType.Speed ? "+{0}/s Speed" : "+{0}/s Stamina", level switch { 1 => 2, 2 => 5, 3 => 10, _ => 0 });
-
-        public void Train() => Trainings++;
-
-        public Sprite? GetIcon() => Icon;
-
-        public bool CanUnlock() => vip.CanUnlockVIPLevel(type, level);
+    private static SingleBar SingleBar(int vipLevel)
+    {
+        SingleBar station = new GameObject("SingleBarVip" + vipLevel).AddComponent<SingleBar>();
+        (station.isVip, station.vipLevel, station.spriteVip) = (vipLevel > 0, Mathf.Max(vipLevel, 1), Icon);
+        return station;
     }
 }
