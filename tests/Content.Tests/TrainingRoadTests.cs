@@ -244,4 +244,38 @@ public sealed class TrainingRoadTests : IDisposable
         Assert.Equal(1.1f, Profile.Speed);
         Assert.True(Profile.IsTutorialTraining);
     }
+
+    [Fact]
+    public void ALockedVipTreadmillOpensTheUnlockPopupInsteadOfTheTrainButton()
+    {
+        StartWithPets();
+        Treadmill locked = TreadmillOf(2);
+        Assert.False(locked.IsUnlocked());
+        Assert.False(locked.CanUnlock(), "level 2 needs level 1 first");
+        Assert.True(TreadmillOf(1).CanUnlock());
+
+        WalkOnto(locked.Position!);
+
+        Assert.True(_stage.Locator.popupManager!.unlockTrainingVipPanel!.IsVisible());
+        Assert.False(Hud.btnTrainSpeedBtn!.gameObject.activeSelf);
+        Assert.Null(Hud.trainHainder!.CurrentTreadmill);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTreadmillTrainingEndsTheTreadmillTutorial()
+    {
+        StartWithPets();
+        TutorialTraining tutorial = _stage.Locator.tutorialTraining!;
+        Assert.True(tutorial.IsTreadmillTutorialActive());
+        WalkOnto(TreadmillOf(0).Position!);
+        Hud.btnTrainSpeedBtn!.onClick.Invoke();
+        Assert.False(tutorial.IsTreadmillTutorialActive());
+
+        tutorial.StartTreadmillTutorial();
+        WalkOnto(TreadmillOf(0).Position!);
+        TreadmillOf(0).TrainSpeed();
+        SpeedRunStage.Frames(5);
+        Assert.True(tutorial.IsTreadmillTutorialActive());
+        Assert.False(Hud.btnTrainSpeedBtn.gameObject.activeSelf, "re-entering while training leaves the button hidden");
+    }
 }
