@@ -1,6 +1,5 @@
 using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
-using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -16,7 +15,6 @@ public class PopupManager : Behaviour
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
-    public FloatingTextPanel? floatingTextPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -42,7 +40,6 @@ public class PopupManager : Behaviour
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
-        Fill(ref floatingTextPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.
