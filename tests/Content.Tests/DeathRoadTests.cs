@@ -34,7 +34,7 @@ public sealed class DeathRoadTests : IDisposable
         _stage.MoveTo("Trap");
         SpeedRunStage.Frames(20);
         Assert.False(Player.Died.IsDead);
-        Assert.True(Character.activeSelf);
+        Assert.True(Character.activeInHierarchy);
         int frames = 0;
         while (!Player.Died.IsDead && frames++ < 10) SpeedRunStage.Frames(1);
 
