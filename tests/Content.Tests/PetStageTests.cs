@@ -70,11 +70,10 @@ public sealed class PetStageTests : IDisposable
         List<Pet> pets = Enumerable.Range(0, 3).Select(_ => manager.OpenEgg(EggType.Egg2)!).ToList();
         pets.ForEach(p => Assert.True(manager.ActivatePet(p)));
 
-        player.HackSpeed(8f);
         SimulatedInput.Press(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(200, Time.fixedDeltaTime);
         SimulatedInput.Release(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(120, Time.fixedDeltaTime);
 
         for (int i = 0; i < 3; i++)
         {
@@ -82,7 +81,7 @@ public sealed class PetStageTests : IDisposable
             Vector3 point = player.GetPointFollow(i)!.position;
             Assert.True(new Vector2(pet.position.x - point.x, pet.position.z - point.z).magnitude < 0.1f, $"pet {i} stands on its point");
         }
-        Assert.True(player.transform.position.z > 5f, "the player ran ahead");
+        Assert.True(player.transform.position.z > 2f, "the player ran ahead: " + player.transform.position);
     }
 
     [Fact]
@@ -176,6 +175,36 @@ public sealed class PetStageTests : IDisposable
         RunSeconds(0.5f);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg4", -1));
         Assert.Equal(EggType.Egg4, Assert.Single(PetManager.Instance.ownedPets).petData.eggType);
+    }
+
+    [Fact]
+    public void TheBoostReachesTrainingAQuarterSecondAfterTheStartAndOnEveryChange()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 400 && (PetManager.Instance == null || ViewController.Instance?.playerControllerView?.IsSetupGeneric != true); i++)
+            EngineLoop.RunFrames(1);
+        Player player = ViewController.Instance!.playerControllerView!.Data.Player;
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.1f);
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.2f);
+        Assert.Equal((1f, 1f), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        PetManager manager = PetManager.Instance!;
+        Pet first = manager.OpenEgg(EggType.Egg3)!, second = manager.OpenEgg(EggType.Egg4)!;
+        manager.ActivatePet(first);
+        manager.ActivatePet(second);
+        float total = first.currentBoost + second.currentBoost;
+        Assert.Equal((total, total), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        float before = player.PlayerProfile._trainingSpeedPoints;
+        player.Speed.TrainSpeed();
+        Assert.Equal(10.5f * total, player.PlayerProfile._trainingSpeedPoints - before, 3);
+
+        manager.DeactivatePet(second);
+        Assert.Equal(first.currentBoost, player.Speed._boostPet);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 /// <summary>The pets' boost as the pet manager of the scene reports it.</summary>
 public static class PetBoost
 {
-    public static float Read() => 0f;
+    /// <summary>The pet manager's total; the manager pushes only once it exists, so 0 is what a read without one gives.</summary>
+    public static float Read() => PetManager.Instance == null ? 0f : PetManager.Instance.GetTotalBoost();
 }
