@@ -208,6 +208,50 @@ public sealed class PetStageTests : IDisposable
     }
 
     [Fact]
+    public void ThePetPanelListsTheStrongestFirstAndEquipsRemovesAndRefusesThroughTheManager()
+    {
+        PlayToStage();
+        PetManager manager = PetManager.Instance!;
+        PetData kind = manager.petDatabase!.GetPetById(101)!;
+        List<Pet> pets = new[] { 2f, 5f, 5f }.Select((b, i) => new Pet(kind, 5000 + i, b, 0)).ToList();
+        manager.ownedPets.AddRange(pets);
+        PetPanel panel = ViewController.Instance!.popupManager!.petPanel!;
+
+        panel.Init();
+        Assert.True(panel.IsVisible());
+        Assert.Equal([pets[1], pets[2], pets[0]], panel.listPetUI.Select(row => row.GetPet()));
+        Assert.Equal(["X 5", "X 5", "X 2"], panel.listPetUI.Select(row => row.txtDesc!.text));
+        Assert.False(panel.itemPetDetail!.txtboost!.gameObject.activeSelf);
+
+        panel.btnEquip!.onClick.Invoke();
+        Assert.Equal("Please select pet", panel.TextToastUI!.text!.text);
+
+        panel.listPetUI[2].btnSelect!.onClick.Invoke();
+        Assert.True(panel.listPetUI[2].IsSelected);
+        Assert.Equal("2", panel.itemPetDetail.txtboost.text);
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal([pets[0]], manager.activePets);
+        Assert.Equal([false, false, true], panel.listPetUI.Select(row => row.imgCheckmark!.gameObject.activeSelf));
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal("Not enough slot for pet", panel.TextToastUI.text.text);
+
+        panel.btnEquipBestPets!.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2], pets[0]], manager.activePets);
+        panel.btnUnequipALl!.onClick.Invoke();
+        Assert.All(panel.listPetUI, row => Assert.False(row.imgCheckmark!.gameObject.activeSelf));
+
+        panel.btnRemove!.onClick.Invoke();
+        panel.btnRemove.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2]], manager.ownedPets);
+        Assert.Equal(2, panel.listPetUI.Count);
+        Assert.False(panel.itemPetDetail.txtboost.gameObject.activeSelf);
+        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Text.EndsWith("không tồn tại trong danh sách!"));
+
+        panel.btnClose!.onClick.Invoke();
+        Assert.False(panel.IsVisible());
+    }
+
+    [Fact]
     public void AnEggThatCannotHatchTakesNoCoins()
     {
         PlayToStage();
