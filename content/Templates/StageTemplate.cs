@@ -65,15 +65,16 @@ public static class StageTemplate
 
         GameObject services = Shapes.Child(root, "Services");
         PopupsTemplate.Build(root);
+        VipUnlockPopupTemplate.Build(root);
+        FloatingTextTemplate.BuildHud(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();
         services.AddComponent<WheelController>();
-        services.AddComponent<ParticleImageControl>();
         services.AddComponent<BoosterController>();
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
-        services.AddComponent<TutorialTraining>();
         EggGateTemplate.Build(root);
+        TutorialTemplate.Build(root, services);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);

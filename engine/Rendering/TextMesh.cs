@@ -8,6 +8,8 @@ namespace Velocrant.Engine;
 public sealed class TextMesh : Renderer
 {
     private const float UnitsPerSize = 0.1f;
+    // Glyphs are rasterised at twice the font size so close-up texts stay crisp.
+    private const float RasterScale = 2f;
 
     [EditorField] private string _text = "";
     [EditorField] private Font? _font;
@@ -116,7 +118,7 @@ public sealed class TextMesh : Renderer
         _layout.Run(_text, new TextLayout.Settings(font, _fontSize, FontStyle.Normal, _richText, 1f, _anchor,
             HorizontalWrapMode.Overflow, VerticalWrapMode.Overflow, Vector2.zero, Color.white));
         _glyphs.Clear();
-        TextMesher.Append(_glyphs, _layout, font, Vector2.zero, 1f, Color.white);
+        TextMesher.Append(_glyphs, _layout, font, Vector2.zero, RasterScale, Color.white);
         Fill(_mesh);
         return _mesh;
     }

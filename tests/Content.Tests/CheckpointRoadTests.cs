@@ -18,7 +18,7 @@ public sealed class CheckpointRoadTests : IDisposable
 
     private Checkpoint Checkpoint(int id) => _stage.Checkpoints.GetCheckpoint(id)!;
 
-    private UnlockCheckPoint Pad(int id) => _stage.Find("Pad" + id).GetComponent<UnlockCheckPoint>()!;
+    private Button UnlockButton => _stage.Locator.uiControllerView!.btnUnlockCheckpoint!;
 
     [Fact]
     public void TheCourseIsGatheredInIdOrderWithOnlyTheStartUnlockedOnAFreshInstall()
@@ -32,6 +32,9 @@ public sealed class CheckpointRoadTests : IDisposable
         Assert.True(Checkpoint(1).fxZoneRed!.activeSelf);
         Assert.False(Checkpoint(1).fxZoneBlue!.activeSelf);
         Assert.False(Checkpoint(0).fxZoneRed!.activeSelf || Checkpoint(0).fxZoneBlue!.activeSelf);
+        Assert.True(_stage.Locator.uiControllerView!.btnCheckpoint!.gameObject.activeSelf, "the start gate offers the checkpoint list");
+        _stage.Walk(new Vector3(0, 0, 3f));
+        Assert.False(_stage.Locator.uiControllerView.btnCheckpoint.gameObject.activeSelf);
     }
 
     [Fact]
@@ -43,8 +46,11 @@ public sealed class CheckpointRoadTests : IDisposable
         _stage.Checkpoints.OnCheckpointUnlocked += id => unlocked = id;
 
         _stage.MoveTo("Pad3");
-        Pad(3).UnlockCheckpoint();
+        Assert.True(UnlockButton.gameObject.activeSelf);
+        Assert.Equal("10", _stage.Locator.uiControllerView!.txtCoinUnlockCheckpoint!.text);
+        UnlockButton.onClick.Invoke();
 
+        Assert.False(UnlockButton.gameObject.activeSelf);
         Assert.Equal(5, _stage.Profile.Coins);
         Assert.Equal("3", Prefs.GetString("UCtsSpeedRun", ""));
         Assert.True(Checkpoint(3).IsUnlocked);
@@ -62,8 +68,9 @@ public sealed class CheckpointRoadTests : IDisposable
         Prefs.SetInt("Coins", 5);
         _stage.Start();
         _stage.MoveTo("Pad3");
-        Pad(3).UnlockCheckpoint();
+        UnlockButton.onClick.Invoke();
 
+        Assert.False(UnlockButton.gameObject.activeSelf);
         Assert.Equal(5, _stage.Profile.Coins);
         Assert.False(Checkpoint(3).IsUnlocked);
         Assert.False(Prefs.HasKey("UCtsSpeedRun") && Prefs.GetString("UCtsSpeedRun", "") != "");
@@ -74,11 +81,15 @@ public sealed class CheckpointRoadTests : IDisposable
     {
         _stage.Start();
         _stage.MoveTo("Pad1");
-        Pad(1).UnlockCheckpoint();
+        Assert.Equal("Free", _stage.Locator.uiControllerView!.txtCoinUnlockCheckpoint!.text);
+        UnlockButton.onClick.Invoke();
 
         Assert.True(Checkpoint(1).IsUnlocked);
         Assert.Equal(0, _stage.Profile.Coins);
         Assert.Equal("1", Prefs.GetString("UCtsSpeedRun", ""));
+        _stage.Walk(new Vector3(-4f, 0, 0));
+        _stage.Walk(new Vector3(4f, 0, 0));
+        Assert.False(UnlockButton.gameObject.activeSelf, "a bought checkpoint's pad offers nothing");
     }
 
     [Fact]

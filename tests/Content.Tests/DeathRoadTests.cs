@@ -1,3 +1,5 @@
+using Quorvanta;
+
 namespace Velocrant.Content.Tests;
 
 /// <summary>Traps, the death, the revive and the shield on the SpeedRun stage.</summary>
@@ -92,12 +94,10 @@ public sealed class DeathRoadTests : IDisposable
         Player.Collision.OnEnterTrigger += (other, _) => entered += other.CompareTag("Trap") ? 1 : 0;
 
         _stage.MoveTo("Trap");
-        CharacterController body = _stage.View.GetComponent<CharacterController>()!;
         // Walked out and back in: a teleport would switch the player off and end its routines.
-        body.Move(new Vector3(0, 0, 3f));
-        SpeedRunStage.Frames(3);
-        body.Move(new Vector3(0, 0, -3f));
-        SpeedRunStage.Frames(3);
+        _stage.Walk(new Vector3(0, 0, 3f));
+        _stage.Walk(new Vector3(0, 0, -3f));
+        SpeedRunStage.Frames(2);
         Assert.Equal(2, entered);
         SpeedRunStage.Frames(10);
         Assert.False(Player.Died.IsDead);
@@ -148,5 +148,30 @@ public sealed class DeathRoadTests : IDisposable
 
         Assert.False(Player.Shied.IsShied);
         Assert.False(bubble.activeSelf);
+    }
+
+    [Fact]
+    public void WaterSwimsUntilTheStaminaRunsOutAndAgainOnceItComesBack()
+    {
+        _stage.Start();
+        _stage.MoveTo("Water");
+        Assert.True(Player.Swim.IsInWater);
+        Assert.True(Player.Swim.IsSwimming);
+        Assert.Equal(AnimationState.Swim, Player.Animation.State);
+
+        Player.Swim.velocity = Vector3.one;
+        Player.Stamina.CurrentStamina = 0f;
+        SpeedRunStage.Frames(1);
+        Assert.False(Player.Swim.IsSwimming);
+        Assert.Equal(Vector3.zero, Player.Swim.velocity);
+        Assert.True(Player.Swim.IsInWater);
+        Assert.Equal(AnimationState.Swim, Player.Animation.State);
+        for (int i = 0; i < 60 && !Player.Swim.IsSwimming; i++) SpeedRunStage.Frames(1);
+        Assert.True(Player.Stamina.CurrentStamina > 0f);
+        Assert.True(Player.Swim.IsSwimming);
+
+        _stage.Walk(new Vector3(6f, 0, 0));
+        Assert.False(Player.Swim.IsInWater || Player.Swim.IsSwimming);
+        Assert.Equal(AnimationState.Idle, Player.Animation.State);
     }
 }

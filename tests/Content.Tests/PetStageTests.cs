@@ -70,6 +70,9 @@ public sealed class PetStageTests : IDisposable
         List<Pet> pets = Enumerable.Range(0, 3).Select(_ => manager.OpenEgg(EggType.Egg2)!).ToList();
         pets.ForEach(p => Assert.True(manager.ActivatePet(p)));
 
+        // The debug cheat keeps the set speed while running trains the points.
+        GameManager.Instance!.SetHack(true);
+        player.HackSpeed(8f);
         SimulatedInput.Press(KeyCode.W);
         EngineLoop.RunFrames(200, Time.fixedDeltaTime);
         SimulatedInput.Release(KeyCode.W);

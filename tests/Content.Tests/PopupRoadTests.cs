@@ -49,6 +49,8 @@ public sealed class PopupRoadTests : IDisposable
         _stage.Start();
         SpeedRunStage.Frames(30);
         Assert.False(Tutorial.gameObject.activeSelf);
+        // Training gains rise in the popups' floating-text area, which stays up while the messages are away.
+        Assert.True(Popups.floatingTextPanel!.gameObject.activeInHierarchy);
 
         _stage.MoveTo("TrapTele");
         SpeedRunStage.Frames(3);

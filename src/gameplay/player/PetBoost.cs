@@ -1,6 +1,9 @@
-/// <summary>The pets' boost as the pet manager of the scene reports it.</summary>
+/// <summary>The pets' boost as the scene's pet manager reports it; none without a pet manager.</summary>
 public static class PetBoost
 {
-    /// <summary>The pet manager's total; the manager pushes only once it exists, so 0 is what a read without one gives.</summary>
-    public static float Read() => PetManager.Instance == null ? 0f : PetManager.Instance.GetTotalBoost();
+    public static float Read()
+    {
+        ViewController? locator = ViewController.Instance;
+        return locator == null || locator.petManager == null ? 0f : locator.petManager.GetTotalBoost();
+    }
 }

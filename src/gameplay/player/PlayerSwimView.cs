@@ -37,7 +37,7 @@ public class PlayerSwimView : View<PlayerSwim>
     {
         isSwimming = Data.IsSwimming;
         isInWater = Data.IsInWater;
-        float stamina = Player.Stamina.IsExhausted ? 0f : 1f;
+        float stamina = Player.Stamina.CurrentStamina;
         if (stamina <= 0f && Data.IsSwimming)
         {
             Data.SetIsSwimming(false);

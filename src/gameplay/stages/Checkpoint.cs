@@ -133,7 +133,7 @@ public class Checkpoint : Behaviour
         if (CurrentMode != ModeType.ALLMode)
         {
             ViewController? locator = ViewController.Instance;
-            if (locator != null && locator.tutorialTraining != null) StopTutorials(locator.tutorialTraining);
+            if (locator != null && locator.tutorialTraining != null) locator.tutorialTraining.StopAllTutorials();
         }
         PlayerController? controller = PlayerController;
         PlayerProfile? profile = Profile;
@@ -151,12 +151,10 @@ public class Checkpoint : Behaviour
         if (isCheckPointFinish) Finish();
     }
 
-    // The coin-fly effect and the arrows' stop come with the HUD effects and the tutorials.
+    // The coin-fly effect comes with the HUD effects.
     private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
 
-    private static void StopTutorials(TutorialTraining tutorial)
-    {
-    }
+    private static void StopTutorials(TutorialTraining tutorial) => tutorial.StopAllTutorials();
 
     private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 

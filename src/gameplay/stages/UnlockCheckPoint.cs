@@ -45,6 +45,7 @@ public class UnlockCheckPoint : Behaviour
 
     private void ShowButton(bool isShow)
     {
-        // HUD's unlock button goes here.
+        ViewController? locator = Locator;
+        if (locator != null && locator.uiControllerView != null) locator.uiControllerView.ShowUnlockCheckpoint(isShow, isShow ? this : null);
     }
 }

@@ -1,4 +1,6 @@
+using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
+using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -12,7 +14,9 @@ public class PopupManager : Behaviour
     public PetPanel? petPanel;
     public CheckpointPanel? checkpointPanel;
     public SettingPanel? settingPanel;
+    public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
+    public UnlockTrainingVipPanel? unlockTrainingVipPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -36,7 +40,9 @@ public class PopupManager : Behaviour
         Fill(ref petPanel);
         Fill(ref checkpointPanel);
         Fill(ref settingPanel);
+        Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
+        Fill(ref unlockTrainingVipPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.

@@ -126,6 +126,29 @@ public sealed class PopupPanelTests : GameplayTest
         Assert.Equal(1f, other);
     }
 
+    [Fact]
+    public void AMessageWithNoPanelToShowItIsALoggedErrorAndStaysDueForTheNextDeath()
+    {
+        var fixture = new StageFixture();
+        StageFixture.Child(fixture.StageTemplate, "Popups").AddComponent<PopupManager>();
+        GamePlayView stage = fixture.Build();
+        PopupManager popups = ViewController.Instance!.popupManager!;
+        PlayerProfile profile = stage.Data.PlayerController.Player.PlayerProfile;
+
+        stage.Data.PlayerController.Player.Died.SetDead(true);
+        EngineLoop.RunFrames(30);
+
+        Assert.False(profile.FirstDie);
+        Assert.False(profile.FirstTimePlay);
+        Assert.Contains(Log.Lines, l => l.Type == LogType.Error && l.Message.Contains("no tutorial panel to show \"OH NO YOU'VE BEEN CAUGHT!\""));
+        Assert.Contains(Log.Lines, l => l.Type == LogType.Error && l.Message.Contains("no tutorial panel to show \"Tutorial\""));
+
+        popups.tutorialPanel = Panel<Tutorialpanel>("Tutorial");
+        popups.CheckShowTutorialFirstDie();
+        Assert.True(popups.tutorialPanel.IsVisible());
+        Assert.True(profile.FirstDie);
+    }
+
     private static AudioManager NewAudio()
     {
         AudioManager audio = new GameObject("Audio").AddComponent<AudioManager>();
