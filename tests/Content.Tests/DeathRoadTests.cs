@@ -16,7 +16,9 @@ public sealed class DeathRoadTests : IDisposable
 
     private Player Player => _stage.Player;
 
-    private GameObject Character => _stage.View.Container!.GetChild(0).gameObject;
+    private GameObject Character => _stage.View.Container!.Find("Character")!.gameObject;
+
+    private GameObject Vehicle => _stage.View.Container!.Find("Vehicle")!.gameObject;
 
     private ParticleSystem FxDeath => _stage.View.transform.Find("FxDeath")!.GetComponent<ParticleSystem>()!;
 
@@ -39,7 +41,7 @@ public sealed class DeathRoadTests : IDisposable
         // The contact comes at the first step after the teleport; the wait counts from there.
         Assert.InRange((22 + frames) * Time.fixedDeltaTime, 0.5f, 0.55f);
         Assert.Equal(1, died);
-        Assert.False(Character.activeSelf);
+        Assert.False(Character.activeSelf || Vehicle.activeSelf);
         Assert.True(AudioManager.Instance!.sfxSource!.isPlaying, "the death sound plays");
         Assert.True(FxDeath.isPlaying);
         Assert.True(TutorialPanel.IsVisible());
@@ -80,9 +82,9 @@ public sealed class DeathRoadTests : IDisposable
         Assert.False(Player.Shied.IsShied);
         Assert.False(_stage.View.transform.Find("Shied")!.gameObject.activeSelf);
         Assert.All(_stage.Checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
-        Assert.True(Character.activeSelf);
+        Assert.True(Character.activeSelf && Vehicle.activeSelf);
         Assert.False(FxDeath.isPlaying);
-        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Empty(_stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
 
     [Fact]

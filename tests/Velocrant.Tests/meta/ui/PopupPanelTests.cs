@@ -133,9 +133,10 @@ public sealed class PopupPanelTests : GameplayTest
         StageFixture.Child(fixture.StageTemplate, "Popups").AddComponent<PopupManager>();
         GamePlayView stage = fixture.Build();
         PopupManager popups = ViewController.Instance!.popupManager!;
-        PlayerProfile profile = stage.Data.PlayerController.Player.PlayerProfile;
+        Player player = stage.Data.PlayerController!.Player;
+        PlayerProfile profile = player.PlayerProfile;
 
-        stage.Data.PlayerController.Player.Died.SetDead(true);
+        player.Died.SetDead(true);
         EngineLoop.RunFrames(30);
 
         Assert.False(profile.FirstDie);
