@@ -255,6 +255,37 @@ public sealed class PetStageTests : IDisposable
     }
 
     [Fact]
+    public void EnteringAnEggGateShowsTheBuyButtonForItsOfferAndEndsThePetTutorialOnce()
+    {
+        PlayToStage();
+        EggGate[] gates = EngineObject.FindObjectsOfType<EggGate>().OrderBy(g => g.eggGateData.eggType).ToArray();
+        Assert.Equal(Enum.GetValues<EggType>(), gates.Select(g => g.eggGateData.eggType));
+        Assert.Equal(["100", "500", "Watch Ads", "Watch Ads"], gates.Select(g => g.txtCost!.text));
+        Assert.All(gates, g => Assert.True(g.eggGateData.PerAds >= 1));
+        PlayerController controller = ViewController.Instance!.playerControllerView!.Data;
+        Button buy = ViewController.Instance.uiControllerView!.btnBuyEggBtn!;
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.False(controller.Player.PlayerProfile.IsPetTutorial);
+
+        controller.UpdatePlayerPosition(gates[2].transform.position, Vector3.zero);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+
+        Assert.True(buy.gameObject.activeSelf);
+        Assert.True(controller.Player.PlayerProfile.IsPetTutorial);
+        Assert.Equal(1, Prefs.GetInt("IPTtorial", 0));
+        buy.onClick.Invoke();
+        EggPanel panel = ViewController.Instance.popupManager!.eggPanel!;
+        Assert.True(panel.IsVisible());
+        Assert.Equal("0/2 Ads", panel.txtWatchCount!.text);
+
+        // Walking out, not a teleport, which would end the contact without an exit.
+        controller.Player.View!.transform.position = gates[2].transform.position + new Vector3(0, 0, -6);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.True(panel.IsVisible(), "leaving the gate leaves the open panel");
+    }
+
+    [Fact]
     public void AnEggThatCannotHatchTakesNoCoins()
     {
         PlayToStage();
