@@ -132,25 +132,32 @@ public sealed class PetStageTests : IDisposable
         Assert.Contains($"\"petId\":{pet.petData.petId}", Prefs.GetString("OwnedPets"));
     }
 
-    [Fact]
-    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndRemovesThePet()
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.2f, 0)]
+    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndPutsAwayTheCageAndThePet(float after, int cages)
     {
         PlayToStage();
         GameManager.Instance!.SetHack(true);
         EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        Transform cage = GameManager.Instance.PoolBossManager!.CagepetPrefab!.transform;
         panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
         panel.btnAds!.onClick.Invoke();
-        RunSeconds(1.2f);
-        Assert.Single(panel.eggImage!.transform.Cast<Transform>());
+        RunSeconds(after);
+        Assert.Equal(1 - cages, panel.eggImage!.transform.childCount);
 
         panel.btnClose!.onClick.Invoke();
         EngineLoop.RunFrames(2);
 
         Assert.False(panel.IsVisible());
         Assert.False(ViewController.Instance.cameraUIPet!.cameraUIPet!.gameObject.activeSelf);
-        Assert.Empty(panel.eggImage.transform.Cast<Transform>());
+        Assert.Equal(0, panel.eggImage.transform.childCount);
+        Assert.Equal(1, SpawnPools.ParkedCount(cage));
         Assert.Single(PetManager.Instance!.ownedPets);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg3", 0));
+
+        panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
+        Assert.True(panel.content!.activeSelf && !panel.eggImage.gameObject.activeSelf);
     }
 
     [Fact]
