@@ -76,8 +76,8 @@ public static class PlayerTemplate
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
         TrainingTemplate.AddPlayerViews(view);
-        // The skin is made inside the visual container, so hiding it hides the character.
-        PlayerLifeTemplate.Add(view, controller, container);
+        PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
+        root.GetComponent<PlayerDiedView>()!.vehicleContainer = container.transform.Find("Vehicle")!.gameObject;
         EngineLoop.SendValidate(root);
         return view;
     }
