@@ -21,7 +21,7 @@ public static class PlayerLook
         GameObject character = Shapes.Child(container, "Character");
         GameObject visual = Shapes.Child(character, "Visual");
         // Shown when no skin table names the equipped skin's template.
-        CharacterRig.BuildSkinIn(visual, "Default", DefaultSkin, DefaultShirt, DefaultTrousers);
+        CharacterRig.BuildSkinIn(visual, "TemplateLook", DefaultSkin, DefaultShirt, DefaultTrousers);
 
         GameObject vehicle = Shapes.Child(container, "Vehicle");
         VehicleVisualConfig board = BoardTemplate.Build(vehicle);
