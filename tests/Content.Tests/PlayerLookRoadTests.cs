@@ -137,7 +137,7 @@ public sealed class PlayerLookRoadTests : IDisposable
         Assert.True(burst.isPlaying);
         Assert.True(trail.activeSelf);
         EngineLoop.RunFrames(14);
-        Assert.True((Skin.transform.rotation * Vector3.up).y < 0f, "the character is not turning over");
+        Assert.True((Skin.transform.Find(CharacterRig.Body)!.rotation * Vector3.up).y < 0f, "the character is not turning over");
 
         int frames = 0;
         while (Player.Jump.IsJumping && frames++ < 300) EngineLoop.RunFrames(1);

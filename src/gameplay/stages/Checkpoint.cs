@@ -151,8 +151,10 @@ public class Checkpoint : Behaviour
         if (isCheckPointFinish) Finish();
     }
 
-    // The coin-fly effect comes with the profile's coin effects.
+    // The coin-fly effect comes with the HUD effects.
     private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
+
+    private static void StopTutorials(TutorialTraining tutorial) => tutorial.StopAllTutorials();
 
     private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
