@@ -76,6 +76,7 @@ public static class PlayerTemplate
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
         PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
+        root.GetComponent<PlayerDiedView>()!.vehicleContainer = container.transform.Find("Vehicle")!.gameObject;
         TrainingTemplate.AddPlayerViews(view);
         EngineLoop.SendValidate(root);
         return view;
