@@ -1,5 +1,4 @@
 using _Velocrant.Scripts;
-using Velocrant.Content.Animation;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Skins;
@@ -9,8 +8,7 @@ public static class SkinTable
 {
     public const string FileName = "skins.json";
 
-    /// <summary>Fills <paramref name="table"/>; every skin's animator gets <paramref name="controller"/>.</summary>
-    public static SkinDatasSO Fill(SkinDatasSO table, AnimatorController? controller = null)
+    public static SkinDatasSO Fill(SkinDatasSO table)
     {
         foreach (SkinTableRow row in ContentTables.Load<SkinTableRows>(FileName).Skins)
         {
@@ -19,8 +17,7 @@ public static class SkinTable
                 Debug.LogError($"The skin table names an unknown or repeated skin {row.Skin}; the row is skipped.");
                 continue;
             }
-            GameObject model = SkinTableModel.Build(row, controller);
-            CharacterRig.Rig(model.GetComponent<CharacterVisualConfig>()!);
+            GameObject model = SkinTableModel.Build(row);
             table.skinDatas.Add(skin, new SkinData { skinType = skin, characterVisualConfig = model.GetComponent<CharacterVisualConfig>(), avt = SkinTableAvatar.Paint(row) });
         }
         return table;

@@ -19,9 +19,12 @@ public sealed class CharacterPoseTests : IDisposable
     /// <summary>Where the limb hanging from a joint points, in world space.</summary>
     private Vector3 Limb(string joint) => _skin.Find(joint)!.rotation * Vector3.down;
 
-    private Vector3 Up => _skin.rotation * Vector3.up;
+    private Transform Body => _skin.Find(CharacterRig.Body)!;
 
-    private Vector3 Hips => _skin.TransformPoint(new Vector3(0f, CharacterRig.HipHeight, 0f));
+    /// <summary>Where the body above the hips points.</summary>
+    private Vector3 Up => Body.rotation * Vector3.up;
+
+    private Vector3 Hips => Body.position;
 
     [Theory]
     [InlineData(AnimationState.Run, 0f)]
@@ -77,7 +80,7 @@ public sealed class CharacterPoseTests : IDisposable
                 Assert.True(Hips.y > CharacterRig.HipHeight, "the flip turns about the raised hips");
                 break;
             case AnimationState.Landing:
-                Assert.True(_skin.localPosition.y < -0.1f, "squatting");
+                Assert.True(Body.localPosition.y < CharacterRig.HipHeight - 0.1f, "squatting");
                 break;
             case AnimationState.Swim:
                 Assert.True(Up.z > 0.95f, "lying in the water");

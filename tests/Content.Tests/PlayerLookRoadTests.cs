@@ -121,6 +121,30 @@ public sealed class PlayerLookRoadTests : IDisposable
         Assert.True(Quaternion.Angle(Quaternion.identity, board.localRotation) < 3f, $"the board ends at {board.localEulerAngles}");
     }
 
+    [Fact]
+    public void ADoubleJumpBurstsLightsTheSkinsTrailAndFlipsTheCharacterUntilTheLanding()
+    {
+        GameObject trail = Skin.DoubleJumpTrails[0]!.gameObject;
+        ParticleSystem burst = View.transform.Find("FxDoubleJump")!.GetComponent<ParticleSystem>()!;
+        Assert.False(trail.activeSelf);
+        Player.DoubleJump.SetCanDoubleJump(true);
+
+        Player.Jump.InvokeOnPlayerJump();
+        EngineLoop.RunFrames(10);
+        Player.Jump.InvokeOnPlayerJump();
+
+        Assert.Equal(AnimationState.DoubleJump, Player.Animation.State);
+        Assert.True(burst.isPlaying);
+        Assert.True(trail.activeSelf);
+        EngineLoop.RunFrames(14);
+        Assert.True((Skin.transform.Find(CharacterRig.Body)!.rotation * Vector3.up).y < 0f, "the character is not turning over");
+
+        int frames = 0;
+        while (Player.Jump.IsJumping && frames++ < 300) EngineLoop.RunFrames(1);
+        Assert.False(Player.Jump.IsJumping);
+        Assert.False(trail.activeSelf);
+    }
+
     private static void ResetPublisher()
     {
         VarselSdk.isInitialized = false;

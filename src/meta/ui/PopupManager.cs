@@ -1,5 +1,6 @@
 using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
+using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -15,6 +16,7 @@ public class PopupManager : Behaviour
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
+    public UnlockTrainingVipPanel? unlockTrainingVipPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -40,6 +42,7 @@ public class PopupManager : Behaviour
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
+        Fill(ref unlockTrainingVipPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.
