@@ -1,6 +1,7 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Velocrant.Content.Audio;
+using Velocrant.Content.Skins;
 using Velocrant.Content.Tables;
 using Velocrant.Content.Templates;
 
@@ -18,7 +19,8 @@ public sealed class GameAssets
         Stage = StageTemplate.Build(Road, Player);
         ModeTile = ModeTileTemplate.Build();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
-        Skins = Register<SkinDatasSO>("Data/SkinDatasSO");
+        ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
+        Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
     }
 
@@ -76,8 +78,8 @@ public sealed class GameAssets
         return asset;
     }
 
-    // A round badge in the mode's colour stands in for the editor's icon art.
-    private static Sprite? Icon(string hex)
+    // A round badge in a colour stands in for the editor's icon art.
+    internal static Sprite? Icon(string hex)
     {
         const int size = 64;
         Color color = Shapes.Hex(hex);

@@ -23,7 +23,8 @@ public static class LoadingScene
         var pools = new GameObject("Pools");
         pools.transform.SetParent(root.transform, false);
         pools.AddComponent<PoolManager>();
-        pools.AddComponent<PoolBossManager>();
+        Templates.FloatingTextTemplate.Build(pools.AddComponent<PoolBossManager>());
+        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = Templates.EggGateTemplate.Cage;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

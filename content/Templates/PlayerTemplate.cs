@@ -1,18 +1,15 @@
 using Quorvanta;
+using Velocrant.Content.Animation;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Templates;
 
 /// <summary>
 /// The player template: the root moves through its character controller; the child capsule tagged "Player" is what
-/// stage triggers touch; the character is made of primitive meshes in the default skin.
+/// stage triggers touch; the facing container holds the character's skin and the board it rides.
 /// </summary>
 public static class PlayerTemplate
 {
-    private static readonly Color Skin = new(0.96f, 0.78f, 0.62f);
-    private static readonly Color Shirt = new(0.2f, 0.55f, 0.95f);
-    private static readonly Color Trousers = new(0.18f, 0.2f, 0.3f);
-
     /// <summary>The capability views; the collision relay comes first so the others hear the first trigger.</summary>
     private static void AddCapabilities(PlayerView view, CharacterController controller, CollisionDetector detector, Transform facing, GameObject sound)
     {
@@ -66,14 +63,6 @@ public static class PlayerTemplate
         CollisionDetector detector = body.AddComponent<CollisionDetector>();
 
         GameObject container = Shapes.Child(root, "Container");
-        GameObject character = Shapes.Child(container, "Default");
-        Shapes.Part(character, "Body", PrimitiveType.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.6f, 0.7f, 0.35f), Shirt);
-        Shapes.Part(character, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.45f, 0.45f, 0.45f), Skin);
-        Shapes.Part(character, "ArmL", PrimitiveType.Cube, new Vector3(-0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), Skin);
-        Shapes.Part(character, "ArmR", PrimitiveType.Cube, new Vector3(0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), Skin);
-        Shapes.Part(character, "LegL", PrimitiveType.Cube, new Vector3(-0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), Trousers);
-        Shapes.Part(character, "LegR", PrimitiveType.Cube, new Vector3(0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), Trousers);
-
         Transform?[] follow =
         [
             Shapes.Child(root, "FollowLeft", new Vector3(-1.2f, 0, -1f)).transform,
@@ -85,6 +74,10 @@ public static class PlayerTemplate
         sound.AddComponent<AudioSource>().playOnAwake = false;
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
+        PlayerLook.Build(view, container);
+        TrainingTemplate.AddPlayerViews(view);
+        // The skin is made inside the visual container, so hiding it hides the character.
+        PlayerLifeTemplate.Add(view, controller, container);
         EngineLoop.SendValidate(root);
         return view;
     }

@@ -25,6 +25,8 @@ public static class StageTemplate
 
         Vector3 size = StartRoadTable.ToVector(road.GroundSize);
         BuildCourse(root, size, road.WallHeight);
+        CourseTemplate.Build(root);
+        TrainingTemplate.AddStations(root);
         Vector3 spawnPosition = StartRoadTable.ToVector(road.SpawnPoint);
         Transform spawn = Shapes.Child(root, "SpawnPoint", spawnPosition).transform;
 
@@ -59,22 +61,19 @@ public static class StageTemplate
         spawner.playerView = player;
         spawner.playerContainer = playerContainer;
 
-        Canvas hud = Ui.Canvas(root, "HUD");
-        hud.gameObject.AddComponent<UIControllerView>();
-        FloatingJoystick move = Joystick(hud, "MoveJoystick", new Vector2(0.2f, 0.25f));
-        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.8f, 0.25f));
-        gamePlay.SetJoysticks(move, look);
+        HudTemplate.Build(root, gamePlay);
 
         GameObject services = Shapes.Child(root, "Services");
-        services.AddComponent<PopupManager>();
+        PopupsTemplate.Build(root);
+        FloatingTextTemplate.BuildHud(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();
         services.AddComponent<WheelController>();
-        services.AddComponent<ParticleImageControl>();
         services.AddComponent<BoosterController>();
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
-        services.AddComponent<TutorialTraining>();
+        EggGateTemplate.Build(root);
+        TutorialTemplate.Build(root, services);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);
@@ -127,17 +126,5 @@ public static class StageTemplate
         GameObject part = Shapes.Part(parent, name, PrimitiveType.Cube, position, scale, color);
         part.AddComponent<BoxCollider>();
         return part;
-    }
-
-    private static FloatingJoystick Joystick(Canvas canvas, string name, Vector2 anchor)
-    {
-        RectTransform area = Ui.Rect(canvas, name, anchor, Vector2.zero, new Vector2(360, 360));
-        area.gameObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
-        Image background = Ui.Image(area, "Background", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180, 180), new Color(0, 0, 0, 0.25f));
-        Image handle = Ui.Image(background, "Handle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(80, 80), new Color(1, 1, 1, 0.6f));
-        FloatingJoystick joystick = area.gameObject.AddComponent<FloatingJoystick>();
-        joystick.Background = (RectTransform)background.transform;
-        joystick.Handle = (RectTransform)handle.transform;
-        return joystick;
     }
 }

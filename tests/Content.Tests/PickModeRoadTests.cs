@@ -80,6 +80,8 @@ public sealed class PickModeRoadTests : IDisposable
         PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
         FollowCameraRig rig = Assert.Single(EngineObject.FindObjectsOfType<FollowCameraRig>());
         Assert.Same(player.transform, rig.Follow);
+        // The debug cheat keeps the set speed while running trains the points.
+        GameManager.Instance!.SetHack(true);
         player.HackSpeed(10f);
         Vector3 start = player.transform.position;
 

@@ -7,6 +7,9 @@ public sealed class StartRoadSmokeTests : IDisposable
     private static readonly Color Sky = new(0.55f, 0.78f, 0.95f);
     private static readonly Color Shirt = new(0.2f, 0.55f, 0.95f);
 
+    // A fresh profile opens with the first-play message over the stage; its OK button closes it.
+    private const string CloseTutorial = "200 click SpeedRunStage(Clone)/Popups/TutorialPanel/Card/Face/BtnOK\n";
+
     private readonly AppRun _run = new();
 
     public void Dispose()
@@ -33,7 +36,7 @@ public sealed class StartRoadSmokeTests : IDisposable
     {
         string shot = _run.PathIn("stage.png");
         string script = _run.PathIn("pick.txt");
-        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n");
+        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial);
 
         _run.Start(false, "--frames", "240", "--input", script, "--screenshot", shot);
 
@@ -47,7 +50,7 @@ public sealed class StartRoadSmokeTests : IDisposable
     public void A_jump_on_the_stage_lifts_the_player_and_brings_it_back_down()
     {
         string script = _run.PathIn("jump.txt");
-        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n250 key Space down\n252 key Space up\n");
+        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial + "250 key Space down\n252 key Space up\n");
         var shots = new List<Texture2D>();
         foreach (int frames in new[] { 248, 262, 400 })
         {

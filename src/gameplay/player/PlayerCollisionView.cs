@@ -1,6 +1,6 @@
 using Quorvanta;
 
-/// <summary>Relays what the player's body touches to the collision data object.</summary>
+/// <summary>Relays what the player's body touches to the collision data object; trigger stays are not relayed.</summary>
 public class PlayerCollisionView : View<PlayerCollision>
 {
     public CollisionDetector? collisionDetector;
@@ -9,6 +9,9 @@ public class PlayerCollisionView : View<PlayerCollision>
     {
         base.OnSetup();
         if (collisionDetector == null) return;
+        collisionDetector.CollisionEnterCallback += CollisionDetector_CollisionEnterCallback;
+        collisionDetector.CollisionStayCallback += CollisionDetector_CollisionStayCallback;
+        collisionDetector.CollisionExitCallback += CollisionDetector_CollisionExitCallback;
         collisionDetector.TriggerEnterCallback += CollisionDetector_TriggerEnterCallback;
         collisionDetector.TriggerExitCallback += CollisionDetector_TriggerExitCallback;
     }
@@ -17,9 +20,18 @@ public class PlayerCollisionView : View<PlayerCollision>
     {
         base.OnTeardown();
         if (collisionDetector == null) return;
+        collisionDetector.CollisionEnterCallback -= CollisionDetector_CollisionEnterCallback;
+        collisionDetector.CollisionStayCallback -= CollisionDetector_CollisionStayCallback;
+        collisionDetector.CollisionExitCallback -= CollisionDetector_CollisionExitCallback;
         collisionDetector.TriggerEnterCallback -= CollisionDetector_TriggerEnterCallback;
         collisionDetector.TriggerExitCallback -= CollisionDetector_TriggerExitCallback;
     }
+
+    private void CollisionDetector_CollisionEnterCallback(Collision collision, Transform source) => Data.InvokeOnEnterCollision(collision, source);
+
+    private void CollisionDetector_CollisionStayCallback(Collision collision, Transform source) => Data.InvokeOnStayCollision(collision, source);
+
+    private void CollisionDetector_CollisionExitCallback(Collision collision, Transform source) => Data.InvokeOnExitCollision(collision, source);
 
     private void CollisionDetector_TriggerEnterCallback(Collider other, Transform source) => Data.InvokeOnEnterTrigger(other, source);
 

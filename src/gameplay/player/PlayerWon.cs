@@ -1,3 +1,4 @@
+/// <summary>Winning; no view drives it yet.</summary>
 public class PlayerWon
 {
     public PlayerWon(Player player) => Player = player;

@@ -1,12 +1,168 @@
+using System.Globalization;
+using _Velocrant.Scripts.UI.Progress;
 using Quorvanta;
+using Varsel;
 
 namespace _Velocrant.Scripts.UI;
 
-/// <summary>The main HUD view.</summary>
+/// <summary>The main HUD view: gameplay shows and hides its buttons as the player enters and leaves stations and gates.</summary>
 public class UIControllerView : View<UIController>
 {
-    /// <summary>How many times the shield booster's cooldown was reset.</summary>
-    public int BoosterResets { get; private set; }
+    public const string ShieldPlacement = "Booster Shied";
 
-    public void ResetBoosters() => BoosterResets++;
+    public Button? btnTrainSpeedBtn;
+    public Button? btnTrainStaminaBtn;
+    public TrainHainder? trainHainder;
+    public Button? btnCheckpoint;
+    public Button? btnUnlockCheckpoint;
+    public Button? btnSetting;
+    public Text? txtCoinUnlockCheckpoint;
+    public ButtonCooldownImage? btnShied;
+    public ProgressUI? progressUI;
+    public ProgressBarAllMode? progressBarAllMode;
+
+    /// <summary>The player, read through the locator at each use.</summary>
+    public Player? player
+    {
+        get
+        {
+            ViewController? locator = ViewController.Instance;
+            if (locator == null || locator.playerControllerView == null) return null;
+            return locator.playerControllerView.Data?.Player;
+        }
+    }
+
+    public void ShowTrainSpeed(Treadmill treadmill)
+    {
+        if (player is { Speed.IsMoveTraining: true }) return;
+        SetActive(btnTrainSpeedBtn, true);
+        SetActive(btnTrainStaminaBtn, false);
+        if (trainHainder != null) trainHainder.CurrentTreadmill = treadmill;
+    }
+
+    public void ShowTrainStamina(SingleBar singleBar)
+    {
+        if (player is { Stamina.IsTraining: true }) return;
+        SetActive(btnTrainSpeedBtn, false);
+        SetActive(btnTrainStaminaBtn, true);
+        if (trainHainder != null) trainHainder.CurrentSingleBar = singleBar;
+    }
+
+    /// <summary>Keeps the single bar: only the treadmill is forgotten.</summary>
+    public void HideTrain()
+    {
+        SetActive(btnTrainSpeedBtn, false);
+        SetActive(btnTrainStaminaBtn, false);
+        if (trainHainder != null) trainHainder.CurrentTreadmill = null;
+    }
+
+    public void ShowCheckpoint(bool isShow)
+    {
+        if (btnCheckpoint == null) return;
+        btnCheckpoint.gameObject.SetActive(isShow);
+        btnCheckpoint.onClick.RemoveAllListeners();
+        btnCheckpoint.onClick.AddListener(() =>
+        {
+            OpenCheckpointPanel();
+            btnCheckpoint.gameObject.SetActive(false);
+        });
+    }
+
+    /// <summary>Without a pad the button is only shown or hidden, with no click left on it.</summary>
+    public void ShowUnlockCheckpoint(bool isShow, UnlockCheckPoint? pad)
+    {
+        if (btnUnlockCheckpoint == null) return;
+        btnUnlockCheckpoint.gameObject.SetActive(isShow);
+        btnUnlockCheckpoint.onClick.RemoveAllListeners();
+        if (pad == null) return;
+        if (txtCoinUnlockCheckpoint != null) txtCoinUnlockCheckpoint.text = pad.Cost <= 0 ? "Free" : pad.Cost.ToString(CultureInfo.InvariantCulture);
+        btnUnlockCheckpoint.onClick.AddListener(pad.UnlockCheckpoint);
+    }
+
+    public void OpenCheckpointPanel()
+    {
+    }
+
+    public void LoadVavuvOdoz()
+    {
+        if (GameManager.Instance != null && GameManager.Instance.gameCreator != null) GameManager.Instance.gameCreator.LoadVavuvOdoz();
+    }
+
+    public void LoadClassicGame()
+    {
+        if (GameManager.Instance != null && GameManager.Instance.gameCreator != null) GameManager.Instance.gameCreator.LoadClassicGame();
+    }
+
+    public void ResetBoosters()
+    {
+        if (btnShied != null) btnShied.ResetCooldown();
+    }
+
+    /// <summary>A refused or missing advertisement leaves the shield off and the button as it was.</summary>
+    public void UseShield(Action<bool>? result)
+    {
+        VarselAdsSdk.ShowRewarded(success =>
+        {
+            if (!success) return;
+            Player? current = player;
+            if (current is null) return;
+            current.Shied.ActivateShied();
+            result?.Invoke(true);
+        }, ShieldPlacement);
+    }
+
+    protected override void OnSetup()
+    {
+        base.OnSetup();
+        bool allMode = GameManager.Instance != null && GameManager.Instance.ModeType == ModeType.ALLMode;
+        SetActive(progressUI, !allMode);
+        SetActive(progressBarAllMode, allMode);
+    }
+
+    protected override void OnEnable()
+    {
+        if (btnSetting != null)
+        {
+            btnSetting.onClick.RemoveAllListeners();
+            btnSetting.onClick.AddListener(OpenSettingPanel);
+        }
+        if (btnShied != null)
+        {
+            btnShied.onClick.RemoveAllListeners();
+            btnShied.onClick.AddListener(() => UseShield(StartShieldCooldown));
+        }
+    }
+
+    protected override void OnValidate()
+    {
+        if (trainHainder == null) trainHainder = transform.root.GetComponentInChildren<TrainHainder>();
+    }
+
+    private static void OpenSettingPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.settingPanel != null) popups.settingPanel.Init();
+    }
+
+    private static PopupManager? Popups
+    {
+        get
+        {
+            ViewController? locator = ViewController.Instance;
+            return locator == null ? null : locator.popupManager;
+        }
+    }
+
+    private void StartShieldCooldown(bool success)
+    {
+        if (!success || btnShied == null) return;
+        Player? current = player;
+        if (current is not null) btnShied.CooldownValue = current.Shied.TimeShied;
+        btnShied.StartCooldown();
+    }
+
+    private static void SetActive(Component? component, bool active)
+    {
+        if (component != null) component.gameObject.SetActive(active);
+    }
 }

@@ -22,36 +22,36 @@ public sealed class MapControllerViewTests : GameplayTest
         EngineLoop.RunFrames(10);
 
         Assert.Equal(1, started);
-        Assert.Equal(1, locator.checkpointController!.SetupCount);
+        Assert.Equal([0, 1], locator.checkpointController!.allCheckpoints.Select(c => c.CheckpointId));
         Assert.Equal(StageFixture.SpawnPosition, controller.Player.View.transform.position);
         Assert.Equal(90f, controller.Player.View.Container!.eulerAngles.y, 3);
-        Assert.Same(controller.Player, locator.tutorialTraining!.Player);
-        Assert.Equal(1, locator.tutorialTraining.TreadmillStarts);
+        Assert.True(locator.tutorialTraining!.IsTreadmillTutorialActive());
+        Assert.NotEmpty(locator.tutorialTraining.ArrowsOf(TutorialType.Training));
     }
 
     [Fact]
     public void InAllModeTheStartKeepsThePlayerAtTheHighestUnlockedCheckpoint()
     {
         NewGameManager(ModeType.ALLMode);
+        StageFixture.StoreUnlocked(ModeType.ALLMode, "0,1");
         GamePlayView stage = new StageFixture().Build();
-        ViewController.Instance!.checkpointController!.unlockedIds.AddRange([0, 1]);
         PlayerView view = stage.Data.PlayerController!.Player.View!;
-        view.transform.position = new Vector3(0, 0, 50);
+        view.transform.position = StageFixture.SecondPadPosition;
 
         EngineLoop.RunFrames(15);
 
-        Assert.Equal(new Vector3(0, 0, 50), view.transform.position);
-        Assert.Equal(0, ViewController.Instance.tutorialTraining!.TreadmillStarts);
+        Assert.Equal(StageFixture.SecondPadPosition, view.transform.position);
+        Assert.False(ViewController.Instance!.tutorialTraining!.HasActiveTutorials());
     }
 
     [Fact]
     public void ARevivePutsThePlayerAtTheSpawnPointAfterARealSecondAndStartsThePetTutorialPastTheFirstCheckpoint()
     {
         NewGameManager(ModeType.SpeedRun);
+        StageFixture.StoreUnlocked(ModeType.SpeedRun, "0,1");
         GamePlayView stage = new StageFixture().Build();
         EngineLoop.RunFrames(15);
         ViewController locator = ViewController.Instance!;
-        locator.checkpointController!.unlockedIds.AddRange([0, 1]);
         PlayerController controller = stage.Data.PlayerController!;
         controller.CurrentCheckpointIndex = 1;
         PlayerView view = controller.Player.View!;
@@ -66,8 +66,8 @@ public sealed class MapControllerViewTests : GameplayTest
         Assert.True(view.gameObject.activeSelf);
         Assert.Equal(StageFixture.SpawnPosition, view.transform.position);
         Assert.Equal(-1, controller.CurrentCheckpointIndex);
-        Assert.Equal(1, locator.tutorialTraining!.PetStarts);
-        Assert.Equal(2, locator.tutorialTraining.TreadmillStarts);
+        Assert.True(locator.tutorialTraining!.IsPetTutorialActive());
+        Assert.True(locator.tutorialTraining.IsTreadmillTutorialActive());
         Time.timeScale = 1f;
     }
 
@@ -77,10 +77,10 @@ public sealed class MapControllerViewTests : GameplayTest
     public void AnAllModeReviveGoesToTheHighestCheckpointOrElseToTheSpawnPoint(bool anyUnlocked)
     {
         NewGameManager(ModeType.ALLMode);
+        if (anyUnlocked) StageFixture.StoreUnlocked(ModeType.ALLMode, "0,1");
         GamePlayView stage = new StageFixture().Build();
         EngineLoop.RunFrames(15);
         ViewController locator = ViewController.Instance!;
-        if (anyUnlocked) locator.checkpointController!.unlockedIds.AddRange([0, 1]);
         PlayerController controller = stage.Data.PlayerController!;
         PlayerView view = controller.Player.View!;
 
@@ -88,9 +88,9 @@ public sealed class MapControllerViewTests : GameplayTest
         EngineLoop.RunFrames(70);
 
         Assert.True(view.gameObject.activeSelf);
-        Assert.Equal(anyUnlocked ? new Vector3(0, 0, 50) : StageFixture.SpawnPosition, view.transform.position);
+        Assert.Equal(anyUnlocked ? StageFixture.SecondPadPosition : StageFixture.SpawnPosition, view.transform.position);
         Assert.Equal(anyUnlocked ? 1 : -1, controller.CurrentCheckpointIndex);
-        Assert.Equal(0, locator.tutorialTraining!.PetStarts + locator.tutorialTraining.TreadmillStarts);
+        Assert.False(locator.tutorialTraining!.HasActiveTutorials());
     }
 
     [Theory]

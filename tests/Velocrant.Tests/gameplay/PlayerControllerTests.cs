@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.UI;
 
 namespace Velocrant.Tests.Gameplay;
 
@@ -67,6 +68,9 @@ public sealed class PlayerControllerTests : GameplayTest
     {
         PlayerController controller = _fixture.Build().Data.PlayerController!;
         Player player = controller.Player;
+        CheckpointController checkpoints = ViewController.Instance!.checkpointController!;
+        checkpoints.FindAllCheckpoints();
+        checkpoints.allCheckpoints.ForEach(c => c.CanEarnCoin = false);
         player.Died.IsDead = true;
         player.Climb.IsClimmbing = true;
         player.Climb.IsClimbStamina = true;
@@ -78,17 +82,18 @@ public sealed class PlayerControllerTests : GameplayTest
         player.Move.OnHandleStopKnockedBack += () => journal.Add("knockback");
         controller.OnPlayerRevived += () => journal.Add("revived");
 
+        UsedShieldButton();
         controller.InvokePlayerRevived();
 
         Assert.False(player.View!.gameObject.activeSelf);
         Assert.False(player.Died.IsDead);
-        Assert.False(player.Climb.IsClimmbing || player.Climb.IsClimbStamina || player.Swim.IsInWater || player.Shied.IsActive);
+        Assert.False(player.Climb.IsClimmbing || player.Climb.IsClimbStamina || player.Swim.IsInWater || player.Shied.IsShied);
         Assert.Equal(0f, player.Stamina.AmountStaminaDecrease);
         Assert.Equal(["died.revived", "knockback", "revived"], journal);
         ViewController locator = ViewController.Instance!;
-        Assert.Equal(1, locator.uiControllerView!.BoosterResets);
+        Assert.True(locator.uiControllerView!.btnShied!.interactable);
         Assert.Equal(1, locator.secretController!.RefreshCount);
-        Assert.Equal(1, locator.checkpointController!.CoinResets);
+        Assert.All(checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
 
         controller.UpdatePlayerPosition(Vector3.zero, Vector3.zero);
         Assert.True(player.View.gameObject.activeSelf);
@@ -100,9 +105,10 @@ public sealed class PlayerControllerTests : GameplayTest
         PlayerController controller = new StageFixture(withCheckpoints: false).Build().Data.PlayerController!;
         int revived = 0;
         controller.OnPlayerRevived += () => revived++;
+        UsedShieldButton();
         controller.InvokePlayerRevived();
         Assert.Equal(1, revived);
-        Assert.Equal(0, ViewController.Instance!.uiControllerView!.BoosterResets);
+        Assert.False(ViewController.Instance!.uiControllerView!.btnShied!.interactable);
     }
 
     [Fact]
@@ -116,7 +122,7 @@ public sealed class PlayerControllerTests : GameplayTest
         player.Jump.OnPlayerJump += () => jumps++;
         player.Fly.OnStartFly += flights.Add;
 
-        player.Died.InvokePlayerDied();
+        player.Died.InvokeOnPlayerDied();
         controller.InvokePlayerJump();
         controller.InvokeOnJumpHold(true);
         controller.InvokePlayerFly(true);
@@ -149,9 +155,10 @@ public sealed class PlayerControllerTests : GameplayTest
         PlayerProfile profile = controller.Player.PlayerProfile;
         profile._speed = 12f;
         EngineLoop.SendPause(false);
-        Assert.False(Prefs.HasKey(profile.KeySpeed));
+        string key = profile.KeySpeed + profile.KeyModeType;
+        Assert.False(Prefs.HasKey(key));
         EngineLoop.SendPause(true);
-        Assert.Equal(12f, Prefs.GetFloat(profile.KeySpeed));
+        Assert.Equal(12f, Prefs.GetFloat(key));
     }
 
     [Fact]
@@ -167,5 +174,13 @@ public sealed class PlayerControllerTests : GameplayTest
         Assert.True(view.characterController.enabled);
         Assert.False(view.Col.isTrigger);
         Assert.Equal(RigidbodyConstraints.None, view.Rb.constraints);
+    }
+
+    /// <summary>The HUD's shield button, locked as a used booster leaves it.</summary>
+    private static void UsedShieldButton()
+    {
+        UIControllerView hud = ViewController.Instance!.uiControllerView!;
+        hud.btnShied = StageFixture.Child(hud.gameObject, "Shield").AddComponent<ButtonCooldownImage>();
+        hud.btnShied.interactable = false;
     }
 }

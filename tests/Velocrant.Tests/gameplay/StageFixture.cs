@@ -8,6 +8,7 @@ namespace Velocrant.Tests.Gameplay;
 internal sealed class StageFixture
 {
     public static readonly Vector3 SpawnPosition = new(3, 1, 4);
+    public static readonly Vector3 SecondPadPosition = new(0, 0, 50);
 
     public StageFixture(bool withCheckpoints = true)
     {
@@ -37,12 +38,20 @@ internal sealed class StageFixture
         GameObject hud = Child(StageTemplate, "HUD");
         hud.AddComponent<UIControllerView>();
         hud.AddComponent<SecretController>();
-        Child(StageTemplate, "Tutorial").AddComponent<TutorialTraining>();
+        TutorialTraining tutorial = Child(StageTemplate, "Tutorial").AddComponent<TutorialTraining>();
+        GameObject arrow = GameObject.CreateTemplate("Arrow");
+        foreach (TutorialArrowConfig config in new[] { tutorial.treadmillTutorial, tutorial.petTutorial, tutorial.startTutorial })
+        {
+            config.arrowPrefab = arrow;
+            config.target = Child(StageTemplate, config.tutorialName + "Target").transform;
+            config.target.position = new Vector3(40, 0, 40);
+        }
         if (withCheckpoints)
         {
-            CheckpointController checkpoints = Child(StageTemplate, "Checkpoints").AddComponent<CheckpointController>();
-            checkpoints.pads = [Child(StageTemplate, "Pad0").transform, Child(StageTemplate, "Pad1").transform];
-            checkpoints.pads[1]!.position = new Vector3(0, 0, 50);
+            GameObject checkpoints = Child(StageTemplate, "Checkpoints");
+            checkpoints.AddComponent<CheckpointController>();
+            AddCheckpoint(checkpoints, 0, Vector3.zero);
+            AddCheckpoint(checkpoints, 1, SecondPadPosition);
         }
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);
         gamePlay.AddSubView(nameof(GamePlayController.MapController), map);
@@ -58,6 +67,18 @@ internal sealed class StageFixture
         GamePlayView view = EngineObject.Instantiate(StageTemplate).GetComponent<GamePlayView>()!;
         view.Setup(new GamePlayController(view.MoveControlJoystick, view.CameraControlJoystick));
         return view;
+    }
+
+    /// <summary>Stores checkpoint ids as unlocked for the profile that the next build loads.</summary>
+    public static void StoreUnlocked(_Velocrant.Scripts.ModeType mode, string ids) => Prefs.SetString("UCts" + mode, ids);
+
+    private static void AddCheckpoint(GameObject parent, int id, Vector3 padPosition)
+    {
+        Checkpoint checkpoint = Child(parent, "Checkpoint" + id).AddComponent<Checkpoint>();
+        checkpoint.checkpointId = id;
+        UnlockCheckPoint pad = Child(checkpoint.gameObject, "Pad").AddComponent<UnlockCheckPoint>();
+        pad.transform.position = padPosition;
+        checkpoint.SetUnlockCheckPoint(pad);
     }
 
     public static GameObject Child(GameObject parent, string name)

@@ -131,7 +131,7 @@ public sealed class MovementTests : GameplayTest
         _stage.Player.Speed.SetTraining(true, false);
         Pointer.Down(new Vector2(300f, 300f));
         Assert.False(_stage.Player.Stamina.IsTraining);
-        Assert.False(_stage.Player.Speed.IsTraining);
+        Assert.False(_stage.Player.Speed.IsMoveTraining);
         Pointer.Up();
     }
 
@@ -143,7 +143,7 @@ public sealed class MovementTests : GameplayTest
         Assert.True(_stage.Player.Move.IsMove);
 
         _stage.Player.Died.IsDead = true;
-        _stage.Player.Died.InvokePlayerDied();
+        _stage.Player.Died.InvokeOnPlayerDied();
         Vector3 at = _stage.View.transform.position;
         PlayStage.Step(20);
 
@@ -156,13 +156,13 @@ public sealed class MovementTests : GameplayTest
     {
         SimulatedInput.Press(KeyCode.W);
         PlayStage.Step(20);
-        _stage.Player.Stamina.IsExhausted = true;
+        _stage.Player.Stamina.CurrentStamina = 0f;
         PlayStage.Step(5);
         Assert.False(_stage.Player.Move.IsMove);
         Assert.Equal(0f, _stage.LiveMove.speed);
         Assert.Equal(AnimationState.Idle, _stage.Player.Animation.State);
 
-        _stage.Player.Stamina.IsExhausted = false;
+        _stage.Player.Stamina.CurrentStamina = _stage.Player.Stamina.MaxStamina;
         PlayStage.Step(5);
         Assert.True(_stage.Player.Move.IsMove);
     }

@@ -13,7 +13,8 @@ internal sealed class PlayStage
     public static readonly Vector2 MoveStickCentre = new(200f, 200f);
     public static readonly Vector2 CameraStickCentre = new(1400f, 400f);
 
-    public PlayStage(float topSpeed = 10f)
+    /// <param name="dress">Adds further views to the player template before the stage is built.</param>
+    public PlayStage(float topSpeed = 10f, Action<PlayerView>? dress = null)
     {
         Pointer.EventSystem();
         Canvas canvas = UiBuilder.Canvas();
@@ -61,6 +62,7 @@ internal sealed class PlayStage
         // On the floor: a teleport keeps the controller's grounded flag, so a spawn in the air would hover.
         Fixture.StageTemplate.transform.Find("Spawn")!.position = new Vector3(0f, 0.05f, 0f);
         Fixture.StageTemplate.GetComponent<GamePlayView>()!.SetJoysticks(MoveStick, CameraStick);
+        dress?.Invoke(view);
 
         CameraObject = new GameObject("Camera");
         CameraObject.AddComponent<Camera>();

@@ -1,0 +1,74 @@
+using Quorvanta;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Content.Animation;
+
+/// <summary>
+/// The look of the player template under its facing container: "Character" (raised onto the board) holds "Visual",
+/// where the skin is built, and "Vehicle" holds the board. Adds the animation, visual, double-jump, vehicle and shift
+/// views; the animation view comes before the visual view, whose set-up publishes the first visual.
+/// </summary>
+public static class PlayerLook
+{
+    public static readonly Color DefaultSkin = new(0.96f, 0.78f, 0.62f);
+    public static readonly Color DefaultShirt = new(0.2f, 0.55f, 0.95f);
+    public static readonly Color DefaultTrousers = new(0.18f, 0.2f, 0.3f);
+
+    public static void Build(PlayerView view, GameObject container)
+    {
+        GameObject root = view.gameObject;
+        GameObject character = Shapes.Child(container, "Character");
+        GameObject visual = Shapes.Child(character, "Visual");
+        // Shown when no skin table names the equipped skin's template.
+        CharacterRig.BuildSkinIn(visual, "Default", DefaultSkin, DefaultShirt, DefaultTrousers);
+
+        GameObject vehicle = Shapes.Child(container, "Vehicle");
+        VehicleVisualConfig board = BoardTemplate.Build(vehicle);
+        GameObject slot = Shapes.Child(vehicle, "Slot");
+
+        PlayerAnimationView animation = root.AddComponent<PlayerAnimationView>();
+        GameObject states = Shapes.Child(root, "Animations");
+        foreach (AnimationState state in Enum.GetValues<AnimationState>())
+        {
+            CharacterAnimation entry = states.AddComponent<CharacterAnimation>();
+            entry.SetStateName(state.ToString());
+            animation.SetAnimation(state, entry);
+        }
+
+        PlayerVisualView visualView = root.AddComponent<PlayerVisualView>();
+        visualView.SetParts(visual.transform, null);
+        PlayerDoubleJumpView doubleJump = root.AddComponent<PlayerDoubleJumpView>();
+        PlayerShiftView shift = root.AddComponent<PlayerShiftView>();
+
+        PlayerVehicleView vehicleView = root.AddComponent<PlayerVehicleView>();
+        vehicleView.container = slot.transform;
+        vehicleView.playerContainer = character.transform;
+        vehicleView.playerView = root;
+        vehicleView.SetSkateboard(board);
+        vehicleView.animations = Tricks(Shapes.Child(root, "Tricks"));
+
+        view.AddSubView(nameof(Player.Animation), animation);
+        view.AddSubView(nameof(Player.Visual), visualView);
+        view.AddSubView(nameof(Player.DoubleJump), doubleJump);
+        view.AddSubView(nameof(Player.Vehicle), vehicleView);
+        view.AddSubView(nameof(Player.Shift), shift);
+    }
+
+    /// <summary>The first two tricks always play as named; the last picks one of the remaining tricks each time.</summary>
+    private static CharacterAnimation?[] Tricks(GameObject holder)
+    {
+        string[] tricks = BoardAnimatorController.Tricks;
+        var entries = new List<CharacterAnimation?>();
+        foreach (string trick in tricks[..2])
+        {
+            CharacterAnimation entry = holder.AddComponent<CharacterAnimation>();
+            entry.SetStateName(trick);
+            entries.Add(entry);
+        }
+        CharacterAnimationRandom random = holder.AddComponent<CharacterAnimationRandom>();
+        random.SetRandomStates(tricks[2..]);
+        random.SetStateName(tricks[2]);
+        entries.Add(random);
+        return [.. entries];
+    }
+}

@@ -1,0 +1,26 @@
+using _Velocrant.Scripts;
+using Velocrant.Content.Tables;
+
+namespace Velocrant.Content.Skins;
+
+/// <summary>The skin table as the editor would fill it: one primitive character and shop picture per skin, in table order.</summary>
+public static class SkinTable
+{
+    public const string FileName = "skins.json";
+
+    /// <summary>Fills <paramref name="table"/>; every skin's animator gets <paramref name="controller"/>.</summary>
+    public static SkinDatasSO Fill(SkinDatasSO table, AnimatorController? controller = null)
+    {
+        foreach (SkinTableRow row in ContentTables.Load<SkinTableRows>(FileName).Skins)
+        {
+            if (!Enum.TryParse(row.Skin, out SkinType skin) || !Enum.IsDefined(skin) || table.skinDatas.ContainsKey(skin))
+            {
+                Debug.LogError($"The skin table names an unknown or repeated skin {row.Skin}; the row is skipped.");
+                continue;
+            }
+            GameObject model = SkinTableModel.Build(row, controller);
+            table.skinDatas.Add(skin, new SkinData { skinType = skin, characterVisualConfig = model.GetComponent<CharacterVisualConfig>(), avt = SkinTableAvatar.Paint(row) });
+        }
+        return table;
+    }
+}

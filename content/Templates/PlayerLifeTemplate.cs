@@ -1,0 +1,54 @@
+namespace Velocrant.Content.Templates;
+
+/// <summary>The player's death, shield and swimming views with what they show: a burst of sparks and a see-through bubble.</summary>
+public static class PlayerLifeTemplate
+{
+    private static readonly Color Bubble = new(0.45f, 0.85f, 1f, 0.35f);
+    private static readonly Color Spark = new(1f, 0.35f, 0.25f);
+
+    public static void Add(PlayerView view, CharacterController controller, GameObject character)
+    {
+        GameObject root = view.gameObject;
+        PlayerDiedView died = root.AddComponent<PlayerDiedView>();
+        died.characterContainer = character;
+        died.SetFxDeath(DeathEffect(root));
+        PlayerShiedView shied = root.AddComponent<PlayerShiedView>();
+        shied.SetShied(ShieldBubble(root));
+        PlayerSwimView swim = root.AddComponent<PlayerSwimView>();
+        swim._characterController = controller;
+        view.AddSubView(nameof(Player.Died), died);
+        view.AddSubView(nameof(Player.Shied), shied);
+        view.AddSubView(nameof(Player.Swim), swim);
+    }
+
+    /// <summary>Outside the character's container, so it still shows while the character is hidden.</summary>
+    private static ParticleSystem DeathEffect(GameObject root)
+    {
+        GameObject host = Shapes.Child(root, "FxDeath", new Vector3(0, 1f, 0));
+        ParticleSystem fx = host.AddComponent<ParticleSystem>();
+        ParticleMainModule main = fx.main;
+        main.playOnAwake = false;
+        main.loop = false;
+        main.duration = 1f;
+        main.startLifetime = 0.9f;
+        main.startSpeed = 4f;
+        main.startSize = 0.3f;
+        main.startColor = Spark;
+        main.gravityModifier = 0.6f;
+        main.simulationSpace = ParticleSpace.World;
+        fx.emission.rateOverTime = 0f;
+        fx.emission.SetBursts(new ParticleBurst(0f, 40));
+        fx.shape.shapeType = ParticleShapeType.Sphere;
+        fx.shape.radius = 0.4f;
+        host.AddComponent<ParticleSystemRenderer>();
+        return fx;
+    }
+
+    private static GameObject ShieldBubble(GameObject root)
+    {
+        GameObject bubble = Shapes.Part(root, "Shied", PrimitiveType.Sphere, new Vector3(0, 1f, 0), new Vector3(2.2f, 2.4f, 2.2f), Bubble);
+        bubble.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(Shader.Lit) { name = "Shield bubble", color = Bubble, renderQueue = 3000 };
+        bubble.SetActive(false);
+        return bubble;
+    }
+}

@@ -1,6 +1,0 @@
-public class PlayerShift
-{
-    public PlayerShift(Player player) => Player = player;
-
-    public Player Player { get; }
-}

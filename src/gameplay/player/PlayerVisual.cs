@@ -1,6 +1,0 @@
-public class PlayerVisual
-{
-    public PlayerVisual(Player player) => Player = player;
-
-    public Player Player { get; }
-}

@@ -1,0 +1,69 @@
+using _Velocrant.Scripts;
+
+namespace Velocrant.Content.Tests;
+
+public sealed class SkinTableTests : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-skins-").FullName;
+
+    public SkinTableTests()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        GameScenes.Register();
+    }
+
+    private static SkinDatasSO Table => Resources.Load<SkinDatasSO>("Data/SkinDatasSO")!;
+
+    public void Dispose()
+    {
+        EngineLoop.Reset();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        DataFolder.Remove(_dataFolder);
+    }
+
+    [Fact]
+    public void Every_skin_is_in_the_table_in_value_order_with_its_own_model_and_picture()
+    {
+        Assert.Equal(Enum.GetValues<SkinType>(), Table.GetAllSkinDatas().Keys);
+        var looks = new HashSet<string>();
+        foreach ((SkinType skin, SkinData data) in Table.GetAllSkinDatas())
+        {
+            Assert.Equal(skin, data.skinType);
+            CharacterVisualConfig model = data.characterVisualConfig!;
+            Assert.NotNull(model.Animator);
+            Assert.Single(model.DoubleJumpTrails);
+            foreach (string limb in new[] { "Body", "Head", "ArmL", "ArmR", "LegL", "LegR" }) Assert.NotNull(model.transform.Find(limb));
+            Assert.True(looks.Add(Look(model.transform)), $"{skin} looks like another skin");
+            Assert.Equal(96, data.avt!.texture!.width);
+        }
+        Assert.Equal(23, looks.Count);
+    }
+
+    [Fact]
+    public void The_pictures_differ_from_skin_to_skin()
+    {
+        var pictures = Table.GetAllSkinDatas().Values.Select(d => string.Join(",", ((Texture2D)d.avt!.texture!).GetPixels32().Select(p => p.GetHashCode()))).ToHashSet();
+        Assert.Equal(23, pictures.Count);
+    }
+
+    [Fact]
+    public void A_skin_missing_from_the_table_gives_the_default_model_with_an_error()
+    {
+        var errors = new List<string>();
+        Debug.LogMessageReceived += (message, type, _) =>
+        {
+            if (type == LogType.Error) errors.Add(message);
+        };
+        Table.skinDatas.Remove(SkinType.Rat);
+
+        Assert.Same(Table.GetCharacterVisualConfig(SkinType.Default), Table.GetCharacterVisualConfig(SkinType.Rat));
+        Assert.Contains(errors, e => e.Contains("Rat"));
+    }
+
+    /// <summary>Every drawn part's name, place, size and colour.</summary>
+    private static string Look(Transform root) => string.Join(";", root.GetComponentsInChildren<MeshRenderer>(true)
+        .Select(r => $"{r.name}@{r.transform.position}x{r.transform.lossyScale}:{r.sharedMaterial!.color}"));
+}

@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using _Velocrant.Scripts.Map;
+using Varsel;
+using Velocrant.Content.Input;
+using Velocrant.Engine.Tests.Services;
+
+namespace Velocrant.Content.Tests;
+
+/// <summary>
+/// The SpeedRun stage played headless from scene 0 through the mode tile, up to the moment its checkpoints are set up,
+/// with the log and the publisher's event-log requests collected. Prefs stored before <see cref="Start"/> are what the
+/// profile loads.
+/// </summary>
+internal sealed class SpeedRunStage : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-course-").FullName;
+    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly ConcurrentQueue<string> _log = new();
+    private InputScript? _script;
+
+    public SpeedRunStage()
+    {
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.ConsoleEnabled = false;
+        Debug.LogMessageReceived += Record;
+        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        GameScenes.Register();
+    }
+
+    public IReadOnlyCollection<string> Log => _log;
+
+    public PlayerView View => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+
+    public Player Player => View.Data;
+
+    public PlayerController Controller => Player.Controller;
+
+    public PlayerProfile Profile => Player.PlayerProfile;
+
+    public ViewController Locator => ViewController.Instance!;
+
+    public CheckpointController Checkpoints => Locator.checkpointController!;
+
+    public Transform SpawnPoint => Locator.mapControllerView!.PlayerSpawnPoint!;
+
+    public void Start()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
+        Assert.Empty(problems);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        Assert.NotEmpty(Checkpoints.allCheckpoints);
+        Frames(5);
+    }
+
+    /// <summary>Frames of one physics step each.</summary>
+    public static void Frames(int count) => EngineLoop.RunFrames(count, Time.fixedDeltaTime);
+
+    /// <summary>Puts the player at the centre of the named course object, on the ground, and lets the contacts come.</summary>
+    public void MoveTo(string name)
+    {
+        Transform target = Find(name);
+        Controller.UpdatePlayerPosition(new Vector3(target.position.x, 0.05f, target.position.z), Vector3.zero);
+        Frames(2);
+    }
+
+    /// <summary>Moves the player through its character controller: unlike a teleport, leaving a volume is reported.</summary>
+    public void Walk(Vector3 offset)
+    {
+        View.GetComponent<CharacterController>()!.Move(offset);
+        Frames(2);
+    }
+
+    public Transform Find(string name)
+    {
+        Transform? found = Locator.transform.root.GetComponentsInChildren<Transform>(true).FirstOrDefault(t => t.name == name);
+        Assert.True(found != null, "the stage has " + name);
+        return found!;
+    }
+
+    /// <summary>The event-log requests named <paramref name="eventName"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedEvents(string eventName, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=" + eventName + "&", StringComparison.Ordinal), atLeast);
+
+    /// <summary>The advertisement-log requests about <paramref name="placement"/>, waiting a little for the sender.</summary>
+    public List<string> LoggedAds(string placement, int atLeast = 1) =>
+        Requests(r => r.Contains("/log_ads?", StringComparison.Ordinal) && r.Contains("=" + placement, StringComparison.Ordinal), atLeast);
+
+    private List<string> Requests(Func<string, bool> match, int atLeast)
+    {
+        List<string> found = [];
+        for (int i = 0; i < 200; i++)
+        {
+            found = [.. _server.Requests.Where(match)];
+            if (found.Count >= atLeast) break;
+            EngineLoop.RunFrames(1);
+            Thread.Sleep(10);
+        }
+        return found;
+    }
+
+    public void Dispose()
+    {
+        _script?.Detach();
+        Debug.LogMessageReceived -= Record;
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        _server.Dispose();
+        DataFolder.Remove(_dataFolder);
+    }
+
+    private static void ResetPublisher()
+    {
+        VarselSdk.isInitialized = false;
+        VarselSdkLog.INSTANCE = null;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAppOpenManager.INSTANCE = null;
+        AnalyticsManager.analyticsInitialized = false;
+        RemoteConfig.CONFIG = new RemoteConfig();
+    }
+
+    private void Record(string message, LogType type, EngineObject? context) =>
+        _log.Enqueue(type is LogType.Error or LogType.Exception ? "Error " + message : message);
+
+    private static string RepositoryRoot()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Velocrant.sln"))) return dir.FullName;
+        }
+        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
+    }
+}

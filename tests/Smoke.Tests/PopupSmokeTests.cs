@@ -1,0 +1,110 @@
+using static Velocrant.Smoke.Tests.Pixels;
+using Varsel;
+using Velocrant.App;
+using Velocrant.Content;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Smoke.Tests;
+
+/// <summary>The game's popups drawn in a real window over the SpeedRun stage, played in this process from scene 0.</summary>
+public sealed class PopupSmokeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-popup-smoke-").FullName;
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+
+    public PopupSmokeTests()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        // The event log of the start-up talks to a closed local port, never to the network.
+        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Headless = true;
+        WindowHost.Close();
+        EngineLoop.Reset();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 720)]
+    public void The_settings_popup_shows_a_green_sound_switch_and_a_red_music_switch_over_the_stage(int width, int height)
+    {
+        PopupManager popups = OpenStage(width, height);
+        AudioManager.Instance!.ToggleMusic();
+        SettingPanel settings = popups.settingPanel!;
+        settings.Init();
+        Frames(30);
+        Texture2D image = Capture($"settings-{width}x{height}.png");
+        // The card and its close button lie inside the window whatever its shape.
+        var corners = new Vector3[4];
+        ((RectTransform)settings.btnClose!.transform).GetWorldCorners(corners);
+        Assert.True(corners[0].x >= 0 && corners[2].x <= width && corners[2].y <= height, $"the close button reaches {corners[2]}");
+
+        var sound = (RectTransform)settings.btnSound!.transform;
+        var music = (RectTransform)settings.btnMusic!.transform;
+        Assert.True(Near(At(image, sound, 0.5f, 0.15f), PopupsTemplate.Green, 0.1f), $"the sound switch is {At(image, sound, 0.5f, 0.15f)}");
+        Assert.True(Near(At(image, music, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), $"the music switch is {At(image, music, 0.5f, 0.15f)}");
+        var close = (RectTransform)settings.btnClose!.transform;
+        Assert.True(Near(At(image, close, 0.5f, 0.2f), PopupsTemplate.Red, 0.1f), $"the close button is {At(image, close, 0.5f, 0.2f)}");
+        // The captions are white letters outlined in dark ink, so their boxes hold both.
+        (int bright, int dark) = Strokes(image, settings.txtSound!.rectTransform);
+        Assert.True(bright > 40 && dark > 20, $"the ON caption shows {bright} bright and {dark} dark pixels");
+        (int titleBright, int _) = Strokes(image, (RectTransform)settings.transform.Find("Card/Face/Ribbon/Title")!);
+        Assert.True(titleBright > 150, $"the title shows {titleBright} bright pixels");
+        // Around the card the stage shows through the dimmed screen: darker than its sky, not black.
+        Color corner = image.GetPixel(image.width / 2, image.height - 4);
+        Assert.True(corner.b > 0.2f && corner.b < 0.6f, $"the dimmed sky is {corner}");
+
+        settings.btnSound!.Press();
+        Frames(2);
+        Assert.True(Near(At(Capture("sound-off.png"), sound, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), "the sound switch stays green after a press");
+    }
+
+    private PopupManager OpenStage(int width, int height)
+    {
+        Assert.True(WindowHost.Open(width, height, "Popup smoke", out string error), error);
+        EngineLoop.Headless = false;
+        GameScenes.Register();
+        Scenes.LoadScene(GameScenes.Start);
+        Frames(40);
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        Frames(90);
+        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+        // A fresh profile opens the first-play message; it is not what this shot is of.
+        Tutorialpanel tutorial = popups.tutorialPanel!;
+        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
+        Frames(30);
+        return popups;
+    }
+
+    private static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+    }
+
+    private Texture2D Capture(string name)
+    {
+        string shot = Path.Combine(_folder, name);
+        ScreenCapture.CaptureScreenshot(shot);
+        Frames(1);
+        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
+        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        return image;
+    }
+}
