@@ -1,4 +1,3 @@
-using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
 
 namespace Velocrant.Content.Templates;
@@ -28,9 +27,9 @@ public static class PopupsTemplate
     {
         Canvas canvas = Ui.Canvas(root, CanvasName, sortingOrder: 20);
         PopupManager manager = canvas.gameObject.AddComponent<PopupManager>();
-        BuildFloatingTexts(canvas);
         BuildCheckpoints(canvas);
         BuildSettings(canvas);
+        // Other features' panels are built here too, before the tutorial, so its messages stay on top.
         BuildTutorial(canvas);
         EngineLoop.SendValidate(canvas.gameObject);
         return manager;
@@ -118,17 +117,6 @@ public static class PopupsTemplate
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
-    }
-
-    /// <summary>The area training gains rise in, over the player and under every popup; it catches no clicks.</summary>
-    private static void BuildFloatingTexts(Canvas canvas)
-    {
-        RectTransform screen = Ui.Rect(canvas, "FloatingTextPanel", Centre, Vector2.zero, Vector2.zero);
-        screen.anchorMin = Vector2.zero;
-        screen.anchorMax = Vector2.one;
-        screen.gameObject.AddComponent<UIPanel>().disableWhenHidden = false;
-        FloatingTextPanel panel = screen.gameObject.AddComponent<FloatingTextPanel>();
-        panel._content = Ui.Rect(screen, "Content", new Vector2(0.5f, 0.62f), Vector2.zero, new Vector2(200, 100));
     }
 
     private static void BuildCheckpoints(Canvas canvas)

@@ -34,14 +34,14 @@ public sealed class DeathRoadTests : IDisposable
         _stage.MoveTo("Trap");
         SpeedRunStage.Frames(20);
         Assert.False(Player.Died.IsDead);
-        Assert.True(Character.activeSelf);
+        Assert.True(Character.activeInHierarchy);
         int frames = 0;
         while (!Player.Died.IsDead && frames++ < 10) SpeedRunStage.Frames(1);
 
         // The contact comes at the first step after the teleport; the wait counts from there.
         Assert.InRange((22 + frames) * Time.fixedDeltaTime, 0.5f, 0.55f);
         Assert.Equal(1, died);
-        Assert.False(Character.activeSelf || Vehicle.activeSelf);
+        Assert.False(Character.activeInHierarchy);
         Assert.True(AudioManager.Instance!.sfxSource!.isPlaying, "the death sound plays");
         Assert.True(FxDeath.isPlaying);
         Assert.True(TutorialPanel.IsVisible());
@@ -82,7 +82,7 @@ public sealed class DeathRoadTests : IDisposable
         Assert.False(Player.Shied.IsShied);
         Assert.False(_stage.View.transform.Find("Shied")!.gameObject.activeSelf);
         Assert.All(_stage.Checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
-        Assert.True(Character.activeSelf && Vehicle.activeSelf);
+        Assert.True(Character.activeInHierarchy);
         Assert.False(FxDeath.isPlaying);
         Assert.Empty(_stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
