@@ -112,6 +112,20 @@ public sealed class DeathRoadTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheGameIsPausedATrapsWaitDoesNotEnd()
+    {
+        _stage.Start();
+        _stage.MoveTo("Trap");
+        Time.timeScale = 0f;
+        SpeedRunStage.Frames(100);
+        Assert.False(Player.Died.IsDead);
+
+        Time.timeScale = 1f;
+        SpeedRunStage.Frames(30);
+        Assert.True(Player.Died.IsDead);
+    }
+
+    [Fact]
     public void AShieldedPlayerWalksOverATrapButNotATeleportTrapAndTheShieldWaitsWhileDead()
     {
         _stage.Start();
