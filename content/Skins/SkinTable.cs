@@ -8,8 +8,7 @@ public static class SkinTable
 {
     public const string FileName = "skins.json";
 
-    /// <summary>Fills <paramref name="table"/>; every skin's animator gets <paramref name="controller"/>.</summary>
-    public static SkinDatasSO Fill(SkinDatasSO table, AnimatorController? controller = null)
+    public static SkinDatasSO Fill(SkinDatasSO table)
     {
         foreach (SkinTableRow row in ContentTables.Load<SkinTableRows>(FileName).Skins)
         {
@@ -18,7 +17,7 @@ public static class SkinTable
                 Debug.LogError($"The skin table names an unknown or repeated skin {row.Skin}; the row is skipped.");
                 continue;
             }
-            GameObject model = SkinTableModel.Build(row, controller);
+            GameObject model = SkinTableModel.Build(row);
             table.skinDatas.Add(skin, new SkinData { skinType = skin, characterVisualConfig = model.GetComponent<CharacterVisualConfig>(), avt = SkinTableAvatar.Paint(row) });
         }
         return table;

@@ -1,63 +1,77 @@
+using Velocrant.Content.Animation;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Skins;
 
 /// <summary>
-/// Builds a skin's character from primitives. Every skin has the same named limbs at the same places, so one set
-/// of animation clips moves them all; hats ride on the head and extras on the body.
+/// Builds a skin on the shared character rig, so the player's clips move every skin alike; a skin reshapes the rig's
+/// head, torso and limbs for its build and adds its hat to the head and its extra to the torso.
 /// </summary>
 internal static class SkinTableModel
 {
-    private static readonly Vector3 HeadCentre = new(0, 1.75f, 0);
-
-    public static GameObject Build(SkinTableRow row, AnimatorController? controller)
+    public static GameObject Build(SkinTableRow row)
     {
-        GameObject root = GameObject.CreateTemplate(row.Skin);
-        CharacterVisualConfig config = root.AddComponent<CharacterVisualConfig>();
-        root.AddComponent<Animator>().controller = controller;
         Color skin = Shapes.Hex(row.SkinColor), body = Shapes.Hex(row.Body), legs = Shapes.Hex(row.Legs), hat = Shapes.Hex(row.HatColor);
+        Color accent = Shapes.Hex(row.Accent);
+        CharacterVisualConfig config = CharacterRig.BuildSkin(row.Skin, skin, body, legs);
+        Transform rig = config.transform;
 
-        GameObject torso = Limbs(root, row.Build, skin, body, legs);
-        GameObject head = row.Head == "Box"
-            ? Shapes.Part(root, "Head", PrimitiveType.Cube, HeadCentre, Vector3.one * 0.42f, skin)
-            : Shapes.Part(root, "Head", PrimitiveType.Sphere, HeadCentre, Vector3.one * 0.45f, skin);
+        Reshape(rig, row.Build);
+        GameObject head = rig.Find("Body/Head")!.gameObject;
+        if (row.Head == "Box") SetShape(head, PrimitiveType.Cube, Vector3.one * 0.42f);
         Color eyes = skin.grayscale < 0.35f ? Color.white : new Color(0.1f, 0.1f, 0.12f);
         On(head, "EyeL", PrimitiveType.Sphere, new Vector3(-0.08f, 0.04f, 0.2f), Vector3.one * 0.06f, eyes);
         On(head, "EyeR", PrimitiveType.Sphere, new Vector3(0.08f, 0.04f, 0.2f), Vector3.one * 0.06f, eyes);
         Hat(head, row.Hat, hat);
-        Extra(torso, row.Extra, skin, hat, Shapes.Hex(row.Accent));
-        Trail(root, Shapes.Hex(row.Accent));
-
-        // The shop preview looks at the character's face.
-        config.SetShopLook(null, Vector3.zero, new Vector3(0, 180, 0));
-        EngineLoop.SendValidate(root);
-        return root;
+        Extra(rig.Find("Body/Torso")!.gameObject, row.Extra, skin, hat, accent);
+        foreach (TrailRenderer? trail in config.DoubleJumpTrails)
+        {
+            if (trail == null) continue;
+            trail.startColor = accent;
+            trail.endColor = new Color(accent.r, accent.g, accent.b, 0f);
+        }
+        EngineLoop.SendValidate(rig.gameObject);
+        return rig.gameObject;
     }
 
-    /// <summary>The body, arms and legs of a build; returns the body.</summary>
-    private static GameObject Limbs(GameObject root, string build, Color skin, Color body, Color legs)
+    /// <summary>The torso and limbs of a build; the block build is the rig as it comes.</summary>
+    private static void Reshape(Transform rig, string build)
     {
         switch (build)
         {
             case "Round":
-                Shapes.Part(root, "ArmL", PrimitiveType.Capsule, new Vector3(-0.46f, 1.12f, 0), new Vector3(0.2f, 0.3f, 0.2f), skin);
-                Shapes.Part(root, "ArmR", PrimitiveType.Capsule, new Vector3(0.46f, 1.12f, 0), new Vector3(0.2f, 0.3f, 0.2f), skin);
-                Shapes.Part(root, "LegL", PrimitiveType.Cube, new Vector3(-0.17f, 0.38f, 0), new Vector3(0.26f, 0.76f, 0.26f), legs);
-                Shapes.Part(root, "LegR", PrimitiveType.Cube, new Vector3(0.17f, 0.38f, 0), new Vector3(0.26f, 0.76f, 0.26f), legs);
-                return Shapes.Part(root, "Body", PrimitiveType.Sphere, new Vector3(0, 1.12f, 0), new Vector3(0.72f, 0.78f, 0.5f), body);
+                SetShape(rig.Find("Body/Torso")!.gameObject, PrimitiveType.Sphere, new Vector3(0.72f, 0.78f, 0.5f));
+                Limb(rig, "ArmL", -0.46f, PrimitiveType.Capsule, new Vector3(0.2f, 0.3f, 0.2f));
+                Limb(rig, "ArmR", 0.46f, PrimitiveType.Capsule, new Vector3(0.2f, 0.3f, 0.2f));
+                Limb(rig, "LegL", -0.17f, PrimitiveType.Cube, new Vector3(0.26f, 0.8f, 0.26f));
+                Limb(rig, "LegR", 0.17f, PrimitiveType.Cube, new Vector3(0.26f, 0.8f, 0.26f));
+                break;
             case "Slim":
-                Shapes.Part(root, "ArmL", PrimitiveType.Cube, new Vector3(-0.34f, 1.15f, 0), new Vector3(0.14f, 0.62f, 0.14f), skin);
-                Shapes.Part(root, "ArmR", PrimitiveType.Cube, new Vector3(0.34f, 1.15f, 0), new Vector3(0.14f, 0.62f, 0.14f), skin);
-                Shapes.Part(root, "LegL", PrimitiveType.Cube, new Vector3(-0.12f, 0.4f, 0), new Vector3(0.17f, 0.8f, 0.17f), legs);
-                Shapes.Part(root, "LegR", PrimitiveType.Cube, new Vector3(0.12f, 0.4f, 0), new Vector3(0.17f, 0.8f, 0.17f), legs);
-                return Shapes.Part(root, "Body", PrimitiveType.Capsule, new Vector3(0, 1.15f, 0), new Vector3(0.46f, 0.38f, 0.3f), body);
-            default:
-                Shapes.Part(root, "ArmL", PrimitiveType.Cube, new Vector3(-0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), skin);
-                Shapes.Part(root, "ArmR", PrimitiveType.Cube, new Vector3(0.42f, 1.15f, 0), new Vector3(0.18f, 0.65f, 0.18f), skin);
-                Shapes.Part(root, "LegL", PrimitiveType.Cube, new Vector3(-0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), legs);
-                Shapes.Part(root, "LegR", PrimitiveType.Cube, new Vector3(0.15f, 0.4f, 0), new Vector3(0.22f, 0.8f, 0.22f), legs);
-                return Shapes.Part(root, "Body", PrimitiveType.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.6f, 0.7f, 0.35f), body);
+                SetShape(rig.Find("Body/Torso")!.gameObject, PrimitiveType.Capsule, new Vector3(0.46f, 0.38f, 0.3f));
+                Limb(rig, "ArmL", -0.34f, PrimitiveType.Cube, new Vector3(0.14f, 0.62f, 0.14f));
+                Limb(rig, "ArmR", 0.34f, PrimitiveType.Cube, new Vector3(0.14f, 0.62f, 0.14f));
+                Limb(rig, "LegL", -0.12f, PrimitiveType.Cube, new Vector3(0.17f, 0.8f, 0.17f));
+                Limb(rig, "LegR", 0.12f, PrimitiveType.Cube, new Vector3(0.17f, 0.8f, 0.17f));
+                break;
         }
+    }
+
+    /// <summary>Moves a limb's joint sideways and resizes the mesh hanging from it.</summary>
+    private static void Limb(Transform rig, string name, float x, PrimitiveType type, Vector3 size)
+    {
+        Transform pivot = rig.Find("Body/" + name)!;
+        pivot.localPosition = new Vector3(x, pivot.localPosition.y, pivot.localPosition.z);
+        GameObject mesh = pivot.Find(name + "Mesh")!.gameObject;
+        SetShape(mesh, type, size);
+        // A capsule's mesh is twice its scale tall; keep its top at the joint.
+        float height = type == PrimitiveType.Capsule ? size.y * 2f : size.y;
+        mesh.transform.localPosition = new Vector3(0, -height / 2f, 0);
+    }
+
+    private static void SetShape(GameObject part, PrimitiveType type, Vector3 scale)
+    {
+        part.GetComponent<SkinnedMeshRenderer>()!.sharedMesh = Primitives.GetMesh(type);
+        part.transform.localScale = scale;
     }
 
     /// <summary>Hat parts, placed from the head's centre in character units.</summary>
@@ -144,17 +158,6 @@ internal static class SkinTableModel
                 On(body, "Pack", PrimitiveType.Cube, new Vector3(0, 0, -0.28f), new Vector3(0.4f, 0.46f, 0.2f), hat);
                 break;
         }
-    }
-
-    private static void Trail(GameObject root, Color accent)
-    {
-        GameObject holder = Shapes.Child(root, "DoubleJumpTrail", new Vector3(0, 0.3f, -0.1f));
-        TrailRenderer trail = holder.AddComponent<TrailRenderer>();
-        trail.time = 0.4f;
-        trail.startWidth = 0.25f;
-        trail.endWidth = 0f;
-        trail.startColor = accent;
-        trail.endColor = new Color(accent.r, accent.g, accent.b, 0f);
     }
 
     /// <summary>A part under an unrotated, axis-scaled parent, given in character units from the parent's centre.</summary>

@@ -37,7 +37,7 @@ public static class HudTemplate
         view.trainHainder = holder;
 
         FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 190));
-        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-200, 190));
+        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 420));
         gamePlay.SetJoysticks(move, look);
 
         ControlHandlerView controls = Ui.Rect(hud, "Controls", BottomRight, Vector2.zero, Vector2.zero).gameObject.AddComponent<ControlHandlerView>();
@@ -48,12 +48,12 @@ public static class HudTemplate
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
         BindHold(fly, controls, nameof(ControlHandlerView.OnStartFly));
 
-        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 300), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
+        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 330), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
-        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
+        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 330), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 390), Checkpoint, UiArt.Flag, "CHECKPOINTS");
-        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 420), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 330), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
@@ -61,9 +61,10 @@ public static class HudTemplate
         view.btnShied = ShieldButton(hud);
 
         // MERGE-TRAININFO TrainInfo(hud);
-        view.progressUI = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(400, 40)).gameObject.AddComponent<ProgressUI>();
-        view.progressBarAllMode = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(400, 40)).gameObject.AddComponent<ProgressBarAllMode>();
+        view.progressUI = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressUI>();
+        view.progressBarAllMode = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressBarAllMode>();
         MessageView message = MessageLine(hud);
+        view.toastMessage = Toast(hud);
 
         view.AddSubView(nameof(UIController.ControlHandler), controls);
         view.AddSubView(nameof(UIController.MessageHandler), message);
@@ -96,13 +97,24 @@ public static class HudTemplate
 
     private static MessageView MessageLine(Canvas hud)
     {
-        RectTransform line = Ui.Rect(hud, "Message", TopCentre, new Vector2(0, -110), new Vector2(600, 50));
+        RectTransform line = Ui.Rect(hud, "Message", new Vector2(0.5f, 0.5f), new Vector2(0, 220), new Vector2(600, 50));
         MessageView view = line.gameObject.AddComponent<MessageView>();
         Text text = Ui.Label(line, "Text", Vector2.zero, new Vector2(600, 50), "", 30, new Color(1f, 0.95f, 0.5f));
         Readable(text);
         text.gameObject.SetActive(false);
         view._messageTxt = text;
         return view;
+    }
+
+    private static ToastMessage Toast(Canvas hud)
+    {
+        Image pill = Panel(hud, "Toast", new Vector2(0.5f, 0.5f), new Vector2(0, 140), new Vector2(560, 64), new Color(0.08f, 0.08f, 0.15f, 0.85f));
+        pill.raycastTarget = false;
+        ToastMessage toast = pill.gameObject.AddComponent<ToastMessage>();
+        toast._text = Ui.Label(pill, "Text", Vector2.zero, new Vector2(540, 56), "", 28);
+        Readable(toast._text);
+        pill.gameObject.SetActive(false);
+        return toast;
     }
 
     private static Button RoundButton(Canvas hud, string name, Vector2 anchor, Vector2 position, float size, Color color, Sprite icon, string? caption)
@@ -176,7 +188,8 @@ public static class HudTemplate
         area.anchorMax = anchorMax;
         area.gameObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
         Vector2 restAnchor = rest.x < 0 ? BottomRight : BottomLeft;
-        Image hint = Ui.Image(area, "Rest", restAnchor, rest, new Vector2(180, 180), new Color(1, 1, 1, 0.35f));
+        float ring = rest.x < 0 ? 140 : 180;
+        Image hint = Ui.Image(area, "Rest", restAnchor, rest, new Vector2(ring, ring), new Color(1, 1, 1, 0.35f));
         hint.sprite = UiArt.Circle;
         hint.raycastTarget = false;
         Image background = Ui.Image(area, "Background", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180, 180), new Color(1, 1, 1, 0.5f));

@@ -75,9 +75,8 @@ public static class PlayerTemplate
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
+        PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
         TrainingTemplate.AddPlayerViews(view);
-        // The skin is made inside the visual container, so hiding it hides the character.
-        PlayerLifeTemplate.Add(view, controller, container);
         EngineLoop.SendValidate(root);
         return view;
     }

@@ -65,6 +65,7 @@ public static class StageTemplate
 
         GameObject services = Shapes.Child(root, "Services");
         PopupsTemplate.Build(root);
+        VipUnlockPopupTemplate.Build(root);
         FloatingTextTemplate.BuildHud(root);
         services.AddComponent<PetManager>();
         services.AddComponent<PetCameraController>();

@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using Velocrant.Content.Animation;
 
 namespace Velocrant.Content.Tests;
 
@@ -34,8 +35,9 @@ public sealed class SkinTableTests : IDisposable
             Assert.Equal(skin, data.skinType);
             CharacterVisualConfig model = data.characterVisualConfig!;
             Assert.NotNull(model.Animator);
-            Assert.Single(model.DoubleJumpTrails);
-            foreach (string limb in new[] { "Body", "Head", "ArmL", "ArmR", "LegL", "LegR" }) Assert.NotNull(model.transform.Find(limb));
+            Assert.NotEmpty(model.DoubleJumpTrails);
+            Assert.Same(PlayerAnimatorController.Shared, model.Animator!.controller);
+            foreach (string pivot in CharacterRig.Pivots.Append("Body/Head")) Assert.NotNull(model.transform.Find(pivot));
             Assert.True(looks.Add(Look(model.transform)), $"{skin} looks like another skin");
             Assert.Equal(96, data.avt!.texture!.width);
         }
@@ -64,6 +66,7 @@ public sealed class SkinTableTests : IDisposable
     }
 
     /// <summary>Every drawn part's name, place, size and colour.</summary>
-    private static string Look(Transform root) => string.Join(";", root.GetComponentsInChildren<MeshRenderer>(true)
+    private static string Look(Transform root) => string.Join(";", root.GetComponentsInChildren<Renderer>(true)
+        .Where(r => r is MeshRenderer or SkinnedMeshRenderer)
         .Select(r => $"{r.name}@{r.transform.position}x{r.transform.lossyScale}:{r.sharedMaterial!.color}"));
 }

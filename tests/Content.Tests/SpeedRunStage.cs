@@ -57,6 +57,19 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(5);
     }
 
+    /// <summary>Quits the game, starts it again on the same data folder and plays back to the stage.</summary>
+    public void Restart()
+    {
+        _script?.Detach();
+        EngineLoop.SendQuit();
+        EngineLoop.Reset();
+        ResetPublisher();
+        Prefs.Reset();
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        GameScenes.Register();
+        Start();
+    }
+
     /// <summary>Frames of one physics step each.</summary>
     public static void Frames(int count) => EngineLoop.RunFrames(count, Time.fixedDeltaTime);
 

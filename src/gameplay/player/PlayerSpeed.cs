@@ -41,7 +41,7 @@ public class PlayerSpeed
         Profile._trainingSpeedPoints += SpeedTrainingAmount();
         Profile.Save();
         UpdateNewSpeed();
-        TrainingHud.ShowSpeedGain(TrainingGain.Text(SpeedTrainingAmount()));
+        TrainingHud.ShowGain(TrainingGain.Text(SpeedTrainingAmount()), TypeTextSprite.Speed);
     }
 
     /// <summary>The debug cheat keeps the speed it set.</summary>

@@ -85,7 +85,7 @@ public class PlayerStamina
         if (!IsTraining) return;
         Profile._stamina += StaminaTrainingAmount();
         Profile.Save();
-        TrainingHud.ShowStaminaGain(TrainingGain.Text(StaminaTrainingAmount()));
+        TrainingHud.ShowGain(TrainingGain.Text(StaminaTrainingAmount()), TypeTextSprite.Stamina);
     }
 
     public void SetTraining(bool training, bool isX2Speed)

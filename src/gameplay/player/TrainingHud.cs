@@ -1,15 +1,19 @@
-/// <summary>Where training shows itself on the HUD: the rising gain texts and the toast, reached through the locator.</summary>
+using _Velocrant.Scripts.UI;
+
+/// <summary>Where training shows itself: the gains rising on the popup manager's panel and the HUD toast.</summary>
 public static class TrainingHud
 {
-    public static void ShowSpeedGain(string text)
+    public static void ShowGain(string text, TypeTextSprite sprite)
     {
-    }
-
-    public static void ShowStaminaGain(string text)
-    {
+        ViewController? locator = ViewController.Instance;
+        FloatingTextPanel? panel = locator == null || locator.popupManager == null ? null : locator.popupManager.floatingTextPanel;
+        if (panel != null) panel.Init(text, sprite);
     }
 
     public static void ShowToast(string message)
     {
+        ViewController? locator = ViewController.Instance;
+        ToastMessage? toast = locator == null || locator.uiControllerView == null ? null : locator.uiControllerView.toastMessage;
+        if (toast != null) toast.ShowAndHide(message);
     }
 }

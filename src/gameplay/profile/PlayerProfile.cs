@@ -1,4 +1,6 @@
+using System.Globalization;
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// The player's stored progress. Keys of the mode's own progress end in the mode's name, so each mode keeps its
@@ -316,6 +318,8 @@ public class PlayerProfile
         if (_coins < coinCost) return false;
         _coins -= coinCost;
         Save();
+        SpawnCoinText("-" + coinCost.ToString(CultureInfo.InvariantCulture));
+        Save();
         return true;
     }
 
@@ -323,7 +327,23 @@ public class PlayerProfile
     {
         _coins += coinAmount;
         Save();
+        SpawnCoinText("+" + coinAmount.ToString(CultureInfo.InvariantCulture));
+        Save();
         return true;
+    }
+
+    /// <summary>The coins are paid when the HUD's coin-fly effect has landed its last particle.</summary>
+    public void AddCoinFx(int coinAmount)
+    {
+        ViewController? locator = ViewController.Instance;
+        ParticleImageControl? effect = locator == null || locator.particleImageControl == null ? null : locator.particleImageControl;
+        if (effect == null)
+        {
+            Debug.LogError("No coin effect in the scene; the coins are paid at once");
+            AddCoin(coinAmount);
+            return;
+        }
+        effect.Play(() => AddCoin(coinAmount));
     }
 
     public bool UnlockCheckpoint(int checkpointId)
@@ -366,9 +386,20 @@ public class PlayerProfile
         if (string.IsNullOrEmpty(stored)) return;
         foreach (string piece in stored.Split(Separator))
         {
-            if (int.TryParse(piece.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int id))
+            if (int.TryParse(piece.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
                 _unlockedCheckpointIds.Add(id);
         }
+    }
+
+    /// <summary>Over the object that carries the player controller view, not over the running avatar.</summary>
+    private static void SpawnCoinText(string text)
+    {
+        GameManager? manager = GameManager.Instance;
+        PoolBossManager? pools = manager == null ? null : manager.PoolBossManager;
+        ViewController? locator = ViewController.Instance;
+        PlayerControllerView? holder = locator == null ? null : locator.playerControllerView;
+        if (pools == null || holder == null) return;
+        pools.SpawnFloatingText(holder.transform.position, text, TypeTextSprite.None);
     }
 
     private string PerMode(string key) => key + KeyModeType;

@@ -151,9 +151,17 @@ public class Checkpoint : Behaviour
         if (isCheckPointFinish) Finish();
     }
 
+<<<<<<< HEAD
     // The coin-fly effect comes with the profile's coin effects.
     private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
 
+=======
+    // The coin-fly effect comes with the HUD effects.
+    private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
+
+    private static void StopTutorials(TutorialTraining tutorial) => tutorial.StopAllTutorials();
+
+>>>>>>> i19-train
     private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
     private void Finish()

@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.Train;
 
 /// <summary>What the treadmills and single bars share: finding the player and the bots, and the HUD and VIP services.</summary>
 public static class TrainingStations
@@ -57,12 +58,23 @@ public static class TrainingStations
     public static string Description(string format, int vipLevel) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, format, (float)AmountXSpeed(vipLevel));
 
-    public static bool IsVipUnlocked(TrainingType type, int level) => false;
+    /// <summary>Locked when the scene has no VIP training manager to vouch for the level.</summary>
+    public static bool IsVipUnlocked(TrainingType type, int level)
+    {
+        VipTrainingManager? manager = VipManager();
+        return manager != null && manager.IsVIPLevelUnlocked(type, level);
+    }
 
-    public static bool CanUnlockVip(TrainingType type, int level) => false;
+    public static bool CanUnlockVip(TrainingType type, int level)
+    {
+        VipTrainingManager? manager = VipManager();
+        return manager != null && manager.CanUnlockVIPLevel(type, level);
+    }
 
     public static void UnlockVip(TrainingType type, int level)
     {
+        VipTrainingManager? manager = VipManager();
+        if (manager != null) manager.UnlockVIPLevel(type, level);
     }
 
     /// <summary>The VIP unlock popup for a locked station.</summary>
@@ -72,13 +84,25 @@ public static class TrainingStations
 
     public static void StopTreadmillTutorial()
     {
-        TutorialTraining? tutorial = ViewController.Instance == null ? null : ViewController.Instance.tutorialTraining;
+        TutorialTraining? tutorial = Tutorial();
         if (tutorial != null) tutorial.StopTreadmillTutorial();
     }
 
     public static void StartStartedTutorial()
     {
-        TutorialTraining? tutorial = ViewController.Instance == null ? null : ViewController.Instance.tutorialTraining;
+        TutorialTraining? tutorial = Tutorial();
         if (tutorial != null) tutorial.StartStartedTutorial();
+    }
+
+    private static VipTrainingManager? VipManager()
+    {
+        ViewController? locator = ViewController.Instance;
+        return locator == null || locator.vipTrainingManager == null ? null : locator.vipTrainingManager;
+    }
+
+    private static TutorialTraining? Tutorial()
+    {
+        ViewController? locator = ViewController.Instance;
+        return locator == null || locator.tutorialTraining == null ? null : locator.tutorialTraining;
     }
 }

@@ -9,6 +9,21 @@ public class VipTrainingManager : Behaviour
     public List<VIPLevelData> speedVIPLevels = [];
     public List<VIPLevelData> staminaVIPLevels = [];
 
+    /// <summary>The lists hold every VIP station's level in the order the scene returns the stations, repeats included.</summary>
+    protected override void OnEnable()
+    {
+        staminaVIPLevels = [];
+        foreach (SingleBar bar in FindObjectsOfType<SingleBar>())
+        {
+            if (bar.isVip) staminaVIPLevels.Add(new VIPLevelData { level = bar.vipLevel, description = "Unlock Single Bar VIP Level " + bar.vipLevel });
+        }
+        speedVIPLevels = [];
+        foreach (Treadmill treadmill in FindObjectsOfType<Treadmill>())
+        {
+            if (treadmill.isVip) speedVIPLevels.Add(new VIPLevelData { level = treadmill.vipLevel, description = "Unlock Treadmill VIP Level " + treadmill.vipLevel });
+        }
+    }
+
     public bool IsVIPLevelUnlocked(TrainingType type, int level) =>
         type is TrainingType.Speed or TrainingType.Stamina && GetCurrentVIPLevel(type) >= level;
 

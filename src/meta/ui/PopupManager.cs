@@ -15,6 +15,7 @@ public class PopupManager : Behaviour
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
+    public UnlockTrainingVipPanel? unlockTrainingVipPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -40,6 +41,7 @@ public class PopupManager : Behaviour
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
+        Fill(ref unlockTrainingVipPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.

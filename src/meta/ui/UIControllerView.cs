@@ -18,6 +18,7 @@ public class UIControllerView : View<UIController>
     public Button? btnSetting;
     public Text? txtCoinUnlockCheckpoint;
     public ButtonCooldownImage? btnShied;
+    public ToastMessage? toastMessage;
     public ProgressUI? progressUI;
     public ProgressBarAllMode? progressBarAllMode;
 

@@ -65,6 +65,13 @@ public class WheelController : Behaviour
 
     public void ConsumePaidSpinCost() => Profile?.BuyCoin(coinsCost);
 
+    /// <summary>The coins fly over the HUD and are added when the last one lands.</summary>
+    public void GiveCoins(int amount)
+    {
+        Profile?.AddCoinFx(amount);
+        Debug.Log($"Received {amount} coins!");
+    }
+
     /// <summary>Doubles the current mode's stored maximum stamina; the amount only shows in the log.</summary>
     public void GiveDoubleStamina(int amount)
     {

@@ -53,6 +53,34 @@ public sealed class VipTrainingManagerTests : GameplayTest
     }
 
     [Fact]
+    public void Enabling_lists_the_levels_of_the_scenes_vip_stations()
+    {
+        foreach ((bool vip, int level) in new[] { (true, 2), (false, 1), (true, 2) }) Station<Treadmill>(vip, level);
+        foreach ((bool vip, int level) in new[] { (true, 3), (false, 1) }) Station<SingleBar>(vip, level);
+        _vip.speedVIPLevels.Add(new VIPLevelData { level = 9 });
+
+        _vip.enabled = false;
+        _vip.enabled = true;
+
+        Assert.Equal([(2, "Unlock Treadmill VIP Level 2"), (2, "Unlock Treadmill VIP Level 2")], _vip.speedVIPLevels.Select(d => (d.level, d.description)));
+        Assert.Equal([(3, "Unlock Single Bar VIP Level 3")], _vip.staminaVIPLevels.Select(d => (d.level, d.description)));
+    }
+
+    private static void Station<T>(bool vip, int level) where T : Behaviour
+    {
+        T station = new GameObject(typeof(T).Name).AddComponent<T>();
+        switch (station)
+        {
+            case Treadmill treadmill:
+                (treadmill.isVip, treadmill.vipLevel) = (vip, level);
+                break;
+            case SingleBar bar:
+                (bar.isVip, bar.vipLevel) = (vip, level);
+                break;
+        }
+    }
+
+    [Fact]
     public void Level_entries_are_found_in_the_list_of_their_type()
     {
         _vip.speedVIPLevels.Add(new VIPLevelData { level = 2, description = "first" });

@@ -183,16 +183,19 @@ public sealed class WheelControllerTests : GameplayTest
     }
 
     [Fact]
-    public void Double_stamina_is_stored_and_double_speed_lasts_only_in_memory()
+    public void The_rewards_pay_coins_double_the_stored_stamina_and_double_the_speed_in_memory_only()
     {
         PlayerProfile profile = NewPlayerProfile();
         WheelController wheel = NewWheel();
         profile.Speed = 3f;
         profile.Stamina = 1200f;
 
+        wheel.GiveCoins(50);
         wheel.GiveDoubleStamina(7);
         wheel.GiveDoubleSpeed(7);
 
+        Assert.Equal(50, new PlayerProfile().Coins);
+        Assert.Contains(Log.Lines, l => l.Message == "Received 50 coins!");
         Assert.Equal(2400f, new PlayerProfile().Stamina);
         Assert.Equal(6f, profile.Speed);
         Assert.Contains(Log.Lines, l => l.Message == "Received 7 Double Stamina!");

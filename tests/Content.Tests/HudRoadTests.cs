@@ -1,0 +1,65 @@
+using _Velocrant.Scripts.UI;
+using Varsel;
+
+namespace Velocrant.Content.Tests;
+
+/// <summary>The HUD of the SpeedRun stage as content builds it, played headless.</summary>
+public sealed class HudRoadTests : IDisposable
+{
+    private readonly SpeedRunStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    private UIControllerView Hud => _stage.Locator.uiControllerView!;
+
+    [Fact]
+    public void TheJumpJumpHoldAndFlyButtonsReachThePlayerThroughTheHudModel()
+    {
+        _stage.Start();
+        Player player = _stage.Player;
+        int jumps = 0;
+        player.Jump.OnPlayerJump += () => jumps++;
+
+        Button("JumpButton").Press();
+        Button hold = Button("JumpHoldButton");
+        hold.onPress.Invoke();
+        Assert.True(player.Jump.IsHoldJump);
+        hold.onRelease.Invoke();
+        Button fly = Button("FlyButton");
+        fly.onPress.Invoke();
+        Assert.True(player.Fly.IsFlying);
+        fly.onRelease.Invoke();
+
+        Assert.Equal(1, jumps);
+        Assert.False(player.Jump.IsHoldJump || player.Fly.IsFlying);
+        SpeedRunStage.Frames(2);
+        Assert.True(player.Jump.IsJumping);
+    }
+
+    [Fact]
+    public void TheShieldButtonAsksForItsRewardedPlacementThenShieldsThePlayerAndCoolsDownForTheShieldTime()
+    {
+        _stage.Start();
+        ButtonCooldownImage shield = Hud.btnShied!;
+        shield.Press();
+        Assert.False(_stage.Player.Shied.IsShied);
+        Assert.True(shield.interactable);
+
+        // The content game carries no publisher settings, so no advertisement loads; a blocked placement is granted at once.
+        RemoteConfig.CONFIG.setBlockAds.Add("Booster Shied");
+        shield.Press();
+        SpeedRunStage.Frames(2);
+
+        Assert.True(_stage.Player.Shied.IsShied);
+        Assert.False(shield.interactable);
+        Assert.Equal(120f, shield.CooldownValue);
+        Assert.True(shield.CooldownImage!.gameObject.activeSelf && shield.CooldownText!.gameObject.activeSelf);
+        Assert.Equal("120", shield.CooldownText.text);
+
+        _stage.Controller.InvokePlayerRevived();
+        Assert.True(shield.interactable);
+        Assert.False(shield.CooldownImage.gameObject.activeSelf);
+    }
+
+    private Button Button(string name) => Hud.transform.Find(name)!.GetComponent<Button>()!;
+}

@@ -1,0 +1,233 @@
+using System.Collections.Concurrent;
+using _Velocrant.Scripts;
+using Varsel;
+using Velocrant.Content.Input;
+using Velocrant.Engine.Tests.Services;
+
+namespace Velocrant.Content.Tests;
+
+/// <summary>Pets on the SpeedRun stage, played headless from scene 0: the egg panel, its reveal and pets beside the player.</summary>
+public sealed class PetStageTests : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-pets-").FullName;
+    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly ConcurrentQueue<(string Text, LogType Type)> _log = new();
+    private InputScript? _script;
+
+    public PetStageTests()
+    {
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.ConsoleEnabled = false;
+        Debug.LogMessageReceived += Record;
+        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        GameScenes.Register();
+    }
+
+    public void Dispose()
+    {
+        _script?.Detach();
+        Debug.LogMessageReceived -= Record;
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        EngineLoop.Reset();
+        ResetPublisher();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        _server.Dispose();
+        DataFolder.Remove(_dataFolder);
+    }
+
+    [Fact]
+    public void TheStageSellsFourEggsOfFiveRaritiesWhoseRatesMakeAHundred()
+    {
+        PlayToStage();
+        PetDatabase database = PetManager.Instance!.petDatabase!;
+        Assert.Equal(Enum.GetValues<EggType>(), database.eggConfigs.Select(e => e.eggType));
+        float[] previous = new float[5];
+        foreach (EggConfig egg in database.eggConfigs)
+        {
+            List<PetData> kinds = egg.petDropRates.Select(d => d.petData!).ToList();
+            Assert.Equal(Enum.GetValues<PetRarity>(), kinds.Select(k => k.rarity));
+            Assert.Equal(100f, egg.petDropRates.Sum(d => d.dropRate), 3);
+            Assert.Equal(kinds.Select(k => k.baseBoost).Order(), kinds.Select(k => k.baseBoost));
+            Assert.All(kinds, k => Assert.True(k.baseBoost > previous[(int)k.rarity], "each rarity's boost rises from egg to egg"));
+            previous = kinds.Select(k => k.baseBoost).ToArray();
+            Assert.All(kinds, k => Assert.True(k.petPrefab != null && k.icon != null && k.eggType == egg.eggType));
+        }
+        Assert.Equal(database.allPets.Count, database.allPets.Select(p => p.petId).Distinct().Count());
+        Assert.Equal([20f, 40f, 60f, 80f, 100f], database.fuseSuccessRates.Select(r => r.successRate));
+        Assert.NotNull(GameManager.Instance!.PoolBossManager!.CagepetPrefab);
+    }
+
+    [Fact]
+    public void ActivePetsSpawnBesideThePlayerAndWalkAfterItsFollowPoints()
+    {
+        PlayToStage();
+        PetManager manager = PetManager.Instance!;
+        PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+        List<Pet> pets = Enumerable.Range(0, 3).Select(_ => manager.OpenEgg(EggType.Egg2)!).ToList();
+        pets.ForEach(p => Assert.True(manager.ActivatePet(p)));
+
+        // The debug cheat keeps the set speed while running trains the points.
+        GameManager.Instance!.SetHack(true);
+        player.HackSpeed(8f);
+        SimulatedInput.Press(KeyCode.W);
+        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        SimulatedInput.Release(KeyCode.W);
+        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+
+        for (int i = 0; i < 3; i++)
+        {
+            Transform pet = manager.spawnedPets[pets[i].instanceId].transform;
+            Vector3 point = player.GetPointFollow(i)!.position;
+            Assert.True(new Vector2(pet.position.x - point.x, pet.position.z - point.z).magnitude < 0.1f, $"pet {i} stands on its point");
+        }
+        Assert.True(player.transform.position.z > 5f, "the player ran ahead");
+    }
+
+    [Fact]
+    public void BuyingAnEggWithCoinsHatchesItAndTheRevealFramesTheCageThenThePetThenEnds()
+    {
+        PlayToStage();
+        PlayerProfile profile = Profile();
+        EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        PetCameraController petCamera = ViewController.Instance.cameraUIPet!;
+        var offer = new EggGateData { eggType = EggType.Egg1, currencyType = CurrencyType.Coins, Cost = 100, PerAds = 1 };
+
+        panel.Init(offer);
+        Assert.True(panel.IsVisible());
+        Assert.Equal("100", panel.costText!.text);
+        Assert.Equal("0/1 Ads", panel.txtWatchCount!.text);
+        Assert.Equal(["50%", "30%", "12%", "6%", "2%"], panel.listEgg.Select(row => row.txtValue!.text));
+
+        panel.btnBuy!.onClick.Invoke();
+        Assert.Empty(PetManager.Instance!.ownedPets);
+        Assert.Equal("Not enough coins", panel.txtNotify!.text!.text);
+
+        profile.AddCoin(150);
+        panel.btnBuy.onClick.Invoke();
+        Assert.Equal(50, profile.Coins);
+        Pet pet = Assert.Single(PetManager.Instance.ownedPets);
+        Assert.False(panel.content!.activeSelf);
+        Assert.True(panel.eggImage!.gameObject.activeSelf && panel.fx!.activeSelf);
+
+        Transform lens = petCamera.cameraUIPet!.transform;
+        Assert.True(lens.gameObject.activeSelf);
+        Assert.Equal(new Vector3(0, 2, -5), lens.position);
+        Assert.True(Vector3.Distance(Vector3.zero, lens.position + lens.forward * lens.position.magnitude) < 1e-3f, "the camera looks at the cage");
+
+        RunSeconds(1.2f);
+        Transform shown = Assert.Single(panel.eggImage.transform.Cast<Transform>());
+        Assert.Equal(Vector3.zero, shown.position);
+        Assert.True(lens.gameObject.activeSelf);
+        Assert.NotEqual(Quaternion.identity, shown.localRotation);
+
+        RunSeconds(1.5f);
+        Assert.False(lens.gameObject.activeSelf);
+        Assert.True(panel.content.activeSelf && panel.IsVisible());
+        Assert.False(panel.eggImage.gameObject.activeSelf);
+        Assert.Empty(panel.eggImage.transform.Cast<Transform>());
+        Assert.Contains($"\"petId\":{pet.petData.petId}", Prefs.GetString("OwnedPets"));
+    }
+
+    [Fact]
+    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndRemovesThePet()
+    {
+        PlayToStage();
+        GameManager.Instance!.SetHack(true);
+        EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
+        panel.btnAds!.onClick.Invoke();
+        RunSeconds(1.2f);
+        Assert.Single(panel.eggImage!.transform.Cast<Transform>());
+
+        panel.btnClose!.onClick.Invoke();
+        EngineLoop.RunFrames(2);
+
+        Assert.False(panel.IsVisible());
+        Assert.False(ViewController.Instance.cameraUIPet!.cameraUIPet!.gameObject.activeSelf);
+        Assert.Empty(panel.eggImage.transform.Cast<Transform>());
+        Assert.Single(PetManager.Instance!.ownedPets);
+        Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg3", 0));
+    }
+
+    [Fact]
+    public void AdvertisementsCountTowardTheEggUnderTheModeAndEggKeyAndAFailedOneCountsNothing()
+    {
+        PlayToStage();
+        Prefs.SetInt("AWCSpeedRunEgg4", 2);
+        var offer = new EggGateData { eggType = EggType.Egg4, currencyType = CurrencyType.Rewards, PerAds = 3 };
+        offer.LoadAdsWatchCount();
+        EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        panel.Init(offer);
+        Assert.Equal("2/3 Ads", panel.txtWatchCount!.text);
+
+        panel.btnBuy!.onClick.Invoke();
+        RunSeconds(0.5f);
+        Assert.Equal(2, Prefs.GetInt("AWCSpeedRunEgg4", -1));
+        Assert.Empty(PetManager.Instance!.ownedPets);
+
+        Assert.Equal("Not load Ads", panel.txtNotify!.text!.text);
+        // The game ships no rewarded unit, so a settings asset with free ads stands in for a watched one.
+        VarselConfig settings = DataAsset.CreateInstance<VarselConfig>();
+        settings.freeAds = true;
+        Resources.Register(VarselConfig.RootFolder + "/" + typeof(VarselConfig).FullName, settings);
+        panel.btnAds!.onClick.Invoke();
+        RunSeconds(0.5f);
+        Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg4", -1));
+        Assert.Equal(EggType.Egg4, Assert.Single(PetManager.Instance.ownedPets).petData.eggType);
+    }
+
+    [Fact]
+    public void AnEggThatCannotHatchTakesNoCoins()
+    {
+        PlayToStage();
+        PlayerProfile profile = Profile();
+        profile.AddCoin(600);
+        PetManager.Instance!.petDatabase!.eggConfigs.RemoveAll(egg => egg.eggType == EggType.Egg2);
+        EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        panel.Init(new EggGateData { eggType = EggType.Egg2, currencyType = CurrencyType.Coins, Cost = 500, PerAds = 1 });
+
+        panel.btnBuy!.onClick.Invoke();
+
+        Assert.Equal(600, profile.Coins);
+        Assert.Empty(PetManager.Instance.ownedPets);
+        Assert.True(panel.content!.activeSelf);
+        Assert.Contains(_log, l => l.Type == LogType.Error && l.Text.Contains("Egg2"));
+    }
+
+    private static void RunSeconds(float seconds) => EngineLoop.RunFrames((int)MathF.Ceiling(seconds * 60f));
+
+    private static PlayerProfile Profile() => ViewController.Instance!.playerControllerView!.Data.Player.PlayerProfile;
+
+    private void PlayToStage()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+        Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
+        RunSeconds(0.5f);
+    }
+
+    private void Record(string message, LogType type, EngineObject? context) => _log.Enqueue((message, type));
+
+    private static void ResetPublisher()
+    {
+        VarselSdk.isInitialized = false;
+        VarselSdkLog.INSTANCE = null;
+        VarselAdsSdk.s_adsManager = null;
+        VarselAppOpenManager.INSTANCE = null;
+        AnalyticsManager.analyticsInitialized = false;
+        RemoteConfig.CONFIG = new RemoteConfig();
+    }
+
+    private static string RepositoryRoot()
+    {
+        string? folder = AppContext.BaseDirectory;
+        while (folder != null && !File.Exists(Path.Combine(folder, "Velocrant.sln"))) folder = Path.GetDirectoryName(folder);
+        return folder ?? throw new InvalidOperationException("The repository root is not above the test folder.");
+    }
+}
