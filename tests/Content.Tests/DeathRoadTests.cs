@@ -16,7 +16,9 @@ public sealed class DeathRoadTests : IDisposable
 
     private Player Player => _stage.Player;
 
-    private GameObject Character => _stage.View.Container!.GetChild(0).gameObject;
+    private GameObject Character => _stage.View.Container!.Find("Character")!.gameObject;
+
+    private GameObject Vehicle => _stage.View.Container!.Find("Vehicle")!.gameObject;
 
     private ParticleSystem FxDeath => _stage.View.transform.Find("FxDeath")!.GetComponent<ParticleSystem>()!;
 
@@ -82,7 +84,7 @@ public sealed class DeathRoadTests : IDisposable
         Assert.All(_stage.Checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
         Assert.True(Character.activeInHierarchy);
         Assert.False(FxDeath.isPlaying);
-        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Empty(_stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -152,6 +152,7 @@ public class Checkpoint : Behaviour
     }
 
 <<<<<<< HEAD
+<<<<<<< HEAD
     // The coin-fly effect comes with the profile's coin effects.
     private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
 
@@ -162,6 +163,11 @@ public class Checkpoint : Behaviour
     private static void StopTutorials(TutorialTraining tutorial) => tutorial.StopAllTutorials();
 
 >>>>>>> i19-train
+=======
+    // The coin-fly effect comes with the profile's coin effects.
+    private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
+
+>>>>>>> i21-hud
     private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
     private void Finish()
