@@ -49,6 +49,7 @@ public static class EggGateTemplate
         camera.backgroundColor = RevealSky;
         camera.targetTexture = picture;
         camera.depth = 5;
+        camera.cullingMask = 1 << PetModels.Layer;
         holder.SetActive(false);
         return camera;
     }
@@ -64,8 +65,8 @@ public static class EggGateTemplate
         Ui.Label(content, "Hint", new Vector2(0, 190), new Vector2(560, 40), "Hatch a pet to boost your training!", 26, PopupsTemplate.Ink);
         foreach (PetRarity rarity in Enum.GetValues<PetRarity>()) panel.listEgg.Add(RarityTile(content, rarity));
 
-        Ui.Label(content, "CostLabel", new Vector2(-60, -60), new Vector2(200, 44), "Coins:", 30, PopupsTemplate.Ink).alignment = TextAnchor.MiddleRight;
-        panel.costText = Ui.Label(content, "CostText", new Vector2(90, -60), new Vector2(200, 44), "", 34, PopupsTemplate.Ink);
+        Ui.Label(content, "CostLabel", new Vector2(-110, -60), new Vector2(200, 44), "Coins:", 30, PopupsTemplate.Ink).alignment = TextAnchor.MiddleRight;
+        panel.costText = Ui.Label(content, "CostText", new Vector2(110, -60), new Vector2(200, 44), "", 34, PopupsTemplate.Ink);
         panel.costText.alignment = TextAnchor.MiddleLeft;
         (panel.btnBuy, _) = PopupsTemplate.TextButton(content, "BtnBuy", new Vector2(-140, -170), new Vector2(230, 84), PopupsTemplate.Green, "BUY");
         (panel.btnAds, Text adsCaption) = PopupsTemplate.TextButton(content, "BtnAds", new Vector2(140, -170), new Vector2(230, 84), PopupsTemplate.Blue, "ADS");

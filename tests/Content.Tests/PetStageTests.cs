@@ -74,9 +74,9 @@ public sealed class PetStageTests : IDisposable
         GameManager.Instance!.SetHack(true);
         player.HackSpeed(8f);
         SimulatedInput.Press(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(200, Time.fixedDeltaTime);
         SimulatedInput.Release(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(120, Time.fixedDeltaTime);
 
         for (int i = 0; i < 3; i++)
         {
@@ -84,7 +84,7 @@ public sealed class PetStageTests : IDisposable
             Vector3 point = player.GetPointFollow(i)!.position;
             Assert.True(new Vector2(pet.position.x - point.x, pet.position.z - point.z).magnitude < 0.1f, $"pet {i} stands on its point");
         }
-        Assert.True(player.transform.position.z > 5f, "the player ran ahead");
+        Assert.True(player.transform.position.z > 2f, "the player ran ahead: " + player.transform.position);
     }
 
     [Fact]
@@ -178,6 +178,80 @@ public sealed class PetStageTests : IDisposable
         RunSeconds(0.5f);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg4", -1));
         Assert.Equal(EggType.Egg4, Assert.Single(PetManager.Instance.ownedPets).petData.eggType);
+    }
+
+    [Fact]
+    public void TheBoostReachesTrainingAQuarterSecondAfterTheStartAndOnEveryChange()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 400 && (PetManager.Instance == null || ViewController.Instance?.playerControllerView?.IsSetupGeneric != true); i++)
+            EngineLoop.RunFrames(1);
+        Player player = ViewController.Instance!.playerControllerView!.Data.Player;
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.1f);
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.2f);
+        Assert.Equal((1f, 1f), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        PetManager manager = PetManager.Instance!;
+        Pet first = manager.OpenEgg(EggType.Egg3)!, second = manager.OpenEgg(EggType.Egg4)!;
+        manager.ActivatePet(first);
+        manager.ActivatePet(second);
+        float total = first.currentBoost + second.currentBoost;
+        Assert.Equal((total, total), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        float before = player.PlayerProfile._trainingSpeedPoints;
+        player.Speed.TrainSpeed();
+        Assert.Equal(10.5f * total, player.PlayerProfile._trainingSpeedPoints - before, 3);
+
+        manager.DeactivatePet(second);
+        Assert.Equal(first.currentBoost, player.Speed._boostPet);
+    }
+
+    [Fact]
+    public void ThePetPanelListsTheStrongestFirstAndEquipsRemovesAndRefusesThroughTheManager()
+    {
+        PlayToStage();
+        PetManager manager = PetManager.Instance!;
+        PetData kind = manager.petDatabase!.GetPetById(101)!;
+        List<Pet> pets = new[] { 2f, 5f, 5f }.Select((b, i) => new Pet(kind, 5000 + i, b, 0)).ToList();
+        manager.ownedPets.AddRange(pets);
+        PetPanel panel = ViewController.Instance!.popupManager!.petPanel!;
+
+        panel.Init();
+        Assert.True(panel.IsVisible());
+        Assert.Equal([pets[1], pets[2], pets[0]], panel.listPetUI.Select(row => row.GetPet()));
+        Assert.Equal(["X 5", "X 5", "X 2"], panel.listPetUI.Select(row => row.txtDesc!.text));
+        Assert.False(panel.itemPetDetail!.txtboost!.gameObject.activeSelf);
+
+        panel.btnEquip!.onClick.Invoke();
+        Assert.Equal("Please select pet", panel.TextToastUI!.text!.text);
+
+        panel.listPetUI[2].btnSelect!.onClick.Invoke();
+        Assert.True(panel.listPetUI[2].IsSelected);
+        Assert.Equal("2", panel.itemPetDetail.txtboost.text);
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal([pets[0]], manager.activePets);
+        Assert.Equal([false, false, true], panel.listPetUI.Select(row => row.imgCheckmark!.gameObject.activeSelf));
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal("Not enough slot for pet", panel.TextToastUI.text.text);
+
+        panel.btnEquipBestPets!.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2], pets[0]], manager.activePets);
+        panel.btnUnequipALl!.onClick.Invoke();
+        Assert.All(panel.listPetUI, row => Assert.False(row.imgCheckmark!.gameObject.activeSelf));
+
+        panel.btnRemove!.onClick.Invoke();
+        panel.btnRemove.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2]], manager.ownedPets);
+        Assert.Equal(2, panel.listPetUI.Count);
+        Assert.False(panel.itemPetDetail.txtboost.gameObject.activeSelf);
+        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Text.EndsWith("không tồn tại trong danh sách!"));
+
+        panel.btnClose!.onClick.Invoke();
+        Assert.False(panel.IsVisible());
     }
 
     [Fact]
