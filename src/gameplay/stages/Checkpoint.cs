@@ -151,23 +151,9 @@ public class Checkpoint : Behaviour
         if (isCheckPointFinish) Finish();
     }
 
-<<<<<<< HEAD
-<<<<<<< HEAD
     // The coin-fly effect comes with the profile's coin effects.
     private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
 
-=======
-    // The coin-fly effect comes with the HUD effects.
-    private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
-
-    private static void StopTutorials(TutorialTraining tutorial) => tutorial.StopAllTutorials();
-
->>>>>>> i19-train
-=======
-    // The coin-fly effect comes with the profile's coin effects.
-    private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
-
->>>>>>> i21-hud
     private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
     private void Finish()
