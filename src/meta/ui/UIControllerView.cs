@@ -15,6 +15,7 @@ public class UIControllerView : View<UIController>
     public TrainHainder? trainHainder;
     public Button? btnCheckpoint;
     public Button? btnUnlockCheckpoint;
+    public Button? btnWheel;
     public Button? btnSetting;
     public Text? txtCoinUnlockCheckpoint;
     public ButtonCooldownImage? btnShied;
@@ -84,6 +85,18 @@ public class UIControllerView : View<UIController>
     {
     }
 
+    public void ShowUpgradeSystemPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.upgradeSystemPanel != null) popups.upgradeSystemPanel.Init();
+    }
+
+    public void ShowWheelPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.wheelPanel != null) popups.wheelPanel.Init();
+    }
+
     public void LoadVavuvOdoz()
     {
         if (GameManager.Instance != null && GameManager.Instance.gameCreator != null) GameManager.Instance.gameCreator.LoadVavuvOdoz();
@@ -122,6 +135,11 @@ public class UIControllerView : View<UIController>
 
     protected override void OnEnable()
     {
+        if (btnWheel != null)
+        {
+            btnWheel.onClick.RemoveAllListeners();
+            btnWheel.onClick.AddListener(ShowWheelPanel);
+        }
         if (btnSetting != null)
         {
             btnSetting.onClick.RemoveAllListeners();
