@@ -53,7 +53,10 @@ public static class UpgradePanelTemplate
             PopupsTemplate.Picture(back, "Arrow", new Vector2(-36, rowY), new Vector2(30, 30), HudIcons.ArrowUp, PopupsTemplate.Grey).rectTransform.localEulerAngles = new Vector3(0, 0, -90);
         foreach (Text label in new[] { item.txtLvlCurrent, item.txtLvlNext, item.txtValueCurrent, item.txtValueNext }) label.resizeTextForBestFit = true;
 
-        (Button button, Text caption) = PopupsTemplate.TextButton(back, "BtnUpgrade", new Vector2(192, -12), new Vector2(160, 96), PopupsTemplate.Green, "UPGRADE");
+        // The row tints the button white or grey, so its green lives in the picture.
+        (Button button, Text caption) = PopupsTemplate.TextButton(back, "BtnUpgrade", new Vector2(192, -12), new Vector2(160, 96), Color.white, "UPGRADE");
+        button.image!.sprite = UiArt.Rounded(22, PopupsTemplate.Green);
+        button.GetComponent<Shadow>()!.effectColor = Color.Lerp(PopupsTemplate.Green, Color.black, 0.45f);
         caption.rectTransform.anchoredPosition = new Vector2(0, 20);
         caption.rectTransform.sizeDelta = new Vector2(144, 36);
         caption.resizeTextMaxSize = 24;

@@ -70,7 +70,7 @@ public static class WheelPanelTemplate
         panel.wheel = wheel;
         foreach (WheelSegmentRow row in rows)
         {
-            Text label = PopupsTemplate.Caption(wheel, "Label" + row.Id, Direction(row.CenterPoint) * (WheelSize * 0.31f), new Vector2(96, 56), row.Label.Replace(' ', '\n'), 24);
+            Text label = PopupsTemplate.Caption(wheel, "Label" + row.Id, Direction(row.CenterPoint) * (WheelSize * 0.31f), new Vector2(84, 52), row.Label.Replace(' ', '\n'), 22);
             label.rectTransform.localEulerAngles = new Vector3(0, 0, -row.CenterPoint);
         }
         Image hub = PopupsTemplate.Picture(card, "Hub", centre, new Vector2(64, 64), HudIcons.Disc, Gold);
