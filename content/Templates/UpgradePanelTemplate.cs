@@ -9,8 +9,6 @@ public static class UpgradePanelTemplate
     public const string PanelName = "UpgradeSystemPanel";
 
     private static readonly Color RowBack = new(0.93f, 0.88f, 1f);
-    private static readonly Color Gold = new(1f, 0.78f, 0.2f);
-    private static readonly Color GoldDark = new(0.85f, 0.52f, 0.05f);
     private static readonly Color NextGreen = new(0.2f, 0.62f, 0.25f);
 
     /// <summary>Adds the popup under the popup manager found below <paramref name="root"/>.</summary>
@@ -24,12 +22,12 @@ public static class UpgradePanelTemplate
             return null;
         }
         (GameObject panelRoot, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, PanelName, new Vector2(620, 520), "UPGRADES");
-        if (manager.tutorialPanel != null) panelRoot.transform.SetSiblingIndex(manager.tutorialPanel.transform.GetSiblingIndex());
+        PopupsTemplate.PlaceUnderMessages(manager, panelRoot);
         UpgradeSystemPanel panel = panelRoot.AddComponent<UpgradeSystemPanel>();
         panel.btnClose = close;
         panel.itemUpgradeSystemSpeed = Row(card, "Speed", 100, "SPEED TRAINING", HudIcons.Bolt, new Color(1f, 0.6f, 0.1f));
         panel.itemUpgradeSystemStamina = Row(card, "Stamina", -130, "STAMINA TRAINING", HudIcons.Heart, new Color(1f, 0.35f, 0.45f));
-        panel.txtNotify = Toast(card);
+        panel.txtNotify = PopupsTemplate.Toast(card, new Vector2(0, -15));
         EngineLoop.SendValidate(panelRoot);
         manager.upgradeSystemPanel = panel;
         return panel;
@@ -60,20 +58,9 @@ public static class UpgradePanelTemplate
         caption.rectTransform.anchoredPosition = new Vector2(0, 20);
         caption.rectTransform.sizeDelta = new Vector2(144, 36);
         caption.resizeTextMaxSize = 24;
-        Image coin = PopupsTemplate.Picture(button, "Coin", new Vector2(-44, -18), new Vector2(32, 32), HudIcons.Disc, Gold);
-        PopupsTemplate.Picture(coin, "Mark", Vector2.zero, new Vector2(32, 32), HudIcons.CoinMark, GoldDark);
+        PopupsTemplate.Coin(button, new Vector2(-44, -18), 32);
         item.txtCost = PopupsTemplate.Caption(button, "TxtCost", new Vector2(14, -18), new Vector2(90, 40), "", 28);
         item.btnUpgrade = button;
         return item;
-    }
-
-    private static TextToastUI Toast(RectTransform card)
-    {
-        Image pill = PopupsTemplate.Rounded(card, "Toast", new Vector2(0, -15), new Vector2(420, 60), 24, new Color(0.08f, 0.08f, 0.15f, 0.88f));
-        pill.raycastTarget = false;
-        TextToastUI toast = pill.gameObject.AddComponent<TextToastUI>();
-        toast.text = Ui.Label(pill, "Text", Vector2.zero, new Vector2(400, 52), "", 28);
-        pill.gameObject.SetActive(false);
-        return toast;
     }
 }

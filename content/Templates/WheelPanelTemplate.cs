@@ -14,8 +14,6 @@ public static class WheelPanelTemplate
     private const float WheelSize = 330f;
     private const float RimStart = 0.9f;
 
-    private static readonly Color Gold = new(1f, 0.78f, 0.2f);
-    private static readonly Color GoldDark = new(0.85f, 0.52f, 0.05f);
     private static readonly Color Orange = new(1f, 0.56f, 0.16f);
 
     /// <summary>The HUD's wheel icon: a ring with spokes around a hub.</summary>
@@ -41,7 +39,7 @@ public static class WheelPanelTemplate
         (GameObject panelRoot, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, PanelName, new Vector2(600, 600), "LUCKY WHEEL");
         // A spin runs on to its reward after the panel is closed, so the hidden panel stays active.
         panelRoot.GetComponent<UIPanel>()!.disableWhenHidden = false;
-        KeepUnderTheMessages(manager, panelRoot);
+        PopupsTemplate.PlaceUnderMessages(manager, panelRoot);
         WheelPanel panel = panelRoot.AddComponent<WheelPanel>();
         panel.btnClose = close;
         panel.randomTime = table.RandomTime;
@@ -55,7 +53,7 @@ public static class WheelPanelTemplate
         panel.txtFreeTime = PopupsTemplate.Caption(card, "TxtFreeTime", new Vector2(0, -150), new Vector2(520, 40), "", 28);
         FreeSpinButton(card, panel);
         BuyButton(card, panel, bank.CoinsCost);
-        panel.txtToast = Toast(card);
+        panel.txtToast = PopupsTemplate.Toast(card, new Vector2(0, 55));
 
         EngineLoop.SendValidate(panelRoot);
         manager.wheelPanel = panel;
@@ -73,8 +71,7 @@ public static class WheelPanelTemplate
             Text label = PopupsTemplate.Caption(wheel, "Label" + row.Id, Direction(row.CenterPoint) * (WheelSize * 0.31f), new Vector2(84, 52), row.Label.Replace(' ', '\n'), 22);
             label.rectTransform.localEulerAngles = new Vector3(0, 0, -row.CenterPoint);
         }
-        Image hub = PopupsTemplate.Picture(card, "Hub", centre, new Vector2(64, 64), HudIcons.Disc, Gold);
-        PopupsTemplate.Picture(hub, "Mark", Vector2.zero, new Vector2(64, 64), HudIcons.CoinMark, GoldDark);
+        PopupsTemplate.Coin(card, centre, 64).gameObject.name = "Hub";
         Sprite pointer = UiArt.Icon("WheelPointer", (x, y) => y < 0.7f && y > -0.8f && MathF.Abs(x) < (y + 0.8f) * 0.45f);
         Image arrow = PopupsTemplate.Picture(card, "Pointer", centre + new Vector2(0, WheelSize / 2f + 4f), new Vector2(58, 58), pointer, PopupsTemplate.Red);
         arrow.gameObject.AddComponent<Outline>().effectColor = Color.white;
@@ -99,26 +96,9 @@ public static class WheelPanelTemplate
         (Button button, Text caption) = PopupsTemplate.TextButton(card, "BtnBuy", new Vector2(140, -222), new Vector2(250, 84), PopupsTemplate.Blue, "SPIN");
         caption.rectTransform.anchoredPosition = new Vector2(-52, 0);
         caption.rectTransform.sizeDelta = new Vector2(110, 64);
-        Image coin = PopupsTemplate.Picture(button, "Coin", new Vector2(18, 0), new Vector2(36, 36), HudIcons.Disc, Gold);
-        PopupsTemplate.Picture(coin, "Mark", Vector2.zero, new Vector2(36, 36), HudIcons.CoinMark, GoldDark);
+        PopupsTemplate.Coin(button, new Vector2(18, 0), 36);
         PopupsTemplate.Caption(button, "TxtCost", new Vector2(72, 0), new Vector2(76, 56), cost.ToString(System.Globalization.CultureInfo.InvariantCulture), 28);
         panel.btnBuy = button;
-    }
-
-    private static TextToastUI Toast(RectTransform card)
-    {
-        Image pill = PopupsTemplate.Rounded(card, "Toast", new Vector2(0, 55), new Vector2(420, 60), 24, new Color(0.08f, 0.08f, 0.15f, 0.88f));
-        pill.raycastTarget = false;
-        TextToastUI toast = pill.gameObject.AddComponent<TextToastUI>();
-        toast.text = Ui.Label(pill, "Text", Vector2.zero, new Vector2(400, 52), "", 28);
-        pill.gameObject.SetActive(false);
-        return toast;
-    }
-
-    /// <summary>The first-play and first-death messages must stay above every other card.</summary>
-    private static void KeepUnderTheMessages(PopupManager manager, GameObject panelRoot)
-    {
-        if (manager.tutorialPanel != null) panelRoot.transform.SetSiblingIndex(manager.tutorialPanel.transform.GetSiblingIndex());
     }
 
     private static Segment Segment(WheelSegmentRow row)
