@@ -18,6 +18,7 @@ public static class HudTemplate
     private static readonly Color TrainSpeed = new(1f, 0.6f, 0.1f);
     private static readonly Color TrainStamina = new(1f, 0.35f, 0.45f);
     private static readonly Color Checkpoint = new(0.2f, 0.75f, 0.45f);
+    private static readonly Color Egg = new(0.95f, 0.45f, 0.75f);
     private static readonly Color Unlock = new(0.95f, 0.7f, 0.15f);
     private static readonly Color ShieldColor = new(0.2f, 0.55f, 0.95f);
     private static readonly Color Setting = new(0.45f, 0.5f, 0.6f);
@@ -54,10 +55,11 @@ public static class HudTemplate
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 330), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
+        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 330), Egg, HudIcons.Egg, "OPEN EGG");
         view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 420), Checkpoint, UiArt.Flag, "CHECKPOINTS");
         view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 330), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
-        foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
+        foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
         view.btnSetting = RoundButton(hud, "SettingButton", TopRight, new Vector2(-60, -60), 84, Setting, HudIcons.Gear, null);
         view.btnShied = ShieldButton(hud);

@@ -123,5 +123,17 @@ public sealed class HudRoadTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheCheckpointButtonOpensTheCheckpointListAndHidesItself()
+    {
+        _stage.Start();
+        Hud.ShowCheckpoint(true);
+        Hud.btnCheckpoint!.Press();
+        SpeedRunStage.Frames(30);
+
+        Assert.False(Hud.btnCheckpoint.gameObject.activeSelf);
+        Assert.True(_stage.Locator.popupManager!.checkpointPanel!.IsVisible());
+    }
+
     private Button Button(string name) => Hud.transform.Find(name)!.GetComponent<Button>()!;
 }

@@ -132,25 +132,32 @@ public sealed class PetStageTests : IDisposable
         Assert.Contains($"\"petId\":{pet.petData.petId}", Prefs.GetString("OwnedPets"));
     }
 
-    [Fact]
-    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndRemovesThePet()
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.2f, 0)]
+    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndPutsAwayTheCageAndThePet(float after, int cages)
     {
         PlayToStage();
         GameManager.Instance!.SetHack(true);
         EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        Transform cage = GameManager.Instance.PoolBossManager!.CagepetPrefab!.transform;
         panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
         panel.btnAds!.onClick.Invoke();
-        RunSeconds(1.2f);
-        Assert.Single(panel.eggImage!.transform.Cast<Transform>());
+        RunSeconds(after);
+        Assert.Equal(1 - cages, panel.eggImage!.transform.childCount);
 
         panel.btnClose!.onClick.Invoke();
         EngineLoop.RunFrames(2);
 
         Assert.False(panel.IsVisible());
         Assert.False(ViewController.Instance.cameraUIPet!.cameraUIPet!.gameObject.activeSelf);
-        Assert.Empty(panel.eggImage.transform.Cast<Transform>());
+        Assert.Equal(0, panel.eggImage.transform.childCount);
+        Assert.Equal(1, SpawnPools.ParkedCount(cage));
         Assert.Single(PetManager.Instance!.ownedPets);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg3", 0));
+
+        panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
+        Assert.True(panel.content!.activeSelf && !panel.eggImage.gameObject.activeSelf);
     }
 
     [Fact]
@@ -252,6 +259,37 @@ public sealed class PetStageTests : IDisposable
 
         panel.btnClose!.onClick.Invoke();
         Assert.False(panel.IsVisible());
+    }
+
+    [Fact]
+    public void EnteringAnEggGateShowsTheBuyButtonForItsOfferAndEndsThePetTutorialOnce()
+    {
+        PlayToStage();
+        EggGate[] gates = EngineObject.FindObjectsOfType<EggGate>().OrderBy(g => g.eggGateData.eggType).ToArray();
+        Assert.Equal(Enum.GetValues<EggType>(), gates.Select(g => g.eggGateData.eggType));
+        Assert.Equal(["100", "500", "Watch Ads", "Watch Ads"], gates.Select(g => g.txtCost!.text));
+        Assert.All(gates, g => Assert.True(g.eggGateData.PerAds >= 1));
+        PlayerController controller = ViewController.Instance!.playerControllerView!.Data;
+        Button buy = ViewController.Instance.uiControllerView!.btnBuyEggBtn!;
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.False(controller.Player.PlayerProfile.IsPetTutorial);
+
+        controller.UpdatePlayerPosition(gates[2].transform.position, Vector3.zero);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+
+        Assert.True(buy.gameObject.activeSelf);
+        Assert.True(controller.Player.PlayerProfile.IsPetTutorial);
+        Assert.Equal(1, Prefs.GetInt("IPTtorial", 0));
+        buy.onClick.Invoke();
+        EggPanel panel = ViewController.Instance.popupManager!.eggPanel!;
+        Assert.True(panel.IsVisible());
+        Assert.Equal("0/2 Ads", panel.txtWatchCount!.text);
+
+        // Walking out, not a teleport, which would end the contact without an exit.
+        controller.Player.View!.transform.position = gates[2].transform.position + new Vector3(0, 0, -6);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.True(panel.IsVisible(), "leaving the gate leaves the open panel");
     }
 
     [Fact]

@@ -79,8 +79,8 @@ public sealed class HudSmokeTests : IDisposable
         Assert.True(Near(At(image, shield, 0.15f, 0.5f), new Color(0.2f, 0.55f, 0.95f), 0.12f), $"the shield is {At(image, shield, 0.15f, 0.5f)}");
         // The train info's figures and the captions are white letters outlined dark.
         TrainInfoUI panel = info.GetComponent<TrainInfoUI>()!;
-        (int bright, int dark) = Strokes(image, panel.txtGoldInfo!.rectTransform);
-        Assert.True(bright > 10 && dark > 10, $"the coins show {bright} bright and {dark} dark pixels");
+        (int bright, int dark) = Strokes(image, panel.txtStaminaInfo!.rectTransform);
+        Assert.True(bright > 10 && dark > 10, $"the stamina shows {bright} bright and {dark} dark pixels");
         (int captionBright, int _) = Strokes(image, (RectTransform)train.Find("Caption")!);
         Assert.True(captionBright > 40, $"the train caption shows {captionBright} bright pixels");
         // The stage still shows around the HUD: its sky at the top.

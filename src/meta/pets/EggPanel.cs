@@ -31,10 +31,9 @@ public class EggPanel : BaseUI
     private Transform? _cage;
     private GameObject? _revealedPet;
 
-    public bool IsRevealing => _reveal != null;
-
     public void Init(EggGateData data)
     {
+        EndReveal();
         Show();
         _eggGateData = data;
         SetActive(content, true);
