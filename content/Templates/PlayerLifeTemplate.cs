@@ -42,7 +42,6 @@ public static class PlayerLifeTemplate
         fx.emission.SetBursts(new ParticleBurst(0f, 40));
         fx.shape.shapeType = ParticleShapeType.Sphere;
         fx.shape.radius = 0.4f;
-        host.AddComponent<ParticleSystemRenderer>();
         return fx;
     }
 

@@ -131,11 +131,12 @@ public class TutorialTraining : Behaviour
 
     private IEnumerator Refresh()
     {
+        var wait = new WaitForSeconds(updateInterval);
         while (HasActiveTutorials())
         {
             PlaceIfActive(treadmillTutorial);
             PlaceIfActive(petTutorial);
-            yield return new WaitForSeconds(updateInterval);
+            yield return wait;
         }
         updateCoroutine = null;
     }

@@ -53,14 +53,14 @@ public class SkinManager
             _equippedSkin = SkinType.Default;
             Save();
         }
-        Debug.Log(string.Format("Loaded skin data - Unlocked: {0}, Equipped: {1}", _unlockedSkins.Count, _equippedSkin));
+        Debug.Log($"Loaded skin data - Unlocked: {_unlockedSkins.Count}, Equipped: {_equippedSkin}");
     }
 
     public void Save()
     {
         PrefsUtils.SetString(KeyUnlockedSkins, string.Join(",", _unlockedSkins.Select(static s => ((int)s).ToString(CultureInfo.InvariantCulture))));
         PrefsUtils.SetInt(KeyEquippedSkin, (int)_equippedSkin);
-        Debug.Log(string.Format("Saved skin data - Unlocked: {0}, Equipped: {1}", _unlockedSkins.Count, _equippedSkin));
+        Debug.Log($"Saved skin data - Unlocked: {_unlockedSkins.Count}, Equipped: {_equippedSkin}");
     }
 
     public bool IsSkinUnlocked(SkinType skin) => skin == SkinType.Default || _unlockedSkins.Contains(skin);
