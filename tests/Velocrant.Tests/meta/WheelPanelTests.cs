@@ -242,6 +242,26 @@ public sealed class WheelPanelTests : GameplayTest
         Assert.Equal("NEXT FREE: <color=yellow>14:40 </color>", _panel.txtFreeTime!.text);
     }
 
+    [Fact]
+    public void The_HUD_wheel_button_keeps_one_listener_however_often_it_is_enabled_and_opens_the_panel()
+    {
+        var popups = new GameObject("Popups").AddComponent<PopupManager>();
+        popups.wheelPanel = _panel;
+        ViewController.Instance!.popupManager = popups;
+        _Velocrant.Scripts.UI.UIControllerView hud = ViewController.Instance.uiControllerView!;
+        hud.btnWheel = Child<Button>(hud.gameObject, "WheelButton");
+        for (int i = 0; i < 3; i++)
+        {
+            hud.enabled = false;
+            hud.enabled = true;
+        }
+
+        Assert.Equal(1, hud.btnWheel.onClick.listenerCount);
+        hud.btnWheel.Press();
+        Assert.True(_panel.IsVisible());
+        Assert.Same(_bank, _panel.wheelController);
+    }
+
     private static Segment Slice(int id, RewardWheelType type, int reward, float rate, float centre) =>
         new() { id = id, rewardType = type, reward = reward, rate = rate, CenterPoint = centre };
 
