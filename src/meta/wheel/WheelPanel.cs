@@ -229,6 +229,14 @@ public class WheelPanel : BaseUI
     private IEnumerator Turn(int index, float duration, float totalRotation)
     {
         ResetWheelPosition();
+        return Rotate(index, duration, totalRotation, keepAngle: false);
+    }
+
+    /// <summary>A turn that starts where the wheel rests and remembers where it stops.</summary>
+    public IEnumerator SpinTheWheel_Method2(int index, float duration, float totalRotation) => Rotate(index, duration, totalRotation, keepAngle: true);
+
+    private IEnumerator Rotate(int index, float duration, float totalRotation, bool keepAngle)
+    {
         spinning = true;
         float clock = 0f;
         float start = Mathf.Repeat(currentWheelAngle, 360f);
@@ -242,6 +250,7 @@ public class WheelPanel : BaseUI
             yield return null;
         }
         SetWheelAngle(start + sign * totalRotation);
+        if (keepAngle) currentWheelAngle = Mathf.Repeat(start + sign * totalRotation, 360f);
         spinning = false;
         OnSpinComplete(index);
     }

@@ -262,6 +262,23 @@ public sealed class WheelPanelTests : GameplayTest
         Assert.Same(_bank, _panel.wheelController);
     }
 
+    [Theory]
+    [InlineData(true, 100f, 235f)]
+    [InlineData(false, 100f, 325f)]
+    public void The_resting_turn_starts_where_the_wheel_stopped_and_keeps_where_it_stops(bool clockwise, float resting, float expected)
+    {
+        _panel.Init();
+        _panel.SetClockwise(clockwise);
+        _panel.currentWheelAngle = resting + 360f;
+        _panel.StartCoroutine(_panel.SpinTheWheel_Method2(0, 5f, 135f + 720f));
+        EngineLoop.RunFrames(40);
+
+        Assert.False(_panel.spinning);
+        Assert.Equal(expected, _panel.currentWheelAngle, 0.01f);
+        Assert.Equal(expected, Mathf.Repeat(_panel.wheel!.rectTransform.localEulerAngles.z, 360f), 0.05f);
+        Assert.Equal(40, Profile.Coins);
+    }
+
     private static Segment Slice(int id, RewardWheelType type, int reward, float rate, float centre) =>
         new() { id = id, rewardType = type, reward = reward, rate = rate, CenterPoint = centre };
 
