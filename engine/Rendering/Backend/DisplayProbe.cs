@@ -36,6 +36,9 @@ internal static unsafe class DisplayProbe
             return false;
         }
         close(connection);
+        // The window system unloads the GL library when a window closes, and the next window has crashed in the
+        // renderer's first GL call now and then; holding our own reference keeps the library mapped for the process.
+        NativeLibrary.TryLoad("libGL.so.1", out _);
         return true;
     }
 }
