@@ -13,6 +13,7 @@ public static class PlayerLook
     public static readonly Color DefaultSkin = new(0.96f, 0.78f, 0.62f);
     public static readonly Color DefaultShirt = new(0.2f, 0.55f, 0.95f);
     public static readonly Color DefaultTrousers = new(0.18f, 0.2f, 0.3f);
+    private static readonly Color Gold = new(1f, 0.84f, 0.2f);
 
     public static void Build(PlayerView view, GameObject container)
     {
@@ -20,7 +21,7 @@ public static class PlayerLook
         GameObject character = Shapes.Child(container, "Character");
         GameObject visual = Shapes.Child(character, "Visual");
         // Shown when no skin table names the equipped skin's template.
-        CharacterRig.BuildSkinIn(visual, "Default", DefaultSkin, DefaultShirt, DefaultTrousers);
+        CharacterRig.BuildSkinIn(visual, "TemplateLook", DefaultSkin, DefaultShirt, DefaultTrousers);
 
         GameObject vehicle = Shapes.Child(container, "Vehicle");
         VehicleVisualConfig board = BoardTemplate.Build(vehicle);
@@ -35,10 +36,14 @@ public static class PlayerLook
             animation.SetAnimation(state, entry);
         }
 
+        ParticleSystem shiftFx = Burst(root, "FxShift", Gold, 30);
         PlayerVisualView visualView = root.AddComponent<PlayerVisualView>();
-        visualView.SetParts(visual.transform, null);
+        visualView.SetParts(visual.transform, shiftFx);
         PlayerDoubleJumpView doubleJump = root.AddComponent<PlayerDoubleJumpView>();
+        doubleJump.SetParts(false, Burst(root, "FxDoubleJump", Color.white, 16), Burst(root, "FxDoubleJumpOn", DefaultShirt, 24));
         PlayerShiftView shift = root.AddComponent<PlayerShiftView>();
+        CharacterVisualConfig shifter = CharacterRig.BuildSkin("Shifter", Gold, new Color(1f, 0.6f, 0.1f), new Color(0.55f, 0.3f, 0.05f));
+        shift.SetParts(shiftFx, Burst(root, "FxDeShift", Color.white, 30), shifter, visual.transform);
 
         PlayerVehicleView vehicleView = root.AddComponent<PlayerVehicleView>();
         vehicleView.container = slot.transform;
@@ -52,6 +57,28 @@ public static class PlayerLook
         view.AddSubView(nameof(Player.DoubleJump), doubleJump);
         view.AddSubView(nameof(Player.Vehicle), vehicleView);
         view.AddSubView(nameof(Player.Shift), shift);
+    }
+
+    /// <summary>A burst of sparks around the character, played on demand.</summary>
+    private static ParticleSystem Burst(GameObject root, string name, Color color, int count)
+    {
+        GameObject host = Shapes.Child(root, name, new Vector3(0f, 1f, 0f));
+        ParticleSystem fx = host.AddComponent<ParticleSystem>();
+        ParticleMainModule main = fx.main;
+        main.playOnAwake = false;
+        main.loop = false;
+        main.duration = 0.5f;
+        main.startLifetime = 0.5f;
+        main.startSpeed = 3f;
+        main.startSize = 0.15f;
+        main.startColor = color;
+        main.simulationSpace = ParticleSpace.World;
+        fx.emission.rateOverTime = 0f;
+        fx.emission.SetBursts(new ParticleBurst(0f, count));
+        fx.shape.shapeType = ParticleShapeType.Sphere;
+        fx.shape.radius = 0.5f;
+        host.AddComponent<ParticleSystemRenderer>();
+        return fx;
     }
 
     /// <summary>The first two tricks always play as named; the last picks one of the remaining tricks each time.</summary>

@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using Quorvanta;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Pets;
@@ -6,6 +7,9 @@ namespace Velocrant.Content.Pets;
 /// <summary>Pet, cage and icon art built from primitives: each kind has its own body shape, colour and ears.</summary>
 internal static class PetModels
 {
+    /// <summary>Pets and cages draw on the UI layer, the only one the pet camera sees, so the reveal shows nothing of the stage around the origin.</summary>
+    public const int Layer = 5;
+
     private static readonly Color Eye = new(0.08f, 0.08f, 0.1f);
     private static readonly Color Bars = new(0.55f, 0.42f, 0.25f);
 
@@ -26,6 +30,7 @@ internal static class PetModels
             Shapes.Part(model, "Foot" + i, PrimitiveType.Cube, new Vector3(x, 0.1f, z), Vector3.one * 0.22f, darker);
         }
         Ears(model, row.Ears, darker);
+        root.SetLayer(Layer);
         return root;
     }
 
@@ -43,6 +48,7 @@ internal static class PetModels
             Vector3 at = new(MathF.Cos(angle) * 0.85f, 0.9f, MathF.Sin(angle) * 0.85f);
             Shapes.Part(model, "Bar" + i, PrimitiveType.Cylinder, at, new Vector3(0.08f, 0.85f, 0.08f), Bars);
         }
+        root.SetLayer(Layer);
         return root;
     }
 

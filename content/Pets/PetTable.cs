@@ -10,7 +10,7 @@ public sealed class PetTable
     public float RevealFieldOfView { get; set; } = 2.5f;
 
     /// <summary>Where along the course the egg gates stand.</summary>
-    public float GateRow { get; set; } = 46f;
+    public float GateRow { get; set; } = 24f;
 
     public List<PetEggRow> Eggs { get; set; } = [];
 }

@@ -13,7 +13,7 @@ public static class BoardTemplate
     public const float SphereRadius = 0.3f;
 
     private static readonly Color Deck = new(0.95f, 0.35f, 0.2f);
-    private static readonly Color Grip = new(0.15f, 0.15f, 0.18f);
+    private static readonly Color Stripe = new(1f, 0.85f, 0.3f);
     private static readonly Color Wheel = new(0.95f, 0.9f, 0.55f);
 
     /// <summary>Builds the board under <paramref name="parent"/>; the player's vehicle view uses it as it stands.</summary>
@@ -29,16 +29,16 @@ public static class BoardTemplate
         // Only its size is read; the player's own copy of the sphere is the one that collides.
         size.enabled = false;
 
-        Shapes.Part(board, "Deck", PrimitiveType.Cube, new Vector3(0f, 0.09f, 0f), new Vector3(0.45f, 0.05f, 1.1f), Deck);
-        Shapes.Part(board, "Grip", PrimitiveType.Cube, new Vector3(0f, 0.116f, 0f), new Vector3(0.42f, 0.005f, 1.05f), Grip);
-        foreach (float x in new[] { -0.17f, 0.17f })
+        Shapes.Part(board, "Deck", PrimitiveType.Cube, new Vector3(0f, 0.09f, 0f), new Vector3(0.5f, 0.05f, 1.2f), Deck);
+        Shapes.Part(board, "Stripe", PrimitiveType.Cube, new Vector3(0f, 0.116f, 0f), new Vector3(0.12f, 0.005f, 1.1f), Stripe);
+        foreach (float x in new[] { -0.19f, 0.19f })
         {
-            foreach (float z in new[] { -0.38f, 0.38f })
+            foreach (float z in new[] { -0.42f, 0.42f })
             {
                 Shapes.Part(board, "Wheel", PrimitiveType.Sphere, new Vector3(x, 0.035f, z), new Vector3(0.08f, 0.07f, 0.07f), Wheel);
             }
         }
-        GameObject tail = Shapes.Child(board, "JumpTrail", new Vector3(0f, 0.05f, -0.5f));
+        GameObject tail = Shapes.Child(board, "JumpTrail", new Vector3(0f, 0.05f, -0.55f));
         TrailRenderer trail = tail.AddComponent<TrailRenderer>();
         trail.time = 0.3f;
         trail.startWidth = 0.3f;

@@ -30,7 +30,9 @@ public static class CourseTemplate
         {
             GameObject trap = Volume(course, hazard.Tag, hazard.Tag, hazard);
             Color color = hazard.Tag == "TrapTele" ? TrapTeleColor : TrapColor;
-            Shapes.Part(trap, "Look", PrimitiveType.Cube, Vector3.zero, StartRoadTable.ToVector(hazard.Size), color);
+            // A slab on the floor: the volume above it reaches the player's body.
+            Vector3 size = StartRoadTable.ToVector(hazard.Size);
+            Shapes.Part(trap, "Look", PrimitiveType.Cube, new Vector3(0, 0.1f - size.y / 2f, 0), new Vector3(size.x, 0.2f, size.z), color);
         }
         GameObject water = Volume(course, "Water", "Water", table.Water);
         Part(water, "Surface", Vector3.zero, StartRoadTable.ToVector(table.Water.Size), WaterColor);

@@ -12,6 +12,7 @@ public static class EggGateTemplate
     public const int RevealTextureSize = 512;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Color Post = new(0.95f, 0.95f, 1f);
     private static readonly Color Tile = new(0.93f, 0.88f, 1f);
     private static readonly Color RevealSky = new(0.98f, 0.9f, 0.62f);
 
@@ -26,6 +27,9 @@ public static class EggGateTemplate
         RenderTexture picture = new(RevealTextureSize, RevealTextureSize, 16) { name = "PetReveal" };
         PetCameraController petCamera = root.GetComponentInChildren<PetCameraController>(true)!;
         petCamera.cameraUIPet = RevealCamera(root, picture, pets.Table.RevealFieldOfView);
+
+        GameObject gates = Shapes.Child(root, "EggGates");
+        foreach (PetEggRow egg in pets.Table.Eggs) Gate(gates, egg, new Vector3(egg.GateX, 0, pets.Table.GateRow));
 
         Canvas canvas = root.transform.Find(PopupsTemplate.CanvasName)!.GetComponent<Canvas>()!;
         PopupManager popups = canvas.GetComponent<PopupManager>()!;
@@ -49,8 +53,40 @@ public static class EggGateTemplate
         camera.backgroundColor = RevealSky;
         camera.targetTexture = picture;
         camera.depth = 5;
+        camera.cullingMask = 1 << PetModels.Layer;
         holder.SetActive(false);
         return camera;
+    }
+
+    private static void Gate(GameObject parent, PetEggRow egg, Vector3 position)
+    {
+        GameObject gate = Shapes.Child(parent, "EggGate" + egg.EggType, position);
+        Color colour = Shapes.Hex(egg.Colour);
+        Shapes.Part(gate, "PostL", PrimitiveType.Cube, new Vector3(-1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
+        Shapes.Part(gate, "PostR", PrimitiveType.Cube, new Vector3(1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
+        Shapes.Part(gate, "Lintel", PrimitiveType.Cube, new Vector3(0, 3.1f, 0), new Vector3(4f, 0.4f, 0.5f), colour);
+        Shapes.Part(gate, "Pedestal", PrimitiveType.Cylinder, new Vector3(0, 0.15f, 1.6f), new Vector3(1.2f, 0.15f, 1.2f), Post);
+        Shapes.Part(gate, "Egg", PrimitiveType.Sphere, new Vector3(0, 1f, 1.6f), new Vector3(1f, 1.3f, 1f), colour);
+
+        BoxCollider trigger = gate.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.center = new Vector3(0, 1.5f, 0);
+        trigger.size = new Vector3(3.2f, 3f, 2f);
+        EggGate component = gate.AddComponent<EggGate>();
+        component.eggGateData = PetContent.Offer(egg);
+        component.txtCost = CostSign(gate);
+    }
+
+    private static Text CostSign(GameObject gate)
+    {
+        var sign = new GameObject("CostSign", typeof(RectTransform));
+        sign.transform.SetParent(gate.transform, false);
+        sign.transform.localPosition = new Vector3(0, 3.8f, 0);
+        sign.transform.localScale = Vector3.one * 0.01f;
+        Canvas canvas = sign.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        ((RectTransform)sign.transform).sizeDelta = new Vector2(360, 90);
+        return PopupsTemplate.Caption(canvas, "Cost", Vector2.zero, new Vector2(360, 90), "", 64);
     }
 
     private static EggPanel EggPanel(Canvas canvas, RenderTexture picture)
@@ -64,8 +100,8 @@ public static class EggGateTemplate
         Ui.Label(content, "Hint", new Vector2(0, 190), new Vector2(560, 40), "Hatch a pet to boost your training!", 26, PopupsTemplate.Ink);
         foreach (PetRarity rarity in Enum.GetValues<PetRarity>()) panel.listEgg.Add(RarityTile(content, rarity));
 
-        Ui.Label(content, "CostLabel", new Vector2(-60, -60), new Vector2(200, 44), "Coins:", 30, PopupsTemplate.Ink).alignment = TextAnchor.MiddleRight;
-        panel.costText = Ui.Label(content, "CostText", new Vector2(90, -60), new Vector2(200, 44), "", 34, PopupsTemplate.Ink);
+        Ui.Label(content, "CostLabel", new Vector2(-110, -60), new Vector2(200, 44), "Coins:", 30, PopupsTemplate.Ink).alignment = TextAnchor.MiddleRight;
+        panel.costText = Ui.Label(content, "CostText", new Vector2(110, -60), new Vector2(200, 44), "", 34, PopupsTemplate.Ink);
         panel.costText.alignment = TextAnchor.MiddleLeft;
         (panel.btnBuy, _) = PopupsTemplate.TextButton(content, "BtnBuy", new Vector2(-140, -170), new Vector2(230, 84), PopupsTemplate.Green, "BUY");
         (panel.btnAds, Text adsCaption) = PopupsTemplate.TextButton(content, "BtnAds", new Vector2(140, -170), new Vector2(230, 84), PopupsTemplate.Blue, "ADS");

@@ -42,6 +42,8 @@ internal static class HudIcons
     public static Sprite Dumbbell => Shape(nameof(Dumbbell), (x, y) =>
         Box(x, y, 0.25f, 0.45f, 0.75f, 0.55f) || Box(x, y, 0.1f, 0.25f, 0.25f, 0.75f) || Box(x, y, 0.75f, 0.25f, 0.9f, 0.75f));
 
+    public static Sprite Egg => Shape(nameof(Egg), (x, y) => Ellipse(x, y, 0.5f, 0.47f, 0.33f, y > 0.47f ? 0.46f : 0.38f));
+
     private static bool Chevron(float x, float y, float bottom) =>
         InPolygon(x, y, [new(0.5f, bottom + 0.3f), new(0.88f, bottom), new(0.88f, bottom - 0.12f), new(0.5f, bottom + 0.18f), new(0.12f, bottom - 0.12f), new(0.12f, bottom)]);
 

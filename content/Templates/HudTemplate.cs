@@ -18,6 +18,7 @@ public static class HudTemplate
     private static readonly Color TrainSpeed = new(1f, 0.6f, 0.1f);
     private static readonly Color TrainStamina = new(1f, 0.35f, 0.45f);
     private static readonly Color Checkpoint = new(0.2f, 0.75f, 0.45f);
+    private static readonly Color Egg = new(0.95f, 0.45f, 0.75f);
     private static readonly Color Unlock = new(0.95f, 0.7f, 0.15f);
     private static readonly Color ShieldColor = new(0.2f, 0.55f, 0.95f);
     private static readonly Color Setting = new(0.45f, 0.5f, 0.6f);
@@ -52,15 +53,16 @@ public static class HudTemplate
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 330), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
+        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 330), Egg, HudIcons.Egg, "OPEN EGG");
         view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 420), Checkpoint, UiArt.Flag, "CHECKPOINTS");
         view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 330), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
-        foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
+        foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
         view.btnSetting = RoundButton(hud, "SettingButton", TopRight, new Vector2(-60, -60), 84, Setting, HudIcons.Gear, null);
         view.btnShied = ShieldButton(hud);
 
-        // MERGE-TRAININFO TrainInfo(hud);
+        TrainInfo(hud);
         view.progressUI = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressUI>();
         view.progressBarAllMode = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressBarAllMode>();
         MessageView message = MessageLine(hud);
@@ -70,6 +72,36 @@ public static class HudTemplate
         view.AddSubView(nameof(UIController.MessageHandler), message);
         gamePlay.AddSubView(nameof(GamePlayController.UIController), view);
         return view;
+    }
+
+    private static void TrainInfo(Canvas hud)
+    {
+        Image panel = Panel(hud, "TrainInfo", TopLeft, new Vector2(175, -145), new Vector2(320, 160), PanelColor);
+        TrainInfoUI info = panel.gameObject.AddComponent<TrainInfoUI>();
+        info.SystemBar = panel.gameObject;
+        (info.txtGoldInfo, _) = InfoRow(panel, "CoinRow", 48, new Color(1f, 0.85f, 0.3f));
+        Coin(info.txtGoldInfo.transform.parent!.GetComponent<RectTransform>()!, new Vector2(-122, 0), 40);
+        (info.txtSpeedInfo, info.SpeedBar) = InfoRow(panel, "SpeedRow", 0, Color.white);
+        Ui.Image(info.SpeedBar.transform, "Icon", new Vector2(0.5f, 0.5f), new Vector2(-122, 0), new Vector2(44, 44), new Color(1f, 0.88f, 0.2f)).sprite = HudIcons.Bolt;
+        (info.txtStaminaInfo, info.StaminaBar) = InfoRow(panel, "StaminaRow", -48, Color.white);
+        RectTransform staminaRow = (RectTransform)info.StaminaBar.transform;
+        Ui.Image(staminaRow, "Icon", new Vector2(0.5f, 0.5f), new Vector2(-122, 0), new Vector2(42, 42), new Color(1f, 0.35f, 0.45f)).sprite = HudIcons.Heart;
+        Panel(staminaRow, "BarBack", new Vector2(0.5f, 0.5f), new Vector2(35, -16), new Vector2(214, 14), new Color(0, 0, 0, 0.45f));
+        Image fill = Ui.Image(staminaRow, "Bar", new Vector2(0.5f, 0.5f), new Vector2(35, -16), new Vector2(208, 8), StaminaFill);
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 1f;
+        info.staminaBar = fill;
+        info.txtStaminaInfo.rectTransform.anchoredPosition += new Vector2(0, 8);
+    }
+
+    private static (Text Label, GameObject Row) InfoRow(Component panel, string name, float y, Color color)
+    {
+        RectTransform row = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(300, 44));
+        Text label = Ui.Label(row, "Value", new Vector2(35, 0), new Vector2(220, 40), "0", 30, color);
+        label.alignment = TextAnchor.MiddleLeft;
+        Readable(label);
+        return (label, row.gameObject);
     }
 
     private static ButtonCooldownImage ShieldButton(Canvas hud)

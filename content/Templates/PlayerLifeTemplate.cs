@@ -6,11 +6,13 @@ public static class PlayerLifeTemplate
     private static readonly Color Bubble = new(0.45f, 0.85f, 1f, 0.35f);
     private static readonly Color Spark = new(1f, 0.35f, 0.25f);
 
-    public static void Add(PlayerView view, CharacterController controller, GameObject character)
+    /// <summary>A death hides the visual container's "Character" and "Vehicle"; the container itself stays on for the teleports.</summary>
+    public static void Add(PlayerView view, CharacterController controller, GameObject container)
     {
         GameObject root = view.gameObject;
         PlayerDiedView died = root.AddComponent<PlayerDiedView>();
-        died.characterContainer = character;
+        died.characterContainer = container.transform.Find("Character")?.gameObject ?? container;
+        died.vehicleContainer = container.transform.Find("Vehicle")?.gameObject;
         died.SetFxDeath(DeathEffect(root));
         PlayerShiedView shied = root.AddComponent<PlayerShiedView>();
         shied.SetShied(ShieldBubble(root));
@@ -40,7 +42,6 @@ public static class PlayerLifeTemplate
         fx.emission.SetBursts(new ParticleBurst(0f, 40));
         fx.shape.shapeType = ParticleShapeType.Sphere;
         fx.shape.radius = 0.4f;
-        host.AddComponent<ParticleSystemRenderer>();
         return fx;
     }
 

@@ -75,8 +75,9 @@ public static class PlayerTemplate
         view.SetParts(container.transform, follow, shot);
         AddCapabilities(view, controller, detector, container.transform, sound);
         PlayerLook.Build(view, container);
-        PlayerLifeTemplate.Add(view, controller, container.transform.Find("Character")!.gameObject);
         TrainingTemplate.AddPlayerViews(view);
+        // The death hides the character and the vehicle the look builds in the container.
+        PlayerLifeTemplate.Add(view, controller, container);
         EngineLoop.SendValidate(root);
         return view;
     }

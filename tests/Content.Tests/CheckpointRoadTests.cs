@@ -1,4 +1,5 @@
 using System.Web;
+using _Velocrant.Scripts.UI;
 using Varsel;
 
 namespace Velocrant.Content.Tests;
@@ -52,6 +53,7 @@ public sealed class CheckpointRoadTests : IDisposable
 
         Assert.False(UnlockButton.gameObject.activeSelf);
         Assert.Equal(5, _stage.Profile.Coins);
+        Assert.Contains("-10", FloatingTexts());
         Assert.Equal("3", Prefs.GetString("UCtsSpeedRun", ""));
         Assert.True(Checkpoint(3).IsUnlocked);
         Assert.Equal(3, unlocked);
@@ -71,7 +73,11 @@ public sealed class CheckpointRoadTests : IDisposable
         UnlockButton.onClick.Invoke();
 
         Assert.False(UnlockButton.gameObject.activeSelf);
+        ToastMessage toast = _stage.Locator.uiControllerView!.toastMessage!;
+        Assert.True(toast.gameObject.activeSelf);
+        Assert.Equal("You don't have enough coins!", toast._text!.text);
         Assert.Equal(5, _stage.Profile.Coins);
+        Assert.DoesNotContain("-10", FloatingTexts());
         Assert.False(Checkpoint(3).IsUnlocked);
         Assert.False(Prefs.HasKey("UCtsSpeedRun") && Prefs.GetString("UCtsSpeedRun", "") != "");
     }
@@ -86,6 +92,7 @@ public sealed class CheckpointRoadTests : IDisposable
 
         Assert.True(Checkpoint(1).IsUnlocked);
         Assert.Equal(0, _stage.Profile.Coins);
+        Assert.Contains("-0", FloatingTexts());
         Assert.Equal("1", Prefs.GetString("UCtsSpeedRun", ""));
         _stage.Walk(new Vector3(-4f, 0, 0));
         _stage.Walk(new Vector3(4f, 0, 0));
@@ -173,6 +180,9 @@ public sealed class CheckpointRoadTests : IDisposable
         Assert.Equal(3, _stage.Log.Count(l => l == "Show Interstitial"));
         Assert.Equal(3, _stage.LoggedAds("checkpoint", atLeast: 6).Count(r => Query(r)["state"] == "SHOW" && Query(r)["placement"] == "checkpoint"));
     }
+
+    private static List<string> FloatingTexts() =>
+        [.. EngineObject.FindObjectsOfType<FloatingText>().Select(t => t.textMesh!.text)];
 
     // The event log marks whole numbers with "_i".
     private static System.Collections.Specialized.NameValueCollection Query(string request) =>

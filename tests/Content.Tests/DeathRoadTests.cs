@@ -16,7 +16,9 @@ public sealed class DeathRoadTests : IDisposable
 
     private Player Player => _stage.Player;
 
-    private GameObject Character => _stage.View.Container!.GetChild(0).gameObject;
+    private GameObject Character => _stage.View.Container!.Find("Character")!.gameObject;
+
+    private GameObject Vehicle => _stage.View.Container!.Find("Vehicle")!.gameObject;
 
     private ParticleSystem FxDeath => _stage.View.transform.Find("FxDeath")!.GetComponent<ParticleSystem>()!;
 
@@ -39,7 +41,7 @@ public sealed class DeathRoadTests : IDisposable
         // The contact comes at the first step after the teleport; the wait counts from there.
         Assert.InRange((22 + frames) * Time.fixedDeltaTime, 0.5f, 0.55f);
         Assert.Equal(1, died);
-        Assert.False(Character.activeInHierarchy);
+        Assert.False(Character.activeSelf || Vehicle.activeSelf);
         Assert.True(AudioManager.Instance!.sfxSource!.isPlaying, "the death sound plays");
         Assert.True(FxDeath.isPlaying);
         Assert.True(TutorialPanel.IsVisible());
@@ -80,9 +82,9 @@ public sealed class DeathRoadTests : IDisposable
         Assert.False(Player.Shied.IsShied);
         Assert.False(_stage.View.transform.Find("Shied")!.gameObject.activeSelf);
         Assert.All(_stage.Checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
-        Assert.True(Character.activeInHierarchy);
+        Assert.True(Character.activeSelf && Vehicle.activeSelf);
         Assert.False(FxDeath.isPlaying);
-        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Empty(_stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -107,6 +109,20 @@ public sealed class DeathRoadTests : IDisposable
         Assert.Equal(1, died);
         SpeedRunStage.Frames(20);
         Assert.Equal(1, died);
+    }
+
+    [Fact]
+    public void WhileTheGameIsPausedATrapsWaitDoesNotEnd()
+    {
+        _stage.Start();
+        _stage.MoveTo("Trap");
+        Time.timeScale = 0f;
+        SpeedRunStage.Frames(100);
+        Assert.False(Player.Died.IsDead);
+
+        Time.timeScale = 1f;
+        SpeedRunStage.Frames(30);
+        Assert.True(Player.Died.IsDead);
     }
 
     [Fact]

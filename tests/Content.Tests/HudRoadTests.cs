@@ -1,3 +1,4 @@
+using System.Globalization;
 using _Velocrant.Scripts.UI;
 using Varsel;
 
@@ -59,6 +60,79 @@ public sealed class HudRoadTests : IDisposable
         _stage.Controller.InvokePlayerRevived();
         Assert.True(shield.interactable);
         Assert.False(shield.CooldownImage.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheTrainSpeedButtonShowsOnATreadmillAndHidesOnLeaving()
+    {
+        _stage.Start();
+        Button train = Hud.btnTrainSpeedBtn!;
+        Assert.False(train.gameObject.activeSelf);
+
+        _stage.MoveTo("Treadmill");
+        Assert.True(train.gameObject.activeSelf);
+        Assert.False(Hud.btnTrainStaminaBtn!.gameObject.activeSelf);
+        Assert.NotNull(Hud.trainHainder!.CurrentTreadmill);
+
+        _stage.View.HackSpeed(10f);
+        SimulatedInput.Press(KeyCode.W);
+        SpeedRunStage.Frames(60);
+        SimulatedInput.Release(KeyCode.W);
+        Assert.False(train.gameObject.activeSelf);
+        Assert.Null(Hud.trainHainder.CurrentTreadmill);
+    }
+
+    [Fact]
+    public void TheTrainSpeedButtonStartsTrainingThroughTheHolderAndHidesItself()
+    {
+        _stage.Start();
+        _stage.MoveTo("Treadmill");
+        Button train = Hud.btnTrainSpeedBtn!;
+
+        train.Press();
+        SpeedRunStage.Frames(3);
+
+        Assert.False(train.gameObject.activeSelf);
+        Assert.True(_stage.Player.Speed.IsMoveTraining);
+    }
+
+    [Fact]
+    public void TheTrainInfoShowsTheProfilesFiguresAndFillsTheStaminaBar()
+    {
+        _stage.Start();
+        CultureInfo culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            TrainInfoUI info = Hud.GetComponentInChildren<TrainInfoUI>()!;
+            _stage.Profile.Coins = 1_234_567;
+            _stage.Profile.TrainingSpeedPoints = 4321f;
+            // A full bar stays put while the stamina recovers each tick.
+            _stage.Profile.Stamina = 12345f;
+            _stage.Player.Stamina.CurrentStamina = 12345f;
+            SpeedRunStage.Frames(1);
+
+            Assert.Equal("1.23M", info.txtGoldInfo!.text);
+            Assert.Equal("4,321", info.txtSpeedInfo!.text);
+            Assert.Equal("12,345", info.txtStaminaInfo!.text);
+            Assert.Equal(1f, info.staminaBar!.fillAmount);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void TheCheckpointButtonOpensTheCheckpointListAndHidesItself()
+    {
+        _stage.Start();
+        Hud.ShowCheckpoint(true);
+        Hud.btnCheckpoint!.Press();
+        SpeedRunStage.Frames(30);
+
+        Assert.False(Hud.btnCheckpoint.gameObject.activeSelf);
+        Assert.True(_stage.Locator.popupManager!.checkpointPanel!.IsVisible());
     }
 
     private Button Button(string name) => Hud.transform.Find(name)!.GetComponent<Button>()!;

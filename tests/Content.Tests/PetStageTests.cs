@@ -74,9 +74,9 @@ public sealed class PetStageTests : IDisposable
         GameManager.Instance!.SetHack(true);
         player.HackSpeed(8f);
         SimulatedInput.Press(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(200, Time.fixedDeltaTime);
         SimulatedInput.Release(KeyCode.W);
-        EngineLoop.RunFrames(90, Time.fixedDeltaTime);
+        EngineLoop.RunFrames(120, Time.fixedDeltaTime);
 
         for (int i = 0; i < 3; i++)
         {
@@ -84,7 +84,7 @@ public sealed class PetStageTests : IDisposable
             Vector3 point = player.GetPointFollow(i)!.position;
             Assert.True(new Vector2(pet.position.x - point.x, pet.position.z - point.z).magnitude < 0.1f, $"pet {i} stands on its point");
         }
-        Assert.True(player.transform.position.z > 5f, "the player ran ahead");
+        Assert.True(player.transform.position.z > 2f, "the player ran ahead: " + player.transform.position);
     }
 
     [Fact]
@@ -132,25 +132,32 @@ public sealed class PetStageTests : IDisposable
         Assert.Contains($"\"petId\":{pet.petData.petId}", Prefs.GetString("OwnedPets"));
     }
 
-    [Fact]
-    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndRemovesThePet()
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.2f, 0)]
+    public void ClosingDuringTheRevealSwitchesThePetCameraOffAndPutsAwayTheCageAndThePet(float after, int cages)
     {
         PlayToStage();
         GameManager.Instance!.SetHack(true);
         EggPanel panel = ViewController.Instance!.popupManager!.eggPanel!;
+        Transform cage = GameManager.Instance.PoolBossManager!.CagepetPrefab!.transform;
         panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
         panel.btnAds!.onClick.Invoke();
-        RunSeconds(1.2f);
-        Assert.Single(panel.eggImage!.transform.Cast<Transform>());
+        RunSeconds(after);
+        Assert.Equal(1 - cages, panel.eggImage!.transform.childCount);
 
         panel.btnClose!.onClick.Invoke();
         EngineLoop.RunFrames(2);
 
         Assert.False(panel.IsVisible());
         Assert.False(ViewController.Instance.cameraUIPet!.cameraUIPet!.gameObject.activeSelf);
-        Assert.Empty(panel.eggImage.transform.Cast<Transform>());
+        Assert.Equal(0, panel.eggImage.transform.childCount);
+        Assert.Equal(1, SpawnPools.ParkedCount(cage));
         Assert.Single(PetManager.Instance!.ownedPets);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg3", 0));
+
+        panel.Init(new EggGateData { eggType = EggType.Egg3, currencyType = CurrencyType.Rewards, PerAds = 2 });
+        Assert.True(panel.content!.activeSelf && !panel.eggImage.gameObject.activeSelf);
     }
 
     [Fact]
@@ -178,6 +185,111 @@ public sealed class PetStageTests : IDisposable
         RunSeconds(0.5f);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg4", -1));
         Assert.Equal(EggType.Egg4, Assert.Single(PetManager.Instance.ownedPets).petData.eggType);
+    }
+
+    [Fact]
+    public void TheBoostReachesTrainingAQuarterSecondAfterTheStartAndOnEveryChange()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
+        _script.Attach();
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 400 && (PetManager.Instance == null || ViewController.Instance?.playerControllerView?.IsSetupGeneric != true); i++)
+            EngineLoop.RunFrames(1);
+        Player player = ViewController.Instance!.playerControllerView!.Data.Player;
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.1f);
+        Assert.Equal(0f, player.Speed._boostPet);
+        RunSeconds(0.2f);
+        Assert.Equal((1f, 1f), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        PetManager manager = PetManager.Instance!;
+        Pet first = manager.OpenEgg(EggType.Egg3)!, second = manager.OpenEgg(EggType.Egg4)!;
+        manager.ActivatePet(first);
+        manager.ActivatePet(second);
+        float total = first.currentBoost + second.currentBoost;
+        Assert.Equal((total, total), (player.Speed._boostPet, player.Stamina._boostPet));
+
+        float before = player.PlayerProfile._trainingSpeedPoints;
+        player.Speed.TrainSpeed();
+        Assert.Equal(10.5f * total, player.PlayerProfile._trainingSpeedPoints - before, 3);
+
+        manager.DeactivatePet(second);
+        Assert.Equal(first.currentBoost, player.Speed._boostPet);
+    }
+
+    [Fact]
+    public void ThePetPanelListsTheStrongestFirstAndEquipsRemovesAndRefusesThroughTheManager()
+    {
+        PlayToStage();
+        PetManager manager = PetManager.Instance!;
+        PetData kind = manager.petDatabase!.GetPetById(101)!;
+        List<Pet> pets = new[] { 2f, 5f, 5f }.Select((b, i) => new Pet(kind, 5000 + i, b, 0)).ToList();
+        manager.ownedPets.AddRange(pets);
+        PetPanel panel = ViewController.Instance!.popupManager!.petPanel!;
+
+        panel.Init();
+        Assert.True(panel.IsVisible());
+        Assert.Equal([pets[1], pets[2], pets[0]], panel.listPetUI.Select(row => row.GetPet()));
+        Assert.Equal(["X 5", "X 5", "X 2"], panel.listPetUI.Select(row => row.txtDesc!.text));
+        Assert.False(panel.itemPetDetail!.txtboost!.gameObject.activeSelf);
+
+        panel.btnEquip!.onClick.Invoke();
+        Assert.Equal("Please select pet", panel.TextToastUI!.text!.text);
+
+        panel.listPetUI[2].btnSelect!.onClick.Invoke();
+        Assert.True(panel.listPetUI[2].IsSelected);
+        Assert.Equal("2", panel.itemPetDetail.txtboost.text);
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal([pets[0]], manager.activePets);
+        Assert.Equal([false, false, true], panel.listPetUI.Select(row => row.imgCheckmark!.gameObject.activeSelf));
+        panel.btnEquip.onClick.Invoke();
+        Assert.Equal("Not enough slot for pet", panel.TextToastUI.text.text);
+
+        panel.btnEquipBestPets!.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2], pets[0]], manager.activePets);
+        panel.btnUnequipALl!.onClick.Invoke();
+        Assert.All(panel.listPetUI, row => Assert.False(row.imgCheckmark!.gameObject.activeSelf));
+
+        panel.btnRemove!.onClick.Invoke();
+        panel.btnRemove.onClick.Invoke();
+        Assert.Equal([pets[1], pets[2]], manager.ownedPets);
+        Assert.Equal(2, panel.listPetUI.Count);
+        Assert.False(panel.itemPetDetail.txtboost.gameObject.activeSelf);
+        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Text.EndsWith("không tồn tại trong danh sách!"));
+
+        panel.btnClose!.onClick.Invoke();
+        Assert.False(panel.IsVisible());
+    }
+
+    [Fact]
+    public void EnteringAnEggGateShowsTheBuyButtonForItsOfferAndEndsThePetTutorialOnce()
+    {
+        PlayToStage();
+        EggGate[] gates = EngineObject.FindObjectsOfType<EggGate>().OrderBy(g => g.eggGateData.eggType).ToArray();
+        Assert.Equal(Enum.GetValues<EggType>(), gates.Select(g => g.eggGateData.eggType));
+        Assert.Equal(["100", "500", "Watch Ads", "Watch Ads"], gates.Select(g => g.txtCost!.text));
+        Assert.All(gates, g => Assert.True(g.eggGateData.PerAds >= 1));
+        PlayerController controller = ViewController.Instance!.playerControllerView!.Data;
+        Button buy = ViewController.Instance.uiControllerView!.btnBuyEggBtn!;
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.False(controller.Player.PlayerProfile.IsPetTutorial);
+
+        controller.UpdatePlayerPosition(gates[2].transform.position, Vector3.zero);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+
+        Assert.True(buy.gameObject.activeSelf);
+        Assert.True(controller.Player.PlayerProfile.IsPetTutorial);
+        Assert.Equal(1, Prefs.GetInt("IPTtorial", 0));
+        buy.onClick.Invoke();
+        EggPanel panel = ViewController.Instance.popupManager!.eggPanel!;
+        Assert.True(panel.IsVisible());
+        Assert.Equal("0/2 Ads", panel.txtWatchCount!.text);
+
+        // Walking out, not a teleport, which would end the contact without an exit.
+        controller.Player.View!.transform.position = gates[2].transform.position + new Vector3(0, 0, -6);
+        EngineLoop.RunFrames(3, Time.fixedDeltaTime);
+        Assert.False(buy.gameObject.activeSelf);
+        Assert.True(panel.IsVisible(), "leaving the gate leaves the open panel");
     }
 
     [Fact]

@@ -119,6 +119,7 @@ public sealed class TrainingRoadTests : IDisposable
 
         Assert.Equal(31.5f, Profile.TrainingSpeedPoints, 3);
         Assert.Equal(1.1f, Profile.Speed);
+        Assert.Equal(0.77f, Player.Speed._animatorMove!.speed, 3);
         Assert.True(Profile.IsTutorialTraining, "the first use ends the treadmill tutorial");
         Assert.Equal(1, Prefs.GetInt("ITtTraining"));
         Assert.False(_stage.Locator.tutorialTraining!.IsTreadmillTutorialActive());
@@ -243,5 +244,70 @@ public sealed class TrainingRoadTests : IDisposable
         Assert.Equal(31.5f, Profile.TrainingSpeedPoints, 3);
         Assert.Equal(1.1f, Profile.Speed);
         Assert.True(Profile.IsTutorialTraining);
+    }
+
+    [Fact]
+    public void ALockedVipTreadmillOpensTheUnlockPopupInsteadOfTheTrainButton()
+    {
+        StartWithPets();
+        Treadmill locked = TreadmillOf(2);
+        Assert.False(locked.IsUnlocked());
+        Assert.False(locked.CanUnlock(), "level 2 needs level 1 first");
+        Assert.True(TreadmillOf(1).CanUnlock());
+
+        WalkOnto(locked.Position!);
+
+        Assert.True(_stage.Locator.popupManager!.unlockTrainingVipPanel!.IsVisible());
+        Assert.False(Hud.btnTrainSpeedBtn!.gameObject.activeSelf);
+        Assert.Null(Hud.trainHainder!.CurrentTreadmill);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTreadmillTrainingEndsTheTreadmillTutorial()
+    {
+        StartWithPets();
+        TutorialTraining tutorial = _stage.Locator.tutorialTraining!;
+        Assert.True(tutorial.IsTreadmillTutorialActive());
+        WalkOnto(TreadmillOf(0).Position!);
+        Hud.btnTrainSpeedBtn!.onClick.Invoke();
+        Assert.False(tutorial.IsTreadmillTutorialActive());
+
+        tutorial.StartTreadmillTutorial();
+        WalkOnto(TreadmillOf(0).Position!);
+        TreadmillOf(0).TrainSpeed();
+        SpeedRunStage.Frames(5);
+        Assert.True(tutorial.IsTreadmillTutorialActive());
+        Assert.False(Hud.btnTrainSpeedBtn.gameObject.activeSelf, "re-entering while training leaves the button hidden");
+    }
+
+    [Fact]
+    public void FiveSecondsOnATreadmillStartTheStartedTutorialUntilItIsDone()
+    {
+        StartWithPets();
+        TutorialTraining tutorial = _stage.Locator.tutorialTraining!;
+        WalkOnto(TreadmillOf(0).Position!);
+        Hud.btnTrainSpeedBtn!.onClick.Invoke();
+        SpeedRunStage.Frames(240);
+        Assert.False(tutorial.IsTutorialActive(_Velocrant.Scripts.TutorialType.Started));
+        SpeedRunStage.Frames(15);
+        Assert.True(tutorial.IsTutorialActive(_Velocrant.Scripts.TutorialType.Started));
+    }
+
+    [Fact]
+    public void PayingCoinsFloatsTheCostOverThePlayerControllerAndATooHighPriceChangesNothing()
+    {
+        Prefs.SetInt("Coins", 9);
+        _stage.Start();
+        Assert.False(Profile.BuyCoin(10));
+        Assert.Empty(EngineObject.FindObjectsOfType<FloatingText>());
+
+        Assert.True(Profile.AddCoin(1));
+        Assert.True(Profile.BuyCoin(10));
+        Assert.Equal(0, Profile.Coins);
+        Assert.Equal(0, Prefs.GetInt("Coins", -1));
+        List<string> texts = [.. EngineObject.FindObjectsOfType<FloatingText>().Select(t => t.textMesh!.text)];
+        Assert.Equal(["+1", "-10"], texts.Order());
+        Vector3 holder = _stage.Locator.playerControllerView!.transform.position;
+        Assert.All(EngineObject.FindObjectsOfType<FloatingText>(), t => Assert.Equal(holder, t.transform.position));
     }
 }

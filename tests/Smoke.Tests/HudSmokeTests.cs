@@ -56,10 +56,10 @@ public sealed class HudSmokeTests : IDisposable
         Transform root = hud.transform;
         RectTransform jump = Rect(root, "JumpButton"), fly = Rect(root, "FlyButton"), hold = Rect(root, "JumpHoldButton");
         RectTransform shield = (RectTransform)hud.btnShied!.transform, setting = (RectTransform)hud.btnSetting!.transform;
-        RectTransform train = (RectTransform)hud.btnTrainSpeedBtn.transform, checkpoint = (RectTransform)hud.btnCheckpoint.transform;
+        RectTransform info = Rect(root, "TrainInfo"), train = (RectTransform)hud.btnTrainSpeedBtn.transform, checkpoint = (RectTransform)hud.btnCheckpoint.transform;
         RectTransform toast = (RectTransform)hud.toastMessage.transform, track = (RectTransform)hud.progressUI!.transform, message = Rect(root, "Message");
         RectTransform moveRest = Rect(root, "MoveJoystick/Rest"), lookRest = Rect(root, "CameraJoystick/Rest");
-        RectTransform[] controls = [jump, fly, hold, shield, setting, train, checkpoint, toast, track, message, moveRest, lookRest];
+        RectTransform[] controls = [jump, fly, hold, shield, setting, info, train, checkpoint, toast, track, message, moveRest, lookRest];
         foreach (RectTransform control in controls)
         {
             Rect r = ScreenRect(control);
@@ -77,6 +77,10 @@ public sealed class HudSmokeTests : IDisposable
         Assert.True(Near(At(image, jump, 0.15f, 0.5f), new Color(0.25f, 0.7f, 1f), 0.12f), $"the jump button is {At(image, jump, 0.15f, 0.5f)}");
         Assert.True(Near(At(image, train, 0.97f, 0.5f), new Color(1f, 0.6f, 0.1f), 0.12f), $"the train button is {At(image, train, 0.97f, 0.5f)}");
         Assert.True(Near(At(image, shield, 0.15f, 0.5f), new Color(0.2f, 0.55f, 0.95f), 0.12f), $"the shield is {At(image, shield, 0.15f, 0.5f)}");
+        // The train info's figures and the captions are white letters outlined dark.
+        TrainInfoUI panel = info.GetComponent<TrainInfoUI>()!;
+        (int bright, int dark) = Strokes(image, panel.txtStaminaInfo!.rectTransform);
+        Assert.True(bright > 10 && dark > 10, $"the stamina shows {bright} bright and {dark} dark pixels");
         (int captionBright, int _) = Strokes(image, (RectTransform)train.Find("Caption")!);
         Assert.True(captionBright > 40, $"the train caption shows {captionBright} bright pixels");
         // The stage still shows around the HUD: its sky at the top.

@@ -56,13 +56,15 @@ public class Checkpoint : Behaviour
 
     private static PlayerProfile? Profile => PlayerController?.Player.PlayerProfile;
 
+    private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
+
     public void Init(CheckpointController controller)
     {
         _checkpointController = controller;
         controller.RegisterCheckpoint(this);
         if (_unlockCheckPoint != null) _unlockCheckPoint.Init(this);
         UpdateUnlockStatus();
-        _modeType = GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
+        _modeType = CurrentMode;
     }
 
     public void UpdateUnlockStatus()
@@ -140,21 +142,16 @@ public class Checkpoint : Behaviour
         if (_modeType == ModeType.ALLMode && !isUnlocked)
         {
             UnlockCheckpointHack();
-            if (profile != null) PayReward(profile);
+            profile?.AddCoinFx(rewardCoin);
             return;
         }
         if (!CanEarnCoin) return;
-        if (profile != null) PayReward(profile);
+        profile?.AddCoinFx(rewardCoin);
         AudioManager.Instance?.PlaySfx(SoundName.SfxCheckPoint, false);
         if (controller != null) controller.CurrentCheckpointIndex = checkpointId;
         CanEarnCoin = false;
         if (isCheckPointFinish) Finish();
     }
-
-    // The coin-fly effect comes with the profile's coin effects.
-    private void PayReward(PlayerProfile profile) => profile.AddCoin(rewardCoin);
-
-    private static ModeType CurrentMode => GameManager.Instance == null ? ModeType.SpeedRun : GameManager.Instance.ModeType;
 
     private void Finish()
     {

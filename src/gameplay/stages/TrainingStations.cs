@@ -1,5 +1,6 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.Train;
+using _Velocrant.Scripts.UI;
 
 /// <summary>What the treadmills and single bars share: finding the player and the bots, and the HUD and VIP services.</summary>
 public static class TrainingStations
@@ -24,7 +25,7 @@ public static class TrainingStations
         return locator.playerControllerView.Data.Player;
     }
 
-    public static _Velocrant.Scripts.UI.UIControllerView? Hud()
+    public static UIControllerView? Hud()
     {
         ViewController? locator = ViewController.Instance;
         return locator == null || locator.uiControllerView == null ? null : locator.uiControllerView;
@@ -80,6 +81,14 @@ public static class TrainingStations
     /// <summary>The VIP unlock popup for a locked station.</summary>
     public static void OpenVipPopup(_Velocrant.Scripts.UI.Interface.ITrainingVip station)
     {
+        ViewController? locator = ViewController.Instance;
+        UnlockTrainingVipPanel? popup = locator == null || locator.popupManager == null ? null : locator.popupManager.unlockTrainingVipPanel;
+        if (popup == null)
+        {
+            Debug.LogError("No VIP unlock popup in the scene; the locked station stays closed");
+            return;
+        }
+        popup.Init(station);
     }
 
     public static void StopTreadmillTutorial()

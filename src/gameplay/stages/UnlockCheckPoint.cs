@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.UI;
 
 /// <summary>A checkpoint's pad: while the player stands on it, the HUD offers to buy the checkpoint.</summary>
 public class UnlockCheckPoint : Behaviour
@@ -12,19 +13,28 @@ public class UnlockCheckPoint : Behaviour
 
     private static bool IsAllMode => GameManager.Instance != null && GameManager.Instance.ModeType == ModeType.ALLMode;
 
-    private static ViewController? Locator => ViewController.Instance;
+    private static UIControllerView? Hud => ViewController.Instance == null ? null : ViewController.Instance.uiControllerView;
+
+    private static PlayerProfile? Profile
+    {
+        get
+        {
+            PlayerControllerView? view = ViewController.Instance == null ? null : ViewController.Instance.playerControllerView;
+            return view == null || !view.IsSetupGeneric ? null : view.Data.Player.PlayerProfile;
+        }
+    }
 
     public void Init(Checkpoint checkpoint) => _checkpoint = checkpoint;
 
-    /// <summary>The HUD button's click.</summary>
+    /// <summary>The HUD button's click; too few coins only tells the player so.</summary>
     public void UnlockCheckpoint()
     {
-        ViewController? locator = Locator;
-        PlayerProfile? profile = locator == null || locator.playerControllerView == null ? null : locator.playerControllerView.Data?.Player.PlayerProfile;
+        PlayerProfile? profile = Profile;
         if (profile == null || _checkpoint == null) return;
         if (profile.Coins < Cost)
         {
-            // Toast goes here once the HUD holds one.
+            UIControllerView? hud = Hud;
+            if (hud != null && hud.toastMessage != null) hud.toastMessage.ShowAndHide(NotEnoughCoins);
             ShowButton(false);
         }
         _checkpoint.TryUnlock();
@@ -45,7 +55,7 @@ public class UnlockCheckPoint : Behaviour
 
     private void ShowButton(bool isShow)
     {
-        ViewController? locator = Locator;
-        if (locator != null && locator.uiControllerView != null) locator.uiControllerView.ShowUnlockCheckpoint(isShow, isShow ? this : null);
+        UIControllerView? hud = Hud;
+        if (hud != null) hud.ShowUnlockCheckpoint(isShow, isShow ? this : null);
     }
 }

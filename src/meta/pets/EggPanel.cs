@@ -31,8 +31,6 @@ public class EggPanel : BaseUI
     private Transform? _cage;
     private GameObject? _revealedPet;
 
-    public bool IsRevealing => _reveal != null;
-
     public void Init(EggGateData data)
     {
         Show();

@@ -13,6 +13,7 @@ public class UIControllerView : View<UIController>
     public Button? btnTrainSpeedBtn;
     public Button? btnTrainStaminaBtn;
     public TrainHainder? trainHainder;
+    public Button? btnBuyEggBtn;
     public Button? btnCheckpoint;
     public Button? btnUnlockCheckpoint;
     public Button? btnSetting;
@@ -80,8 +81,36 @@ public class UIControllerView : View<UIController>
         btnUnlockCheckpoint.onClick.AddListener(pad.UnlockCheckpoint);
     }
 
+    /// <summary>Null hides the button and leaves no click that could open the panel.</summary>
+    public void ShowBuyEgg(EggGateData? data)
+    {
+        if (btnBuyEggBtn == null) return;
+        btnBuyEggBtn.onClick.RemoveAllListeners();
+        if (data is null)
+        {
+            btnBuyEggBtn.gameObject.SetActive(false);
+            return;
+        }
+        btnBuyEggBtn.onClick.AddListener(() => OpenEggPanel(data));
+        btnBuyEggBtn.gameObject.SetActive(true);
+    }
+
+    public void OpenEggPanel(EggGateData data)
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.eggPanel != null) popups.eggPanel.Init(data);
+    }
+
     public void OpenCheckpointPanel()
     {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.checkpointPanel != null) popups.checkpointPanel.Init();
+    }
+
+    public void ShowPetPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.petPanel != null) popups.petPanel.Init();
     }
 
     public void LoadVavuvOdoz()

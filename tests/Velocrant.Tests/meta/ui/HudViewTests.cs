@@ -20,6 +20,7 @@ public sealed class HudViewTests : GameplayTest
         _hud = ViewController.Instance!.uiControllerView!;
         _hud.btnTrainSpeedBtn = NewButton<Button>("TrainSpeed");
         _hud.btnTrainStaminaBtn = NewButton<Button>("TrainStamina");
+        _hud.btnBuyEggBtn = NewButton<Button>("Egg");
         _hud.btnCheckpoint = NewButton<Button>("Checkpoint");
         _hud.btnUnlockCheckpoint = NewButton<Button>("Unlock");
         _hud.txtCoinUnlockCheckpoint = StageFixture.Child(_hud.gameObject, "Price").AddComponent<Text>();
@@ -107,6 +108,19 @@ public sealed class HudViewTests : GameplayTest
         Assert.Equal(1, _hud.btnCheckpoint!.onClick.listenerCount);
         _hud.btnCheckpoint.Press();
         Assert.False(_hud.btnCheckpoint.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AnEggGateShowsTheEggButtonAndLeavingItTakesTheClickAway()
+    {
+        _hud.ShowBuyEgg(new EggGateData());
+        _hud.ShowBuyEgg(new EggGateData());
+        Assert.True(_hud.btnBuyEggBtn!.gameObject.activeSelf);
+        Assert.Equal(1, _hud.btnBuyEggBtn.onClick.listenerCount);
+
+        _hud.ShowBuyEgg(null);
+        Assert.False(_hud.btnBuyEggBtn.gameObject.activeSelf);
+        Assert.Equal(0, _hud.btnBuyEggBtn.onClick.listenerCount);
     }
 
     [Theory]

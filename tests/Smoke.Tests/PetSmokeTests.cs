@@ -1,0 +1,156 @@
+using static Velocrant.Smoke.Tests.Pixels;
+using _Velocrant.Scripts;
+using Varsel;
+using Velocrant.App;
+using Velocrant.Content;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Smoke.Tests;
+
+/// <summary>The egg panel, a hatch reveal and pets following the player, drawn in a real window over the SpeedRun stage.</summary>
+public sealed class PetSmokeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-pet-smoke-").FullName;
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+
+    public PetSmokeTests()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        // The event log of the start-up talks to a closed local port, never to the network.
+        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Headless = true;
+        WindowHost.Close();
+        EngineLoop.Reset();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [WindowFact]
+    public void The_egg_panel_lists_a_rate_per_rarity_and_the_reveal_shows_the_hatched_pet()
+    {
+        PopupManager popups = OpenStage();
+        EggPanel panel = popups.eggPanel!;
+        panel.Init(new EggGateData { eggType = EggType.Egg1, currencyType = CurrencyType.Coins, Cost = 100, PerAds = 1 });
+        Frames(30);
+        Texture2D offer = Capture("egg-panel.png");
+        foreach (ItemEgg row in panel.listEgg)
+        {
+            var icon = (RectTransform)row.imgIcon!.transform;
+            Color centre = At(offer, icon, 0.5f, 0.5f);
+            Color expected = Colour(PetManager.Instance!.GetEggConfig(EggType.Egg1)!.petDropRates[(int)row.petRarity].petData!);
+            Assert.True(Near(centre, expected, 0.1f), $"the {row.petRarity} icon shows {centre}, not {expected}");
+            int ink = Count(offer, row.txtValue!.rectTransform, c => Near(c, PopupsTemplate.Ink, 0.12f));
+            Assert.True(ink > 40, $"the {row.petRarity} rate shows {ink} pixels of ink");
+        }
+        Assert.True(Near(At(offer, (RectTransform)panel.btnBuy!.transform, 0.5f, 0.15f), PopupsTemplate.Green, 0.1f), "the buy button is green");
+
+        GameManager.Instance!.SetHack(true);
+        panel.btnAds!.onClick.Invoke();
+        Frames(80);
+        Texture2D reveal = Capture("egg-reveal.png");
+        Pet pet = Assert.Single(PetManager.Instance!.ownedPets);
+        int petPixels = Count(reveal, (RectTransform)panel.eggImage!.transform, c => Near(c, Colour(pet.petData), 0.2f));
+        Assert.True(petPixels > 400, $"the reveal shows {petPixels} pixels of the pet's colour");
+        Frames(100);
+        Assert.False(panel.eggImage.gameObject.activeSelf);
+    }
+
+    [WindowFact]
+    public void Three_pets_walk_beside_the_player_in_their_own_colours()
+    {
+        PopupManager popups = OpenStage();
+        PetManager manager = PetManager.Instance!;
+        int[] kinds = [205, 303, 404];
+        foreach (int id in kinds) manager.ownedPets.Add(new Pet(manager.petDatabase!.GetPetById(id)!, id * 10, 1f, 0));
+        manager.ActivateAllPets();
+        Assert.Equal(3, manager.activePets.Count);
+
+        SimulatedInput.Press(KeyCode.W);
+        Frames(120);
+        SimulatedInput.Release(KeyCode.W);
+        Frames(60);
+        Texture2D shot = Capture("pets-following.png");
+
+        Camera view = Camera.main!;
+        PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+        Assert.True(player.transform.position.z > 1f, "the player walked on");
+        foreach (Pet pet in manager.activePets)
+        {
+            Transform body = manager.spawnedPets[pet.instanceId].transform;
+            Vector3 screen = view.WorldToScreenPoint(body.position + Vector3.up * 0.4f);
+            int near = CountAround(shot, screen, 30, c => Near(c, Colour(pet.petData), 0.25f));
+            Assert.True(near > 30, $"pet {pet.petData.petId} at {screen} shows {near} pixels of its colour");
+        }
+    }
+
+    private static Color Colour(PetData kind) =>
+        kind.petPrefab!.transform.Find("Model/Body")!.GetComponent<MeshRenderer>()!.sharedMaterial!.color;
+
+    private static int Count(Texture2D image, RectTransform rect, Func<Color, bool> match)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        int count = 0;
+        for (int y = Math.Max(0, (int)corners[0].y); y < Math.Min(image.height, (int)corners[2].y); y++)
+            for (int x = Math.Max(0, (int)corners[0].x); x < Math.Min(image.width, (int)corners[2].x); x++)
+                if (match(image.GetPixel(x, y))) count++;
+        return count;
+    }
+
+    private static int CountAround(Texture2D image, Vector3 centre, int radius, Func<Color, bool> match)
+    {
+        int count = 0;
+        for (int y = Math.Max(0, (int)centre.y - radius); y < Math.Min(image.height, (int)centre.y + radius); y++)
+            for (int x = Math.Max(0, (int)centre.x - radius); x < Math.Min(image.width, (int)centre.x + radius); x++)
+                if (match(image.GetPixel(x, y))) count++;
+        return count;
+    }
+
+    private static PopupManager OpenStage()
+    {
+        Assert.True(WindowHost.Open(1280, 720, "Pet smoke", out string error), error);
+        EngineLoop.Headless = false;
+        GameScenes.Register();
+        Scenes.LoadScene(GameScenes.Start);
+        Frames(40);
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        Frames(90);
+        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+        // A fresh profile opens the first-play message; it is not what these shots are of.
+        Tutorialpanel tutorial = popups.tutorialPanel!;
+        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
+        Frames(30);
+        return popups;
+    }
+
+    private static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+    }
+
+    private Texture2D Capture(string name)
+    {
+        string shot = Path.Combine(_folder, name);
+        ScreenCapture.CaptureScreenshot(shot);
+        Frames(1);
+        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_PET_SHOT");
+        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        return image;
+    }
+}

@@ -1,0 +1,77 @@
+using Varsel;
+using Velocrant.App;
+using Velocrant.Content;
+
+namespace Velocrant.Smoke.Tests;
+
+/// <summary>
+/// The SpeedRun stage in a real window, played in this process from scene 0 through the mode tile, with its
+/// screenshots kept in a temporary folder (and copied to the folder named by an environment variable when set).
+/// </summary>
+internal sealed class SpeedRunWindow : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-stage-smoke-").FullName;
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly string _keepVariable;
+
+    public SpeedRunWindow(string keepVariable)
+    {
+        _keepVariable = keepVariable;
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        // The event log of the start-up talks to a closed local port, never to the network.
+        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
+    }
+
+    public PlayerView Player => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+
+    /// <summary>Opens the window and plays up to the stage, with the first-play message put away.</summary>
+    public void Open(int width, int height, string title)
+    {
+        Assert.True(WindowHost.Open(width, height, title, out string error), error);
+        EngineLoop.Headless = false;
+        GameScenes.Register();
+        Scenes.LoadScene(GameScenes.Start);
+        Frames(40);
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        Frames(90);
+        Tutorialpanel tutorial = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>()).tutorialPanel!;
+        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
+        Frames(30);
+    }
+
+    public static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+    }
+
+    public Texture2D Capture(string name)
+    {
+        string shot = Path.Combine(_folder, name);
+        ScreenCapture.CaptureScreenshot(shot);
+        Frames(1);
+        string? keep = Environment.GetEnvironmentVariable(_keepVariable);
+        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        return image;
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Headless = true;
+        WindowHost.Close();
+        EngineLoop.Reset();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
