@@ -74,6 +74,8 @@ public static class StageTemplate
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
         EggGateTemplate.Build(root);
+        SecretChestTemplate.Build(root);
+        AdsBreakTemplate.Build(root, services);
         TutorialTemplate.Build(root, services);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);

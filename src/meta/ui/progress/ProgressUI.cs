@@ -78,10 +78,10 @@ public class ProgressUI : Behaviour
         Vector3 start = marker.localPosition;
         for (float elapsed = 0f; elapsed < MoveSeconds;)
         {
+            yield return null;
             elapsed += Time.deltaTime;
             float t = Mathf.Clamp01(elapsed / MoveSeconds);
             marker.localPosition = start + (target - start) * (t * t * (3f - 2f * t));
-            yield return null;
         }
         marker.localPosition = target;
     }
