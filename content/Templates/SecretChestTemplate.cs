@@ -14,12 +14,12 @@ public static class SecretChestTemplate
     private static readonly Vector3 TriggerSize = new(2.2f, 2.4f, 2.2f);
     private const float SkinScale = 0.55f;
 
-    /// <summary>Where the chests hide, in stage coordinates, and which way they face.</summary>
+    /// <summary>Where the chests hide, in stage coordinates, and how far each turns from facing the spawn.</summary>
     public static readonly (string Name, Vector3 Position, float Yaw)[] Spots =
     [
-        ("LedgeChest", new Vector3(7.5f, 1.5f, 16.5f), 180f),
-        ("CornerChest", new Vector3(10.3f, 0f, -8.6f), 225f),
-        ("BlockChest", new Vector3(0f, 4f, 32.5f), 180f),
+        ("LedgeChest", new Vector3(7.5f, 1.5f, 16.5f), 0f),
+        ("CornerChest", new Vector3(10.3f, 0f, -8.6f), 45f),
+        ("BlockChest", new Vector3(0f, 4f, 32.5f), 0f),
     ];
 
     public static void Build(GameObject root)
@@ -46,7 +46,8 @@ public static class SecretChestTemplate
         lid.transform.localEulerAngles = new Vector3(-12, 0, 0);
         Shapes.Part(root, "Glow", PrimitiveType.Cylinder, new Vector3(0, 0.72f, 0), new Vector3(1.1f, 0.02f, 0.7f), Glow);
 
-        GameObject container = Shapes.Child(root, "Container", new Vector3(0, 0.72f, 0));
+        // The skins hang from the hips, so the container sits where the hips of a skin standing on the rim would be.
+        GameObject container = Shapes.Child(root, "Container", new Vector3(0, 1.25f, 0));
         container.transform.localScale = Vector3.one * SkinScale;
         chest.container = container;
         return chest;

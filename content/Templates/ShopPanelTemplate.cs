@@ -31,8 +31,10 @@ public static class ShopPanelTemplate
         panel.imgSkinPreview = PopupsTemplate.Picture(stage, "ImgSkinPreview", new Vector2(0, 10), new Vector2(200, 240), UiArt.Circle, Color.white);
 
         (panel.btnEquip, _) = PopupsTemplate.TextButton(card, "BtnEquip", new Vector2(-180, -185), new Vector2(230, 84), PopupsTemplate.Green, "EQUIP");
-        (panel.btnBuy, _) = PopupsTemplate.TextButton(card, "BtnBuy", new Vector2(-180, -185), new Vector2(230, 84), PopupsTemplate.Blue, "    UNLOCK");
-        Image badge = PopupsTemplate.Rounded(panel.btnBuy, "AdBadge", new Vector2(-70, 0), new Vector2(58, 42), 12, Color.white);
+        (panel.btnBuy, Text unlock) = PopupsTemplate.TextButton(card, "BtnBuy", new Vector2(-180, -185), new Vector2(230, 84), PopupsTemplate.Blue, "UNLOCK");
+        unlock.rectTransform.anchoredPosition = new Vector2(32, 0);
+        unlock.rectTransform.sizeDelta = new Vector2(150, 70);
+        Image badge = PopupsTemplate.Rounded(panel.btnBuy, "AdBadge", new Vector2(-75, 0), new Vector2(58, 42), 12, Color.white);
         badge.raycastTarget = false;
         Ui.Label(badge, "Ad", Vector2.zero, new Vector2(54, 38), "AD", 24, PopupsTemplate.Blue).fontStyle = FontStyle.Bold;
         panel.btnBuy.gameObject.SetActive(false);
