@@ -33,7 +33,7 @@ public sealed class SkinRoadTests : IDisposable
         Assert.Equal(table.skinDatas.Count, shop.skinGridParent!.transform.childCount);
         Assert.Same(table.GetSkinData(SkinType.Fighter)!.avt, shop.imgSkinPreview!.sprite);
         SkinItemUI worn = Assert.Single(shop.skinItems, i => i.EquipCheckmark!.gameObject.activeSelf);
-        Assert.Equal(SkinType.Fighter, worn.SkinData!.skinType);
+        Assert.Equal(SkinType.Fighter, worn._skinData!.skinType);
         Assert.Equal(table.skinDatas.Count - 2, shop.skinItems.Count(i => i.LockIcon!.activeSelf));
     }
 

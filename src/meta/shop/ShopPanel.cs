@@ -69,10 +69,10 @@ public class ShopPanel : BaseUI
 
     public void OnSkinSelected(SkinItemUI item)
     {
-        if (item.SkinData == null || skinManager == null) return;
+        if (item._skinData == null || skinManager == null) return;
         currentSelectedItem = item;
-        selectedSkinType = item.SkinData.skinType;
-        if (imgSkinPreview != null) imgSkinPreview.sprite = item.SkinData.avt;
+        selectedSkinType = item._skinData.skinType;
+        if (imgSkinPreview != null) imgSkinPreview.sprite = item._skinData.avt;
         UpdateVisualButton(skinManager.IsSkinUnlocked(selectedSkinType));
         RefreshUI();
     }

@@ -3,19 +3,13 @@ using _Velocrant.Scripts;
 /// <summary>One skin of the shop's grid: its avatar, a check mark when worn and a lock while not owned.</summary>
 public class SkinItemUI : Behaviour
 {
-    private SkinData? _skinData;
+    public SkinData? _skinData { get; set; }
     public Button? SelectSkin;
     public Image? iconSkin;
     public Image? EquipCheckmark;
     public Image? Outline;
     public GameObject? LockIcon;
     public SkinManager? skinManager;
-
-    public SkinData? SkinData
-    {
-        get => _skinData;
-        set => _skinData = value;
-    }
 
     public void Init(SkinData skinData, SkinManager manager, Action<SkinItemUI> onSelected)
     {

@@ -1,6 +1,5 @@
 using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
-using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the

@@ -1,4 +1,3 @@
-using _Velocrant.Scripts;
 using Kelvaris.UI;
 using Varsel;
 using Velocrant.Tests.Gameplay;

@@ -32,11 +32,11 @@ public sealed class ShopPanelTests : GameplayTest
         Assert.True(_shop.IsVisible());
         Assert.Equal(SkinType.Fighter, _shop.selectedSkinType);
         Assert.Same(_table.skinDatas[SkinType.Fighter].avt, _shop.imgSkinPreview!.sprite);
-        Assert.Equal(TableOrder, _shop.skinItems.Select(i => i.SkinData!.skinType));
+        Assert.Equal(TableOrder, _shop.skinItems.Select(i => i._skinData!.skinType));
         Assert.Equal([SkinType.Fighter], Marked(i => i.EquipCheckmark!.gameObject.activeSelf));
         Assert.Equal([SkinType.Rat, SkinType.Fox], Marked(i => i.LockIcon!.activeSelf));
         Assert.Empty(Marked(i => i.Outline!.gameObject.activeSelf));
-        Assert.All(_shop.skinItems, i => Assert.Same(_table.skinDatas[i.SkinData!.skinType].avt, i.iconSkin!.sprite));
+        Assert.All(_shop.skinItems, i => Assert.Same(_table.skinDatas[i._skinData!.skinType].avt, i.iconSkin!.sprite));
 
         _shop.btnEquip!.onClick.Invoke();
         Assert.Contains(Log.Lines, l => l.Type == LogType.Warning && l.Message == "Skin Fighter is already equipped!");
@@ -110,9 +110,9 @@ public sealed class ShopPanelTests : GameplayTest
         Assert.Equal(1, _shop.btnBuy!.onClick.listenerCount);
     }
 
-    private SkinItemUI Item(SkinType skin) => _shop.skinItems.Single(i => i.SkinData!.skinType == skin);
+    private SkinItemUI Item(SkinType skin) => _shop.skinItems.Single(i => i._skinData!.skinType == skin);
 
-    private SkinType[] Marked(Func<SkinItemUI, bool> mark) => [.. _shop.skinItems.Where(mark).Select(i => i.SkinData!.skinType)];
+    private SkinType[] Marked(Func<SkinItemUI, bool> mark) => [.. _shop.skinItems.Where(mark).Select(i => i._skinData!.skinType)];
 
     private (bool Equip, bool Unlock) Buttons() => (_shop.btnEquip!.gameObject.activeSelf, _shop.btnBuy!.gameObject.activeSelf);
 
