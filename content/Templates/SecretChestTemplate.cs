@@ -1,7 +1,7 @@
 namespace Velocrant.Content.Templates;
 
 /// <summary>
-/// The SpeedRun stage's secret chests, each tucked away (on the ledge, in a back corner, on top of the ladder block)
+/// The SpeedRun stage's secret chests, each tucked away (on the ledge, in a back corner, behind the ladder block)
 /// with the dealt skin standing on its open lid, and the popup that a touched chest opens.
 /// </summary>
 public static class SecretChestTemplate
@@ -19,7 +19,7 @@ public static class SecretChestTemplate
     [
         ("LedgeChest", new Vector3(7.5f, 1.5f, 16.5f), 0f),
         ("CornerChest", new Vector3(10.3f, 0f, -8.6f), 45f),
-        ("BlockChest", new Vector3(0f, 4f, 32.5f), 0f),
+        ("BlockChest", new Vector3(-1.2f, 0f, 34.6f), 180f),
     ];
 
     public static void Build(GameObject root)
