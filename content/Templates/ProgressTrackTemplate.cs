@@ -20,7 +20,8 @@ public static class ProgressTrackTemplate
 
     public static void Build(Canvas hud, UIControllerView view)
     {
-        RectTransform track = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -48), new Vector2(TrackWidth, 60));
+        // Kept within the top 60 units, above the train info and left of the settings button in a portrait window.
+        RectTransform track = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(TrackWidth, 40));
         ProgressUI progress = track.gameObject.AddComponent<ProgressUI>();
         progress._background = PopupsTemplate.Rounded(track, "Background", Vector2.zero, new Vector2(TrackWidth, 16), 7, Bar);
         progress._background.raycastTarget = false;
@@ -42,11 +43,11 @@ public static class ProgressTrackTemplate
         progress._PlayerImage.gameObject.AddComponent<Outline>().effectColor = Color.white;
         view.progressUI = progress;
 
-        RectTransform bar = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -48), new Vector2(300, 56));
-        Image back = PopupsTemplate.Rounded(bar, "Background", Vector2.zero, new Vector2(300, 56), 26, Bar);
+        RectTransform bar = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(300, 40));
+        Image back = PopupsTemplate.Rounded(bar, "Background", Vector2.zero, new Vector2(300, 40), 19, Bar);
         back.raycastTarget = false;
         ProgressBarAllMode stages = bar.gameObject.AddComponent<ProgressBarAllMode>();
-        stages.txtProgress = PopupsTemplate.Caption(bar, "TxtProgress", Vector2.zero, new Vector2(280, 48), "Stage 0/0", 32);
+        stages.txtProgress = PopupsTemplate.Caption(bar, "TxtProgress", Vector2.zero, new Vector2(280, 36), "Stage 0/0", 28);
         view.progressBarAllMode = stages;
     }
 
