@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 
 dotnet build Velocrant.sln -c Debug -nologo -v quiet || exit 1
 
-passed=0; failed=0; skipped=0; status=0
+passed=0; failed=0; skipped=0; status=0; aborted=""
 run_project() {
     local project=$1; shift
     local log; log=$(mktemp)
@@ -19,6 +19,7 @@ run_project() {
         failed=$((failed + $(sed -E 's/.*Failed: *([0-9]+).*/\1/' <<<"$summary")))
         skipped=$((skipped + $(sed -E 's/.*Skipped: *([0-9]+).*/\1/' <<<"$summary")))
     fi
+    grep -q "Test Run Aborted" "$log" && aborted="$aborted $project"
     rm -f "$log"
     [ "$rc" -eq 0 ] || status=1
 }
@@ -39,4 +40,6 @@ for project in tests/*/*.csproj; do
 done
 
 echo "$passed passed, $failed failed, $skipped skipped"
+# A crashed test host leaves the tests after the crash unrun, so the counts above fall short.
+[ -z "$aborted" ] || echo "Aborted (test host crashed):$aborted"
 exit $status

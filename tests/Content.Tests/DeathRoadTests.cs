@@ -112,6 +112,20 @@ public sealed class DeathRoadTests : IDisposable
     }
 
     [Fact]
+    public void ATeleportDuringATrapsWaitSparesThePlayerWhoCanStillDieLater()
+    {
+        _stage.Start();
+        _stage.MoveTo("Trap");
+        _stage.MoveTo("SpawnPoint");
+        SpeedRunStage.Frames(40);
+        Assert.False(Player.Died.IsDead);
+
+        _stage.MoveTo("Trap");
+        SpeedRunStage.Frames(40);
+        Assert.True(Player.Died.IsDead);
+    }
+
+    [Fact]
     public void WhileTheGameIsPausedATrapsWaitDoesNotEnd()
     {
         _stage.Start();

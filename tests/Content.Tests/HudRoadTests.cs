@@ -63,7 +63,7 @@ public sealed class HudRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheTrainSpeedButtonShowsOnATreadmillAndHidesOnLeaving()
+    public void TheTrainSpeedButtonShowsOnATreadmillHidesOnLeavingAndASingleBarShowsTheStaminaOne()
     {
         _stage.Start();
         Button train = Hud.btnTrainSpeedBtn!;
@@ -80,6 +80,11 @@ public sealed class HudRoadTests : IDisposable
         SimulatedInput.Release(KeyCode.W);
         Assert.False(train.gameObject.activeSelf);
         Assert.Null(Hud.trainHainder.CurrentTreadmill);
+
+        _stage.MoveTo("SingleBar");
+        Assert.True(Hud.btnTrainStaminaBtn.gameObject.activeSelf);
+        Assert.False(train.gameObject.activeSelf);
+        Assert.NotNull(Hud.trainHainder.CurrentSingleBar);
     }
 
     [Fact]

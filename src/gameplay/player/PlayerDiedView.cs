@@ -35,6 +35,9 @@ public class PlayerDiedView : View<PlayerDied>
 
     protected override void OnDestroy() => Teardown();
 
+    // Switching the player off (a teleport) ends the death routine; a stale handle would block every later death.
+    protected override void OnDisable() => _coDeath = null;
+
     public void HandlePlayerDeath(bool isDelay)
     {
         delayDied = isDelay ? TrapDelay : 0f;

@@ -11,7 +11,9 @@ public class PopupManager : Behaviour
 
     public EggPanel? eggPanel;
     public PetPanel? petPanel;
+    public UpgradeSystemPanel? upgradeSystemPanel;
     public CheckpointPanel? checkpointPanel;
+    public WheelPanel? wheelPanel;
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
@@ -39,7 +41,9 @@ public class PopupManager : Behaviour
     {
         Fill(ref eggPanel);
         Fill(ref petPanel);
+        Fill(ref upgradeSystemPanel);
         Fill(ref checkpointPanel);
+        Fill(ref wheelPanel);
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
