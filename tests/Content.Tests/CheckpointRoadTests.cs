@@ -168,6 +168,8 @@ public sealed class CheckpointRoadTests : IDisposable
         // The stage ships no advertisement settings; with them and the test timings every request can be served.
         Resources.Register(AdSettingsPath, DataAsset.CreateInstance<VarselConfig>());
         RemoteConfig.SetTestMode(true);
+        // Test timings would also start an ad break at every frame before the first checkpoint.
+        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
         _stage.Start();
 
         _stage.MoveTo("Checkpoint2");
