@@ -33,4 +33,18 @@ internal static class Pixels
         }
         return (bright, dark);
     }
+
+    /// <summary>How many pixels in the square of half-size <paramref name="half"/> around a screen point match.</summary>
+    public static int CountAround(Texture2D image, Vector3 screenPoint, int half, Func<Color, bool> match)
+    {
+        int count = 0;
+        for (int y = (int)screenPoint.y - half; y < (int)screenPoint.y + half; y++)
+        {
+            for (int x = (int)screenPoint.x - half; x < (int)screenPoint.x + half; x++)
+            {
+                if (x >= 0 && y >= 0 && x < image.width && y < image.height && match(image.GetPixel(x, y))) count++;
+            }
+        }
+        return count;
+    }
 }
