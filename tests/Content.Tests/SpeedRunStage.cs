@@ -132,6 +132,8 @@ internal sealed class SpeedRunStage : IDisposable
     private static void ResetPublisher()
     {
         VarselSdk.isInitialized = false;
+        // The log throttle keeps the unscaled time of the last run, which a fresh engine starts again from zero.
+        VarselSdk.lastTimeLogAds = VarselSdk.lastTimeLogPlay = -VarselSdk.LogThrottleSeconds;
         VarselSdkLog.INSTANCE = null;
         VarselAdsSdk.s_adsManager = null;
         VarselAppOpenManager.INSTANCE = null;
