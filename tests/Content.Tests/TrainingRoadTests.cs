@@ -57,6 +57,22 @@ public sealed class TrainingRoadTests : IDisposable
         return 0f;
     }
 
+    /// <summary>A real pointer click at the button's centre: moved there, pressed, then released a frame later.</summary>
+    private static void Click(Button button)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)button.transform).GetWorldCorners(corners);
+        Canvas? canvas = button.GetComponentInParent<Canvas>();
+        Camera? camera = canvas != null && canvas.renderMode != RenderMode.ScreenSpaceOverlay ? canvas.worldCamera : null;
+        Vector2 at = RectTransformUtility.WorldToScreenPoint(camera, (corners[0] + corners[2]) / 2f);
+        SimulatedInput.SetMousePosition(at);
+        SpeedRunStage.Frames(1);
+        SimulatedInput.SetMouseButton(0, true);
+        SpeedRunStage.Frames(1);
+        SimulatedInput.SetMouseButton(0, false);
+        SpeedRunStage.Frames(1);
+    }
+
     private List<FloatingTextUI> GainTexts() =>
         [.. _stage.Locator.popupManager!.floatingTextPanel!.GetComponentsInChildren<FloatingTextUI>()];
 
@@ -110,11 +126,15 @@ public sealed class TrainingRoadTests : IDisposable
     [Fact]
     public void ThreePlainTicksReachTheSecondSpeedLevelAndThePlayerRunsAtIt()
     {
+        // A returning player: no first-play message over the HUD.
+        Prefs.SetInt("FirstTimePlay", 1);
         StartWithPets();
         Assert.Equal(1f, Profile.Speed);
         Treadmill treadmill = TreadmillOf(0);
         WalkOnto(treadmill.Position!);
-        Hud.btnTrainSpeedBtn!.onClick.Invoke();
+        Click(Hud.btnTrainSpeedBtn!);
+        Assert.True(Player.Speed.IsMoveTraining);
+        Assert.Equal(treadmill.Position!.position, Player.View!.transform.position);
         for (int i = 0; i < 3; i++) NextGain(() => Profile.TrainingSpeedPoints);
 
         Assert.Equal(31.5f, Profile.TrainingSpeedPoints, 3);

@@ -32,7 +32,9 @@ public class PlayerControllerView : View<PlayerController>
     public void DebugPref()
     {
         PlayerProfile profile = Data.Player.PlayerProfile;
-        Debug.Log(string.Format("_stamina {0} /_speed: {1}", Prefs.GetFloat(profile.KeyStamina, 0f), Prefs.GetFloat(profile.KeySpeed, 0f)));
+        // The profile's key texts take the mode's name at the end.
+        string mode = profile.KeyModeType;
+        Debug.Log(string.Format("_stamina {0} /_speed: {1}", Prefs.GetFloat(profile.KeyStamina + mode, 0f), Prefs.GetFloat(profile.KeySpeed + mode, 0f)));
     }
 
     protected override void OnValidate() => playerContainer = transform.root.Find(PlayerContainerPath);

@@ -149,6 +149,18 @@ public sealed class PlayerControllerTests : GameplayTest
     }
 
     [Fact]
+    public void TheDebugLineShowsTheStoredStaminaAndSpeedOfTheMode()
+    {
+        _fixture.Build();
+        PlayerControllerView view = ViewController.Instance!.playerControllerView!;
+        PlayerProfile profile = view.Data.Player.PlayerProfile;
+        profile._speed = 2f;
+        profile.Stamina = 1200f;
+        view.DebugPref();
+        Assert.Contains(Log.Lines, l => l.Message == "_stamina 1200 /_speed: 2");
+    }
+
+    [Fact]
     public void PausingSavesTheProfileAndResumingDoesNot()
     {
         PlayerController controller = _fixture.Build().Data.PlayerController!;
