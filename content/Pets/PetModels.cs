@@ -73,6 +73,27 @@ internal static class PetModels
         return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f))!;
     }
 
+    /// <summary>A pill in the rarity's colour, at its own pixel size, for the pet details' badge.</summary>
+    public static Sprite Badge(PetRarity rarity)
+    {
+        const int width = 150, height = 40;
+        Color fill = RarityColour(rarity);
+        var texture = new Texture2D(width, height, TextureFormat.RGBA32, false) { name = "PetBadge " + rarity };
+        var pixels = new Color[width * height];
+        const float radius = height / 2f;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                float dx = MathF.Max(MathF.Abs(x + 0.5f - width / 2f) - (width / 2f - radius), 0f), dy = y + 0.5f - radius;
+                pixels[y * width + x] = dx * dx + dy * dy <= radius * radius ? fill : Color.clear;
+            }
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f))!;
+    }
+
     public static Color RarityColour(PetRarity rarity) => rarity switch
     {
         PetRarity.Uncommon => Shapes.Hex("#4CAF50"),

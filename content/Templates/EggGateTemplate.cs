@@ -151,7 +151,7 @@ public static class EggGateTemplate
 
         Image detail = PopupsTemplate.Rounded(card, "Detail", new Vector2(210, 40), new Vector2(180, 400), 20, Tile);
         ItemPetDetail details = detail.gameObject.AddComponent<ItemPetDetail>();
-        details.ImgType = PopupsTemplate.Picture(detail, "Type", new Vector2(0, 150), new Vector2(150, 36), UiArt.Rounded(14), Color.white);
+        details.ImgType = PopupsTemplate.Picture(detail, "Type", new Vector2(0, 150), new Vector2(150, 40), PetModels.Badge(PetRarity.Common), Color.white);
         details.ImgPet = PopupsTemplate.Picture(detail, "Pet", new Vector2(0, 30), new Vector2(130, 130), UiArt.Circle, Color.white);
         details.txtboost = Ui.Label(detail, "Boost", new Vector2(0, -80), new Vector2(170, 50), "", 36, PopupsTemplate.Ink);
         details.Common = Badge(PetRarity.Common);
@@ -183,7 +183,8 @@ public static class EggGateTemplate
         row.btnSelect.targetGraphic = frame;
         row.imgPet = PopupsTemplate.Picture(rect, "Pet", new Vector2(0, 10), new Vector2(72, 72), UiArt.Circle, Color.white);
         row.txtDesc = PopupsTemplate.Caption(rect, "Desc", new Vector2(0, -40), new Vector2(108, 30), "", 24);
-        row.imgCheckmark = PopupsTemplate.Picture(rect, "Check", new Vector2(38, 38), new Vector2(34, 34), UiArt.Circle, PopupsTemplate.Green);
+        row.imgCheckmark = PopupsTemplate.Picture(rect, "Check", new Vector2(38, 38), new Vector2(30, 30), UiArt.Rounded(15), PopupsTemplate.Green);
+        row.imgCheckmark.gameObject.AddComponent<Outline>().effectColor = Color.white;
         row.Common = UiArt.Rounded(20, PetModels.RarityColour(PetRarity.Common));
         row.Uncommon = UiArt.Rounded(20, PetModels.RarityColour(PetRarity.Uncommon));
         row.Rare = UiArt.Rounded(20, PetModels.RarityColour(PetRarity.Rare));
@@ -203,5 +204,5 @@ public static class EggGateTemplate
         return toast;
     }
 
-    private static Sprite Badge(PetRarity rarity) => UiArt.Rounded(14, PetModels.RarityColour(rarity));
+    private static Sprite Badge(PetRarity rarity) => PetModels.Badge(rarity);
 }

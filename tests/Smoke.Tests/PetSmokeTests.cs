@@ -70,7 +70,7 @@ public sealed class PetSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void Three_pets_walk_beside_the_player_in_their_own_colours()
+    public void Three_pets_walk_beside_the_player_in_their_own_colours_and_the_pet_panel_lists_them()
     {
         PopupManager popups = OpenStage();
         PetManager manager = PetManager.Instance!;
@@ -95,6 +95,22 @@ public sealed class PetSmokeTests : IDisposable
             int near = CountAround(shot, screen, 30, c => Near(c, Colour(pet.petData), 0.25f));
             Assert.True(near > 30, $"pet {pet.petData.petId} at {screen} shows {near} pixels of its colour");
         }
+
+        PetPanel panel = popups.petPanel!;
+        panel.Init();
+        Frames(30);
+        panel.listPetUI[0].btnSelect!.onClick.Invoke();
+        Frames(2);
+        Texture2D list = Capture("pet-panel.png");
+        foreach (ItemPetUI row in panel.listPetUI)
+        {
+            Color icon = At(list, (RectTransform)row.imgPet!.transform, 0.5f, 0.5f);
+            Assert.True(Near(icon, Colour(row.GetPet()!.petData), 0.1f), $"the row of pet {row.GetPet()!.petData.petId} shows {icon}");
+            Assert.True(Near(At(list, (RectTransform)row.imgCheckmark!.transform, 0.5f, 0.5f), PopupsTemplate.Green, 0.12f), "active rows carry the check mark");
+        }
+        Color badge = At(list, (RectTransform)panel.itemPetDetail!.ImgType!.transform, 0.5f, 0.5f);
+        Color frame = At(list, (RectTransform)panel.listPetUI[0].transform, 0.08f, 0.5f);
+        Assert.True(Near(badge, frame, 0.05f), $"the selected pet's badge {badge} takes its rarity colour {frame}");
     }
 
     private static Color Colour(PetData kind) =>

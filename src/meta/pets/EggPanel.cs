@@ -33,6 +33,7 @@ public class EggPanel : BaseUI
 
     public void Init(EggGateData data)
     {
+        EndReveal();
         Show();
         _eggGateData = data;
         SetActive(content, true);

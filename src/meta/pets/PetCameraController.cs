@@ -70,12 +70,14 @@ public class PetCameraController : Behaviour
 
     private IEnumerator FollowRoutine(Transform pet)
     {
+        // A destroyed pet compares equal to null but still keys its entry.
+        Transform key = pet;
         while (pet != null)
         {
             LootPet(pet);
             yield return new WaitForSeconds(0.1f);
         }
-        _follows.Remove(pet);
+        _follows.Remove(key);
     }
 
     private void Frame(Transform pet, Vector3 offset, float distance, float height)

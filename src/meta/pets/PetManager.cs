@@ -20,6 +20,7 @@ public class PetManager : Singleton<PetManager>
     public Dictionary<int, GameObject> spawnedPets = new();
     public Dictionary<int, int> petToPointIndex = new();
     public bool[] pointsInUse = new bool[3];
+    private bool _loaded;
 
     protected override void Init()
     {
@@ -37,14 +38,15 @@ public class PetManager : Singleton<PetManager>
         Tweening.DelayedCall(LoadDelay, LoadPetData, true);
     }
 
+    // Before the delayed load the lists are empty, and saving them would wipe the stored pets.
     protected override void OnApplicationPause(bool pauseStatus)
     {
-        if (pauseStatus) SavePetData();
+        if (pauseStatus && _loaded) SavePetData();
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus) SavePetData();
+        if (!hasFocus && _loaded) SavePetData();
     }
 
     public float GetTotalBoost()
@@ -232,6 +234,7 @@ public class PetManager : Singleton<PetManager>
 
     public void LoadPetData()
     {
+        _loaded = true;
         PetProfile? profile = CurrentPlayer()?.PlayerProfile.petProfile;
         if (profile != null && profile.HasSavedData() && petDatabase != null)
         {

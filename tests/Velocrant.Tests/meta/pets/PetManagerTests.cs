@@ -234,6 +234,27 @@ public sealed class PetManagerTests : GameplayTest
     }
 
     [Fact]
+    public void LosingFocusBeforeTheLoadKeepsTheStoredPetsAndAfterItStoresTheCurrentOnes()
+    {
+        var stage = new PetStage();
+        stage.Load();
+        stage.Manager.OpenEgg(EggType.Egg1);
+        string stored = Prefs.GetString("OwnedPets");
+        EngineObject.Destroy(stage.Stage!.gameObject);
+        EngineLoop.RunFrames(1);
+
+        var next = new PetStage();
+        EngineLoop.SendFocus(false);
+        EngineLoop.SendPause(true);
+        Assert.Equal(stored, Prefs.GetString("OwnedPets"));
+
+        next.Load();
+        next.Manager.ownedPets.Clear();
+        EngineLoop.SendPause(true);
+        Assert.Equal("{\"items\":[]}", Prefs.GetString("OwnedPets"));
+    }
+
+    [Fact]
     public void WithoutATableNothingLoads()
     {
         var stage = new PetStage(build: false);

@@ -30,7 +30,7 @@ internal sealed class PetStage
 
     public PetManager Manager => PetManager.Instance!;
 
-    public Player Player => Stage!.Data.PlayerController.Player;
+    public Player Player => Stage!.Data!.PlayerController!.Player;
 
     public void Build() => Stage = Fixture.Build();
 
