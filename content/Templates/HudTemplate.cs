@@ -22,6 +22,8 @@ public static class HudTemplate
     private static readonly Color Unlock = new(0.95f, 0.7f, 0.15f);
     private static readonly Color ShieldColor = new(0.2f, 0.55f, 0.95f);
     private static readonly Color Setting = new(0.45f, 0.5f, 0.6f);
+    private static readonly Color Wheel = new(1f, 0.45f, 0.6f);
+    private static readonly Color Upgrade = new(0.3f, 0.78f, 0.35f);
     private static readonly Color StaminaFill = new(0.3f, 0.9f, 0.45f);
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
@@ -61,6 +63,9 @@ public static class HudTemplate
 
         view.btnSetting = RoundButton(hud, "SettingButton", TopRight, new Vector2(-60, -60), 84, Setting, HudIcons.Gear, null);
         view.btnShied = ShieldButton(hud);
+        view.btnWheel = RoundButton(hud, "WheelButton", TopLeft, new Vector2(65, -290), 96, Wheel, WheelPanelTemplate.Icon, "SPIN");
+        Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(170, -290), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
+        upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
 
         TrainInfo(hud);
         view.progressUI = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressUI>();

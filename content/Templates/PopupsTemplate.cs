@@ -102,6 +102,31 @@ public static class PopupsTemplate
         return label;
     }
 
+    /// <summary>A gold coin for prices.</summary>
+    public static Image Coin(Component parent, Vector2 position, float size)
+    {
+        Image coin = Picture(parent, "Coin", position, new Vector2(size, size), HudIcons.Disc, new Color(1f, 0.78f, 0.2f));
+        Picture(coin, "Mark", Vector2.zero, new Vector2(size, size), HudIcons.CoinMark, new Color(0.85f, 0.52f, 0.05f));
+        return coin;
+    }
+
+    /// <summary>Puts a popup of another feature under the first-play and first-death messages, which stay on top.</summary>
+    public static void PlaceUnderMessages(PopupManager manager, GameObject panel)
+    {
+        if (manager.tutorialPanel != null) panel.transform.SetSiblingIndex(manager.tutorialPanel.transform.GetSiblingIndex());
+    }
+
+    /// <summary>A popup's own toast line: a dark pill over the card, hidden until a message comes.</summary>
+    public static TextToastUI Toast(Component parent, Vector2 position)
+    {
+        Image pill = Rounded(parent, "Toast", position, new Vector2(420, 60), 24, new Color(0.08f, 0.08f, 0.15f, 0.88f));
+        pill.raycastTarget = false;
+        TextToastUI toast = pill.gameObject.AddComponent<TextToastUI>();
+        toast.text = Ui.Label(pill, "Text", Vector2.zero, new Vector2(400, 52), "", 28);
+        pill.gameObject.SetActive(false);
+        return toast;
+    }
+
     public static Image Rounded(Component parent, string name, Vector2 position, Vector2 size, int radius, Color color)
     {
         Image image = Ui.Image(parent, name, Centre, position, size, color);

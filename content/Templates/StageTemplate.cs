@@ -73,6 +73,8 @@ public static class StageTemplate
         services.AddComponent<BoosterController>();
         services.AddComponent<SecretController>();
         services.AddComponent<VipTrainingManager>();
+        WheelPanelTemplate.Build(root);
+        UpgradePanelTemplate.Build(root);
         EggGateTemplate.Build(root);
         TutorialTemplate.Build(root, services);
 

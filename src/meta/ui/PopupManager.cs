@@ -1,6 +1,5 @@
 using _Velocrant.Scripts.UI;
 using Kelvaris.UI;
-using _Velocrant.Scripts.UI;
 
 /// <summary>
 /// Holds one reference to each popup panel of the game scene, so the HUD and gameplay open them through the
@@ -12,7 +11,9 @@ public class PopupManager : Behaviour
 
     public EggPanel? eggPanel;
     public PetPanel? petPanel;
+    public UpgradeSystemPanel? upgradeSystemPanel;
     public CheckpointPanel? checkpointPanel;
+    public WheelPanel? wheelPanel;
     public SettingPanel? settingPanel;
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
@@ -38,7 +39,9 @@ public class PopupManager : Behaviour
     {
         Fill(ref eggPanel);
         Fill(ref petPanel);
+        Fill(ref upgradeSystemPanel);
         Fill(ref checkpointPanel);
+        Fill(ref wheelPanel);
         Fill(ref settingPanel);
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);

@@ -16,6 +16,7 @@ public class UIControllerView : View<UIController>
     public Button? btnBuyEggBtn;
     public Button? btnCheckpoint;
     public Button? btnUnlockCheckpoint;
+    public Button? btnWheel;
     public Button? btnSetting;
     public Text? txtCoinUnlockCheckpoint;
     public ButtonCooldownImage? btnShied;
@@ -113,6 +114,18 @@ public class UIControllerView : View<UIController>
         if (popups != null && popups.petPanel != null) popups.petPanel.Init();
     }
 
+    public void ShowUpgradeSystemPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.upgradeSystemPanel != null) popups.upgradeSystemPanel.Init();
+    }
+
+    public void ShowWheelPanel()
+    {
+        PopupManager? popups = Popups;
+        if (popups != null && popups.wheelPanel != null) popups.wheelPanel.Init();
+    }
+
     public void LoadVavuvOdoz()
     {
         if (GameManager.Instance != null && GameManager.Instance.gameCreator != null) GameManager.Instance.gameCreator.LoadVavuvOdoz();
@@ -151,6 +164,11 @@ public class UIControllerView : View<UIController>
 
     protected override void OnEnable()
     {
+        if (btnWheel != null)
+        {
+            btnWheel.onClick.RemoveAllListeners();
+            btnWheel.onClick.AddListener(ShowWheelPanel);
+        }
         if (btnSetting != null)
         {
             btnSetting.onClick.RemoveAllListeners();
