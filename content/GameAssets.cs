@@ -20,6 +20,7 @@ public sealed class GameAssets
         Player = PlayerTemplate.Build(Road);
         Stage = StageTemplate.Build(Road, Player);
         ModeTile = ModeTileTemplate.Build();
+        ShopItem = ShopPanelTemplate.BuildItem();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
         ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
@@ -42,6 +43,8 @@ public sealed class GameAssets
     public GamePlayView Stage { get; }
 
     public GameItem ModeTile { get; }
+
+    public SkinItemUI ShopItem { get; }
 
     public DataTrainingSO Training { get; }
 

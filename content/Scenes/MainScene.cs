@@ -37,21 +37,10 @@ public static class MainScene
         row.childControlWidth = false;
         row.childControlHeight = false;
 
-        RectTransform shopRect = Ui.Rect(canvas, "ShopPanel", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 400));
-        shopRect.gameObject.AddComponent<Image>().color = new Color(0.1f, 0.1f, 0.15f, 0.95f);
-        Ui.Label(shopRect, "Caption", new Vector2(0, 150), new Vector2(560, 50), "SKIN SHOP", 36);
-        UIPanel shopElement = shopRect.gameObject.AddComponent<UIPanel>();
-        shopElement.disableWhenHidden = true;
-        ShopPanel shop = shopRect.gameObject.AddComponent<ShopPanel>();
-        shopRect.gameObject.SetActive(false);
-
-        panel.SetParts(assets.ModeTile, tiles, shop);
         Button shopButton = Ui.Button(canvas, "ShopButton", new Vector2(0.5f, 0.5f), new Vector2(0, -280), new Vector2(220, 60), new Color(0.95f, 0.55f, 0.2f), "SHOP");
-        shopButton.onClick.AddListener(() =>
-        {
-            shopRect.gameObject.SetActive(true);
-            panel.ShowShopPanel();
-        });
+        shopButton.onClick.AddListener(panel.ShowShopPanel);
+        // Last on the canvas, so the open shop covers the tiles and the button.
+        panel.SetParts(assets.ModeTile, tiles, ShopPanelTemplate.Build(canvas, assets.ShopItem));
         panelObject.SetActive(true);
     }
 }

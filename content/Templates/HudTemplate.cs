@@ -1,6 +1,5 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.UI;
-using _Velocrant.Scripts.UI.Progress;
 
 namespace Velocrant.Content.Templates;
 
@@ -68,8 +67,7 @@ public static class HudTemplate
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
 
         TrainInfo(hud);
-        view.progressUI = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressUI>();
-        view.progressBarAllMode = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(300, 40)).gameObject.AddComponent<ProgressBarAllMode>();
+        ProgressTrackTemplate.Build(hud, view);
         MessageView message = MessageLine(hud);
         view.toastMessage = Toast(hud);
 

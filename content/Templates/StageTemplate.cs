@@ -76,6 +76,8 @@ public static class StageTemplate
         WheelPanelTemplate.Build(root);
         UpgradePanelTemplate.Build(root);
         EggGateTemplate.Build(root);
+        SecretChestTemplate.Build(root);
+        AdsBreakTemplate.Build(root, services);
         TutorialTemplate.Build(root, services);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);

@@ -165,6 +165,8 @@ public sealed class CheckpointRoadTests : IDisposable
     {
         // With the test timings every request can be served.
         RemoteConfig.SetTestMode(true);
+        // Test timings would also start an ad break at every frame before the first checkpoint.
+        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
         _stage.Start();
 
         _stage.MoveTo("Checkpoint2");

@@ -18,6 +18,8 @@ public class PopupManager : Behaviour
     public FloatingTextPanel? floatingTextPanel;
     public Tutorialpanel? tutorialPanel;
     public UnlockTrainingVipPanel? unlockTrainingVipPanel;
+    public AdsBreakPanel? adsBreakPanel;
+    public UnlockSecectPanel? unlockSecectPanel;
 
     protected override void Start() => Tweening.DelayedCall(FirstTimeDelay, CheckFirstTime, true).SetLink(gameObject);
 
@@ -46,6 +48,8 @@ public class PopupManager : Behaviour
         Fill(ref floatingTextPanel);
         Fill(ref tutorialPanel);
         Fill(ref unlockTrainingVipPanel);
+        Fill(ref adsBreakPanel);
+        Fill(ref unlockSecectPanel);
     }
 
     // Without its panel the message stays due, so a fixed scene still shows it once.

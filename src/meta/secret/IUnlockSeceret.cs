@@ -1,0 +1,7 @@
+/// <summary>What the unlock-secret popup needs of a chest.</summary>
+public interface IUnlockSeceret
+{
+    void UnlockSecret();
+
+    Sprite? GetIcon();
+}

@@ -1,0 +1,132 @@
+using static Velocrant.Smoke.Tests.Pixels;
+using Varsel;
+using Velocrant.App;
+using Velocrant.Content;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Smoke.Tests;
+
+/// <summary>The skin shop of the mode selection and a secret chest of the SpeedRun stage drawn in a real window, played in this process from scene 0.</summary>
+public sealed class ShopSmokeTests : IDisposable
+{
+    private static readonly Color Tray = new(0.93f, 0.88f, 1f);
+    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-shop-smoke-").FullName;
+    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+
+    public ShopSmokeTests()
+    {
+        EngineLoop.Reset();
+        Debug.ConsoleEnabled = false;
+        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
+        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Headless = true;
+        WindowHost.Close();
+        EngineLoop.Reset();
+        Debug.CloseLogFile();
+        Prefs.Reset();
+        VarselLog.DefaultBaseUrl = _baseUrl;
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 720)]
+    public void The_shop_draws_the_avatars_of_several_skins_the_preview_and_its_buttons_inside_the_window(int width, int height)
+    {
+        Open(width, height);
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("ShopButton")!.GetComponent<Button>()!.Press();
+        Frames(40);
+        ShopPanel shop = Assert.Single(EngineObject.FindObjectsOfType<ShopPanel>());
+        Assert.True(shop.IsVisible());
+        shop.skinItems[3].SelectSkin!.Press();
+        Frames(10);
+        Texture2D image = Shot($"shop-{width}x{height}.png");
+
+        var corners = new Vector3[4];
+        ((RectTransform)shop.btnClose!.transform).GetWorldCorners(corners);
+        Assert.True(corners[0].x >= 0 && corners[2].x <= width && corners[2].y <= height, $"the close button reaches {corners[2]}");
+        Color[] avatars = [.. shop.skinItems.Take(6).Select(i => At(image, i.iconSkin!.rectTransform, 0.5f, 0.55f))];
+        Assert.All(avatars, c => Assert.False(Near(c, Tray, 0.05f) || Near(c, Color.white, 0.03f), $"an avatar shows only the tray or its face: {c}"));
+        Assert.True(avatars.Distinct().Count() >= 3, "the first six avatars show at least three colours: " + string.Join(", ", avatars));
+        Color preview = At(image, shop.imgSkinPreview!.rectTransform, 0.5f, 0.55f);
+        Assert.False(Near(preview, Tray, 0.05f), $"the preview is empty: {preview}");
+        Assert.True(Near(At(image, (RectTransform)shop.btnBuy!.transform, 0.85f, 0.2f), PopupsTemplate.Blue, 0.1f), "the unlock button shows for a locked skin");
+        Assert.True(Near(At(image, (RectTransform)shop.skinItems[3].Outline!.transform, 0.5f, 0.02f), new Color(1f, 0.62f, 0.16f), 0.1f), "the chosen item is outlined");
+    }
+
+    [WindowFact]
+    public void A_secret_chest_shows_its_skin_on_the_ledge_and_its_popup_shows_the_skins_avatar()
+    {
+        Open(1280, 720);
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        Frames(90);
+        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+        if (popups.tutorialPanel!.gameObject.activeSelf && popups.tutorialPanel.IsVisible()) popups.tutorialPanel.Hide();
+        SecretChest chest = EngineObject.FindObjectsOfType<SecretChest>().Single(c => c.name == "LedgeChest");
+        // A close look from the front, as a player walking up to it would see it, away from the HUD's gate button.
+        ViewController.Instance!.playerControllerView!.Data.UpdatePlayerPosition(chest.transform.position + new Vector3(-3f, -1.45f, -7f), Vector3.zero);
+        ViewController.Instance.uiControllerView!.ShowCheckpoint(false);
+        Camera view = Camera.main!;
+        view.GetComponent<FollowCameraRig>()!.enabled = false;
+        view.transform.position = chest.transform.position + new Vector3(1.6f, 2.4f, -4.6f);
+        view.transform.LookAt(chest.transform.position + new Vector3(0, 1.7f, 0));
+        Frames(30);
+
+        Texture2D withChest = Shot("chest.png");
+        Vector3 skin = view.WorldToScreenPoint(chest.container!.transform.position + new Vector3(0, 0.2f, 0));
+        Vector3 box = view.WorldToScreenPoint(chest.transform.position + new Vector3(0, 0.35f, -0.3f));
+        Assert.True(skin.z > 0 && skin.x > 0 && skin.x < 1280 && skin.y > 0 && skin.y < 720, $"the chest's skin is at {skin}");
+        chest.gameObject.SetActive(false);
+        Frames(2);
+        Texture2D without = Shot("no-chest.png");
+        chest.gameObject.SetActive(true);
+        foreach (Vector3 point in new[] { skin, box })
+        {
+            Color drawn = withChest.GetPixel((int)point.x, (int)point.y), behind = without.GetPixel((int)point.x, (int)point.y);
+            Assert.False(Near(drawn, behind, 0.08f), $"the chest draws nothing at {point}: {drawn} and {behind} behind it");
+        }
+
+        popups.unlockSecectPanel!.Init(chest);
+        Frames(30);
+        Texture2D popup = Shot("chest-popup.png");
+        Color avatar = At(popup, popups.unlockSecectPanel.unlockImage!.rectTransform, 0.5f, 0.55f);
+        Assert.False(Near(avatar, new Color(1f, 0.97f, 0.9f), 0.08f), $"the skin's avatar is the card's colour {avatar}");
+        Assert.True(Near(At(popup, (RectTransform)popups.unlockSecectPanel.unlockButton!.transform, 0.85f, 0.2f), PopupsTemplate.Green, 0.1f), "the unlock button is green");
+    }
+
+    private static void Open(int width, int height)
+    {
+        Assert.True(WindowHost.Open(width, height, "Shop smoke", out string error), error);
+        EngineLoop.Headless = false;
+        GameScenes.Register();
+        Scenes.LoadScene(GameScenes.Start);
+        Frames(40);
+    }
+
+    private Texture2D Shot(string name)
+    {
+        string shot = Path.Combine(_folder, name);
+        ScreenCapture.CaptureScreenshot(shot);
+        Frames(1);
+        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
+        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), overwrite: true);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        return image;
+    }
+
+    private static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+    }
+}
