@@ -32,6 +32,9 @@ internal sealed class SpeedRunStage : IDisposable
 
     public IReadOnlyCollection<string> Log => _log;
 
+    /// <summary>The game's data folder: the prefs file and the service records live there.</summary>
+    public string Folder => _dataFolder;
+
     public PlayerView View => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
 
     public Player Player => View.Data;
