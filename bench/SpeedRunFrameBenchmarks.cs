@@ -4,6 +4,7 @@ namespace Velocrant.Bench;
 
 /// <summary>One headless frame of the full SpeedRun stage (course, stations, egg gates, HUD, popups) with the player walking.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SpeedRunFrameBenchmarks
 {
     [GlobalSetup]
