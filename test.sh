@@ -30,7 +30,10 @@ for project in tests/*/*.csproj; do
             if [ -n "${DISPLAY:-}" ]; then
                 run_project "$project"
             elif command -v xvfb-run >/dev/null 2>&1; then
-                run_project "$project" xvfb-run -a -s "-screen 0 1280x720x24"
+                # A server number of its own keeps runs side by side from racing for the same display. Without
+                # -noreset the server resets whenever its last client leaves (every test window closes), and a
+                # window opened during that reset loses its connection.
+                run_project "$project" xvfb-run -a -n $((100 + RANDOM % 800)) -s "-screen 0 1280x720x24 -noreset"
             else
                 echo "Skipping $project: no display and no xvfb-run."
             fi

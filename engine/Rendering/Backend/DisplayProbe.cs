@@ -8,10 +8,12 @@ namespace Velocrant.Engine;
 /// </summary>
 internal static unsafe class DisplayProbe
 {
+    private static IntPtr _heldConnection;
+
     public static bool CanOpenWindow(out string reason)
     {
         reason = "";
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux() || _heldConnection != IntPtr.Zero) return true;
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
@@ -27,7 +29,6 @@ internal static unsafe class DisplayProbe
         // that has crashed the window system now and then. The library stays loaded for the same reason.
         var initThreads = (delegate* unmanaged[Cdecl]<int>)NativeLibrary.GetExport(x11, "XInitThreads");
         var open = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-        var close = (delegate* unmanaged[Cdecl]<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         initThreads();
         IntPtr connection = open(null);
         if (connection == IntPtr.Zero)
@@ -35,7 +36,9 @@ internal static unsafe class DisplayProbe
             reason = $"the display {display} cannot be reached";
             return false;
         }
-        close(connection);
+        // A display server with no other client resets when its last one leaves, and a window opened during the
+        // reset loses its connection; holding this one for the process lets windows close and open again safely.
+        _heldConnection = connection;
         return true;
     }
 }
