@@ -1,5 +1,6 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
+using Varsel;
 using Velocrant.Content.Audio;
 using Velocrant.Content.Skins;
 using Velocrant.Content.Tables;
@@ -12,6 +13,7 @@ public sealed class GameAssets
 {
     public GameAssets()
     {
+        Publisher = Register<VarselConfig>(VarselConfig.RootFolder + "/" + typeof(VarselConfig).FullName);
         Road = ContentTables.Load<StartRoadTable>("start_road.json");
         Effects = GameSounds.Effects(Road.SampleRate);
         Music = GameSounds.Music(Road.SampleRate);
@@ -26,6 +28,9 @@ public sealed class GameAssets
     }
 
     public static GameAssets? Current { get; private set; }
+
+    /// <summary>The publisher services' settings: the ad units the advertisement service loads and shows.</summary>
+    public VarselConfig Publisher { get; }
 
     public StartRoadTable Road { get; }
 

@@ -10,6 +10,6 @@ public static class VelocrantScene
         var sun = new GameObject("Sun");
         Light light = sun.AddComponent<Light>();
         light.type = LightType.Directional;
-        sun.transform.eulerAngles = new Vector3(50, -30, 0);
+        Templates.CourseTemplate.Light(light);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>The editor's numbers for the SpeedRun course: checkpoints along +z, their pads, the hazards and the pool.</summary>
+/// <summary>The editor's numbers for the SpeedRun course: checkpoints along +z, their pads, the hazards, pools, stage zones, the sections' solids and ladders, and the light.</summary>
 public sealed class CourseTable
 {
     public List<CourseCheckpointRow> Checkpoints { get; set; } = [];
@@ -10,4 +10,9 @@ public sealed class CourseTable
     public CourseVolumeRow Gate { get; set; } = new();
     public List<CourseVolumeRow> Hazards { get; set; } = [];
     public CourseVolumeRow Water { get; set; } = new();
+    public List<CourseVolumeRow> Pools { get; set; } = [];
+    public List<CourseZoneRow> Zones { get; set; } = [];
+    public List<CourseVolumeRow> Solids { get; set; } = [];
+    public List<CourseVolumeRow> Ladders { get; set; } = [];
+    public CourseLightRow Light { get; set; } = new();
 }

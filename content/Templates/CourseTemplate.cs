@@ -1,10 +1,13 @@
+using _Velocrant.Scripts;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Templates;
 
 /// <summary>
 /// The SpeedRun course on the stage: a checkpoint zone across the road at each row of the course table with its unlock
-/// pad beside it, the start gate that offers the checkpoint list, the "Trap" and "TrapTele" volumes and a "Water" pool.
+/// pad beside it, the start gate that offers the checkpoint list, the "Trap" and "TrapTele" volumes, the pools, and
+/// after the start area four sections of rising difficulty (hurdles, a gap over a trap pit, steps with a ladder),
+/// each a stage zone with its own stamina drain and music.
 /// </summary>
 public static class CourseTemplate
 {
@@ -15,6 +18,8 @@ public static class CourseTemplate
     private static readonly Color TrapColor = new(0.8f, 0.1f, 0.1f);
     private static readonly Color TrapTeleColor = new(0.55f, 0.1f, 0.75f);
     private static readonly Color WaterColor = new(0.2f, 0.55f, 0.95f, 0.6f);
+    private static readonly Color SolidColor = new(0.93f, 0.6f, 0.25f);
+    private static readonly Color LadderColor = new(0.55f, 0.35f, 0.2f);
     private static readonly Dictionary<Color, Material> SeeThrough = [];
 
     public static void Build(GameObject stageRoot)
@@ -28,14 +33,68 @@ public static class CourseTemplate
         Volume(course, "CheckpointGate", "", table.Gate).AddComponent<CheckPointGate>();
         foreach (CourseVolumeRow hazard in table.Hazards)
         {
-            GameObject trap = Volume(course, hazard.Tag, hazard.Tag, hazard);
+            GameObject trap = Volume(course, hazard.Name.Length > 0 ? hazard.Name : hazard.Tag, hazard.Tag, hazard);
             Color color = hazard.Tag == "TrapTele" ? TrapTeleColor : TrapColor;
             // A slab on the floor: the volume above it reaches the player's body.
             Vector3 size = StartRoadTable.ToVector(hazard.Size);
             Shapes.Part(trap, "Look", PrimitiveType.Cube, new Vector3(0, 0.1f - size.y / 2f, 0), new Vector3(size.x, 0.2f, size.z), color);
         }
-        GameObject water = Volume(course, "Water", "Water", table.Water);
-        Part(water, "Surface", Vector3.zero, StartRoadTable.ToVector(table.Water.Size), WaterColor);
+        foreach (CourseVolumeRow pool in (IEnumerable<CourseVolumeRow>)[table.Water, .. table.Pools])
+        {
+            GameObject water = Volume(course, pool.Name.Length > 0 ? pool.Name : "Water", "Water", pool);
+            Part(water, "Surface", Vector3.zero, StartRoadTable.ToVector(pool.Size), WaterColor);
+        }
+        GameObject sections = Shapes.Child(stageRoot, "Sections");
+        foreach (CourseVolumeRow solid in table.Solids) AddSolid(sections, solid);
+        foreach (CourseVolumeRow ladder in table.Ladders)
+        {
+            GameObject climb = Volume(sections, ladder.Name, "Ladder", ladder);
+            Shapes.Part(climb, "Rungs", PrimitiveType.Cube, Vector3.zero, StartRoadTable.ToVector(ladder.Size), LadderColor);
+        }
+        GameObject zones = Shapes.Child(stageRoot, "StageZones");
+        foreach (CourseZoneRow row in table.Zones) AddZone(zones, row);
+    }
+
+    /// <summary>The light of the stage scene: the sun, the ambient colour and a fog that fades the far course into the sky.</summary>
+    public static void Light(Light sun)
+    {
+        CourseLightRow light = ContentTables.Load<CourseTable>("course.json").Light;
+        sun.transform.eulerAngles = StartRoadTable.ToVector(light.Sun);
+        sun.color = Shapes.Hex(light.SunColor);
+        sun.intensity = light.SunIntensity;
+        RenderSettings.sun = sun;
+        RenderSettings.ambientLight = Shapes.Hex(light.Ambient);
+        RenderSettings.fog = true;
+        RenderSettings.fogMode = FogMode.Linear;
+        RenderSettings.fogColor = Shapes.Hex(light.Fog);
+        RenderSettings.fogStartDistance = light.FogStart;
+        RenderSettings.fogEndDistance = light.FogEnd;
+    }
+
+    private static void AddZone(GameObject parent, CourseZoneRow row)
+    {
+        GameObject host = Shapes.Child(parent, row.Name, StartRoadTable.ToVector(row.Position));
+        Trigger(host, StartRoadTable.ToVector(row.Size));
+        StageControllerNormal zone = host.AddComponent<StageControllerNormal>();
+        zone._currentStageIndex = row.Stage;
+        if (!Enum.TryParse(row.Music, out zone.musicType))
+        {
+            Debug.LogError($"The course table gives the stage zone {row.Name} an unknown music {row.Music}; it plays a random SpeedRun track");
+            zone.musicType = MusicType.Default;
+        }
+    }
+
+    /// <summary>A solid block, tilted into a ramp where the row says so, with a "Ground" trigger around it so standing on it counts as ground.</summary>
+    private static void AddSolid(GameObject parent, CourseVolumeRow row)
+    {
+        Vector3 size = StartRoadTable.ToVector(row.Size);
+        GameObject solid = Shapes.Part(parent, row.Name, PrimitiveType.Cube, StartRoadTable.ToVector(row.Position), size, SolidColor);
+        solid.AddComponent<BoxCollider>();
+        solid.transform.eulerAngles = new Vector3(-row.Tilt, 0, 0);
+        GameObject ground = Shapes.Child(solid, row.Name + "Ground");
+        ground.tag = "Ground";
+        ground.transform.localScale = new Vector3(1f / size.x, 1f / size.y, 1f / size.z);
+        Trigger(ground, size + new Vector3(0, 0.4f, 0));
     }
 
     private static void AddCheckpoint(GameObject course, CourseCheckpointRow row, Vector3 zone, CourseTable table)

@@ -7,13 +7,11 @@ namespace Velocrant.Content.Tests;
 /// <summary>Checkpoints on the SpeedRun stage: rewards, the current checkpoint, buying at the pads, teleports and the finish.</summary>
 public sealed class CheckpointRoadTests : IDisposable
 {
-    private const string AdSettingsPath = "VarselSdk/Varsel.VarselConfig";
     private readonly SpeedRunStage _stage = new();
 
     public void Dispose()
     {
         RemoteConfig.SetTestMode(false);
-        Resources.Unregister(AdSettingsPath);
         _stage.Dispose();
     }
 
@@ -165,8 +163,7 @@ public sealed class CheckpointRoadTests : IDisposable
     [Fact]
     public void EveryEntryIntoACheckpointAsksForTheCheckpointInterstitial()
     {
-        // The stage ships no advertisement settings; with them and the test timings every request can be served.
-        Resources.Register(AdSettingsPath, DataAsset.CreateInstance<VarselConfig>());
+        // With the test timings every request can be served.
         RemoteConfig.SetTestMode(true);
         // Test timings would also start an ad break at every frame before the first checkpoint.
         RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);

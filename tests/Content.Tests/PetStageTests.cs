@@ -171,16 +171,14 @@ public sealed class PetStageTests : IDisposable
         panel.Init(offer);
         Assert.Equal("2/3 Ads", panel.txtWatchCount!.text);
 
+        AdService.HeadlessOutcome = AdOutcome.Fail;
         panel.btnBuy!.onClick.Invoke();
-        RunSeconds(0.5f);
+        RunSeconds(1f);
         Assert.Equal(2, Prefs.GetInt("AWCSpeedRunEgg4", -1));
         Assert.Empty(PetManager.Instance!.ownedPets);
 
         Assert.Equal("Not load Ads", panel.txtNotify!.text!.text);
-        // The game ships no rewarded unit, so a settings asset with free ads stands in for a watched one.
-        VarselConfig settings = DataAsset.CreateInstance<VarselConfig>();
-        settings.freeAds = true;
-        Resources.Register(VarselConfig.RootFolder + "/" + typeof(VarselConfig).FullName, settings);
+        AdService.HeadlessOutcome = AdOutcome.Complete;
         panel.btnAds!.onClick.Invoke();
         RunSeconds(0.5f);
         Assert.Equal(0, Prefs.GetInt("AWCSpeedRunEgg4", -1));

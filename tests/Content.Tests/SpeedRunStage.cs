@@ -32,6 +32,9 @@ internal sealed class SpeedRunStage : IDisposable
 
     public IReadOnlyCollection<string> Log => _log;
 
+    /// <summary>The game's data folder: the prefs file and the service records live there.</summary>
+    public string Folder => _dataFolder;
+
     public PlayerView View => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
 
     public Player Player => View.Data;
@@ -132,6 +135,8 @@ internal sealed class SpeedRunStage : IDisposable
     private static void ResetPublisher()
     {
         VarselSdk.isInitialized = false;
+        // The log throttle keeps the unscaled time of the last run, which a fresh engine starts again from zero.
+        VarselSdk.lastTimeLogAds = VarselSdk.lastTimeLogPlay = -VarselSdk.LogThrottleSeconds;
         VarselSdkLog.INSTANCE = null;
         VarselAdsSdk.s_adsManager = null;
         VarselAppOpenManager.INSTANCE = null;

@@ -22,7 +22,7 @@ public sealed class BoardSmokeTests : IDisposable
         string shot = _run.PathIn("board.png");
         string script = _run.PathIn("pick.txt");
         // A fresh profile opens with the first-play message over the stage; its OK button closes it.
-        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n200 click SpeedRunStage(Clone)/Popups/TutorialPanel/Card/Face/BtnOK\n");
+        File.WriteAllText(script, StartAd.CloseLine + "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n200 click SpeedRunStage(Clone)/Popups/TutorialPanel/Card/Face/BtnOK\n");
 
         _run.Start(false, "--frames", "240", "--input", script, "--screenshot", shot);
 

@@ -141,10 +141,12 @@ public sealed class PetSmokeTests : IDisposable
         Assert.True(WindowHost.Open(1280, 720, "Pet smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
+        StartAd.Close(Frames);
         PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
         // A fresh profile opens the first-play message; it is not what these shots are of.
         Tutorialpanel tutorial = popups.tutorialPanel!;

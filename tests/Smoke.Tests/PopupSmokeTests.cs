@@ -79,10 +79,12 @@ public sealed class PopupSmokeTests : IDisposable
         Assert.True(WindowHost.Open(width, height, "Popup smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
+        StartAd.Close(Frames);
         PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
         // A fresh profile opens the first-play message; it is not what this shot is of.
         Tutorialpanel tutorial = popups.tutorialPanel!;

@@ -109,8 +109,10 @@ public sealed class ShopSmokeTests : IDisposable
         Assert.True(WindowHost.Open(width, height, "Shop smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
+        StartAd.Close(Frames);
     }
 
     private Texture2D Shot(string name)

@@ -32,10 +32,12 @@ internal sealed class SpeedRunWindow : IDisposable
         Assert.True(WindowHost.Open(width, height, title, out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
+        StartAd.Close(Frames);
         Tutorialpanel tutorial = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>()).tutorialPanel!;
         if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
         Frames(30);

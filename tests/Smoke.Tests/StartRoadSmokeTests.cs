@@ -22,8 +22,10 @@ public sealed class StartRoadSmokeTests : IDisposable
     public void The_mode_selection_shows_its_tiles_over_the_panel_colour()
     {
         string shot = _run.PathIn("modes.png");
+        string script = _run.PathIn("close-ad.txt");
+        File.WriteAllText(script, StartAd.CloseLine);
 
-        _run.Start(false, "--frames", "70", "--screenshot", shot);
+        _run.Start(false, "--frames", "80", "--input", script, "--screenshot", shot);
 
         Texture2D image = Load(shot);
         Assert.Contains("mode count: 4", _run.Output);
@@ -36,7 +38,7 @@ public sealed class StartRoadSmokeTests : IDisposable
     {
         string shot = _run.PathIn("stage.png");
         string script = _run.PathIn("pick.txt");
-        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial);
+        File.WriteAllText(script, StartAd.CloseLine + "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial);
 
         _run.Start(false, "--frames", "240", "--input", script, "--screenshot", shot);
 
@@ -50,7 +52,7 @@ public sealed class StartRoadSmokeTests : IDisposable
     public void A_jump_on_the_stage_lifts_the_player_and_brings_it_back_down()
     {
         string script = _run.PathIn("jump.txt");
-        File.WriteAllText(script, "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial + "250 key Space down\n252 key Space up\n");
+        File.WriteAllText(script, StartAd.CloseLine + "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial + "250 key Space down\n252 key Space up\n");
         var shots = new List<Texture2D>();
         foreach (int frames in new[] { 248, 262, 400 })
         {

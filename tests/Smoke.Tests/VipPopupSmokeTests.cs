@@ -46,10 +46,12 @@ public sealed class VipPopupSmokeTests : IDisposable
         Assert.True(WindowHost.Open(width, height, "VIP popup smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
+        StartAd.Close(Frames);
         PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
         Tutorialpanel tutorial = popups.tutorialPanel!;
         if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();

@@ -140,10 +140,12 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         Assert.True(WindowHost.Open(width, height, "Wheel smoke", out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
+        StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
+        StartAd.Close(Frames);
         return Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
     }
 

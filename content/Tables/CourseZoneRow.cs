@@ -1,0 +1,11 @@
+namespace Velocrant.Content.Tables;
+
+/// <summary>A stage zone of the course: its stage index in the stamina-drain table, its music and its volume.</summary>
+public sealed class CourseZoneRow
+{
+    public string Name { get; set; } = "";
+    public int Stage { get; set; }
+    public string Music { get; set; } = "Default";
+    public float[] Position { get; set; } = [0, 0, 0];
+    public float[] Size { get; set; } = [1, 1, 1];
+}

@@ -1,0 +1,123 @@
+using _Velocrant.Scripts;
+using _Velocrant.Scripts.UI;
+using Varsel;
+using Velocrant.Content;
+using Xunit.Abstractions;
+
+namespace Velocrant.Smoke.Tests;
+
+/// <summary>
+/// The new player's road in a real window at 1280 x 720: the launch's advertisement, the mode selection, the first-play
+/// message, the HUD, training, an egg paid for with a watched advertisement, the course and a trap. Each main moment
+/// is saved to a temporary folder that outlives the test, and its path is written to the test output.
+/// </summary>
+public sealed class PlaythroughSmokeTests : IDisposable
+{
+    private readonly SpeedRunWindow _window = new("VELOCRANT_PLAYTHROUGH_SHOTS");
+    private readonly string _shots = Directory.CreateTempSubdirectory("velocrant-playthrough-").FullName;
+    private readonly List<string> _errors = [];
+    private readonly ITestOutputHelper _output;
+
+    public PlaythroughSmokeTests(ITestOutputHelper output)
+    {
+        _output = output;
+        Debug.LogMessageReceived += Record;
+    }
+
+    public void Dispose()
+    {
+        Debug.LogMessageReceived -= Record;
+        _window.Dispose();
+    }
+
+    [WindowFact]
+    public void The_new_players_road_draws_every_main_moment_without_a_blank_screen_or_an_error()
+    {
+        Assert.True(WindowHost.Open(1280, 720, "Playthrough smoke", out string error), error);
+        EngineLoop.Headless = false;
+        StartAd.NewLaunch();
+        GameScenes.Register();
+        Scenes.LoadScene(GameScenes.Start);
+        SpeedRunWindow.Frames(40);
+        for (int i = 0; i < 240 && AdService.Showing is not { IsDisplayed: true }; i++) SpeedRunWindow.Frames(1);
+        Shot("1-launch-advertisement.png");
+        StartAd.Close(SpeedRunWindow.Frames);
+        Shot("2-mode-selection.png");
+
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        SpeedRunWindow.Frames(120);
+        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+        Assert.True(popups.tutorialPanel!.IsVisible());
+        Shot("3-first-play-popup.png");
+        popups.tutorialPanel.btnOK!.onClick.Invoke();
+        SpeedRunWindow.Frames(60);
+        Shot("4-hud.png");
+
+        PlayerView player = _window.Player;
+        UIControllerView hud = Assert.Single(EngineObject.FindObjectsOfType<UIControllerView>());
+        Treadmill treadmill = EngineObject.FindObjectsOfType<Treadmill>().Single(t => t.GetVIPLevel() == 0);
+        player.Data.Controller.UpdatePlayerPosition(treadmill.Position!.position, Vector3.zero);
+        SpeedRunWindow.Frames(5);
+        hud.btnTrainSpeedBtn!.onClick.Invoke();
+        SpeedRunWindow.Frames(200);
+        Assert.True(player.Data.Speed.IsMoveTraining);
+        Shot("5-training.png");
+
+        EggGate gate = EngineObject.FindObjectsOfType<EggGate>().Single(g => g.eggGateData.eggType == EggType.Egg3);
+        player.Data.Controller.UpdatePlayerPosition(gate.transform.position, Vector3.zero);
+        SpeedRunWindow.Frames(5);
+        hud.btnBuyEggBtn!.onClick.Invoke();
+        SpeedRunWindow.Frames(30);
+        Shot("6-egg-popup.png");
+        // A watched advertisement grants its reward once its countdown has run out.
+        popups.eggPanel!.btnAds!.onClick.Invoke();
+        SpeedRunWindow.Frames(5);
+        Assert.True(AdService.Showing is { IsDisplayed: true, IsRewarded: true });
+        SpeedRunWindow.Frames((int)(AdService.CountdownSeconds * 60) + 10);
+        Shot("7-rewarded-advertisement.png");
+        AdOverlay.Current!.transform.Find("FullScreenAd/Close")!.GetComponent<Button>()!.Press();
+        SpeedRunWindow.Frames(10);
+        Assert.Equal("1/2 Ads", popups.eggPanel.txtWatchCount!.text);
+        popups.eggPanel.btnClose!.onClick.Invoke();
+
+        Transform checkpoint = GameObject.Find("Checkpoint1")!.transform;
+        player.Data.Controller.UpdatePlayerPosition(new Vector3(-10f, 0.05f, checkpoint.position.z + 4f), Vector3.zero);
+        SpeedRunWindow.Frames(90);
+        Shot("8-course.png");
+
+        Prefs.SetInt("FirstDie", 1);
+        player.Data.Controller.UpdatePlayerPosition(GameObject.Find("TrapTele")!.transform.position + new Vector3(0, -0.45f, 0), Vector3.zero);
+        for (int i = 0; i < 300 && !player.Data.Died.IsDead; i++) SpeedRunWindow.Frames(1);
+        Assert.True(player.Data.Died.IsDead);
+        for (int i = 0; i < 600 && player.Data.Died.IsDead; i++) SpeedRunWindow.Frames(1);
+        SpeedRunWindow.Frames(30);
+        Shot("9-revived.png");
+
+        Assert.Empty(_errors);
+    }
+
+    /// <summary>Saves the window and checks it is a picture: many colours, none covering almost all of it.</summary>
+    private void Shot(string name)
+    {
+        string path = Path.Combine(_shots, name);
+        ScreenCapture.CaptureScreenshot(path);
+        SpeedRunWindow.Frames(1);
+        _output.WriteLine("screenshot: " + path);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(path)), name);
+        Color32[] pixels = image.GetPixels32();
+        var counts = new Dictionary<int, int>();
+        foreach (Color32 c in pixels)
+        {
+            int key = (c.r >> 3) << 10 | (c.g >> 3) << 5 | c.b >> 3;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
+        Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
+    }
+
+    private void Record(string message, LogType type, EngineObject? context)
+    {
+        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
+    }
+}
