@@ -3,7 +3,6 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The player running, jumping and climbing on the SpeedRun stage in a real window, shot at each moment.</summary>
 public sealed class MovementSmokeTests : IDisposable
 {
-    private static readonly Color Shirt = new(0.2f, 0.55f, 0.95f);
     private readonly SpeedRunWindow _window = new("VELOCRANT_MOVEMENT_SHOTS");
 
     public void Dispose()
@@ -63,7 +62,8 @@ public sealed class MovementSmokeTests : IDisposable
     {
         Texture2D image = _window.Capture(name);
         Vector3 chest = Camera.main!.WorldToScreenPoint(player.transform.position + new Vector3(0, 1.2f, 0));
-        int shirt = Pixels.CountAround(image, chest, 80, c => Pixels.Near(c, Shirt, 0.15f));
+        // The shirt's blue, however the sun lights it.
+        int shirt = Pixels.CountAround(image, chest, 80, c => c.b > c.r + 0.25f && c.b > c.g + 0.1f && c.r < 0.35f);
         Assert.True(shirt > 100, $"{name}: only {shirt} shirt pixels around the player at {chest}");
     }
 }
