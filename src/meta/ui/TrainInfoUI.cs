@@ -27,9 +27,15 @@ public class TrainInfoUI : Behaviour
     private Color originalColor;
     private Vector3 originalScale;
     private Coroutine? _pulse;
+    // The figures last written, so a frame whose numbers did not change formats (and allocates) nothing.
+    private float _shownStamina = float.NaN;
+    private float _shownPoints = float.NaN;
+    private int? _shownCoins;
 
     protected override void OnEnable()
     {
+        _shownStamina = _shownPoints = float.NaN;
+        _shownCoins = null;
         if (txtStaminaInfo != null)
         {
             originalColor = txtStaminaInfo.color;
@@ -51,9 +57,21 @@ public class TrainInfoUI : Behaviour
         Player player = playerView.Data;
         PlayerStamina stamina = player.Stamina;
         PlayerProfile profile = player.PlayerProfile;
-        txtStaminaInfo.text = stamina.CurrentStamina.ToString("N0", CultureInfo.CurrentCulture);
-        txtSpeedInfo.text = profile.TrainingSpeedPoints.ToString("N0", CultureInfo.CurrentCulture);
-        if (txtGoldInfo != null) txtGoldInfo.text = KiloFormatter.ToKMB(profile.Coins, "0.##");
+        if (stamina.CurrentStamina != _shownStamina)
+        {
+            _shownStamina = stamina.CurrentStamina;
+            txtStaminaInfo.text = _shownStamina.ToString("N0", CultureInfo.CurrentCulture);
+        }
+        if (profile.TrainingSpeedPoints != _shownPoints)
+        {
+            _shownPoints = profile.TrainingSpeedPoints;
+            txtSpeedInfo.text = _shownPoints.ToString("N0", CultureInfo.CurrentCulture);
+        }
+        if (txtGoldInfo != null && profile.Coins != _shownCoins)
+        {
+            _shownCoins = profile.Coins;
+            txtGoldInfo.text = KiloFormatter.ToKMB(profile.Coins, "0.##");
+        }
         IsOutofEnergy = stamina.CurrentStamina <= 0f;
         // No maximum yet reads as an empty bar, never as a NaN fill.
         if (staminaBar != null) staminaBar.fillAmount = stamina.MaxStamina > 0f ? stamina.CurrentStamina / stamina.MaxStamina : 0f;
