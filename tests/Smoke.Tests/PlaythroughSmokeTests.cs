@@ -27,6 +27,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
     public void Dispose()
     {
         Debug.LogMessageReceived -= Record;
+        SimulatedInput.Clear();
         _window.Dispose();
     }
 
@@ -92,6 +93,13 @@ public sealed class PlaythroughSmokeTests : IDisposable
         for (int i = 0; i < 600 && player.Data.Died.IsDead; i++) SpeedRunWindow.Frames(1);
         SpeedRunWindow.Frames(30);
         Shot("9-revived.png");
+
+        // Half a minute of running up the course, deaths and revives included, as a player would.
+        if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.Hide();
+        SimulatedInput.Press(KeyCode.W);
+        SpeedRunWindow.Frames(1800);
+        SimulatedInput.Release(KeyCode.W);
+        Shot("10-running-the-course.png");
 
         Assert.Empty(_errors);
     }
