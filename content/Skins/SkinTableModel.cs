@@ -41,19 +41,22 @@ internal static class SkinTableModel
         {
             case "Round":
                 SetShape(rig.Find("Body/Torso")!.gameObject, PrimitiveType.Sphere, new Vector3(0.72f, 0.78f, 0.5f));
-                Limb(rig, "ArmL", -0.46f, PrimitiveType.Capsule, new Vector3(0.2f, 0.3f, 0.2f));
-                Limb(rig, "ArmR", 0.46f, PrimitiveType.Capsule, new Vector3(0.2f, 0.3f, 0.2f));
-                Limb(rig, "LegL", -0.17f, PrimitiveType.Cube, new Vector3(0.26f, 0.8f, 0.26f));
-                Limb(rig, "LegR", 0.17f, PrimitiveType.Cube, new Vector3(0.26f, 0.8f, 0.26f));
+                Limbs(rig, "Arm", 0.46f, PrimitiveType.Capsule, new Vector3(0.2f, 0.3f, 0.2f));
+                Limbs(rig, "Leg", 0.17f, PrimitiveType.Cube, new Vector3(0.26f, 0.8f, 0.26f));
                 break;
             case "Slim":
                 SetShape(rig.Find("Body/Torso")!.gameObject, PrimitiveType.Capsule, new Vector3(0.46f, 0.38f, 0.3f));
-                Limb(rig, "ArmL", -0.34f, PrimitiveType.Cube, new Vector3(0.14f, 0.62f, 0.14f));
-                Limb(rig, "ArmR", 0.34f, PrimitiveType.Cube, new Vector3(0.14f, 0.62f, 0.14f));
-                Limb(rig, "LegL", -0.12f, PrimitiveType.Cube, new Vector3(0.17f, 0.8f, 0.17f));
-                Limb(rig, "LegR", 0.12f, PrimitiveType.Cube, new Vector3(0.17f, 0.8f, 0.17f));
+                Limbs(rig, "Arm", 0.34f, PrimitiveType.Cube, new Vector3(0.14f, 0.62f, 0.14f));
+                Limbs(rig, "Leg", 0.12f, PrimitiveType.Cube, new Vector3(0.17f, 0.8f, 0.17f));
                 break;
         }
+    }
+
+    /// <summary>The left and right limb of a pair, mirrored about the body's middle.</summary>
+    private static void Limbs(Transform rig, string pair, float x, PrimitiveType type, Vector3 size)
+    {
+        Limb(rig, pair + "L", -x, type, size);
+        Limb(rig, pair + "R", x, type, size);
     }
 
     /// <summary>Moves a limb's joint sideways and resizes the mesh hanging from it.</summary>

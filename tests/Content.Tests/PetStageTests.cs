@@ -1,43 +1,13 @@
-using System.Collections.Concurrent;
 using _Velocrant.Scripts;
-using Varsel;
-using Velocrant.Content.Input;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Content.Tests;
 
 /// <summary>Pets on the SpeedRun stage, played headless from scene 0: the egg panel, its reveal and pets beside the player.</summary>
 public sealed class PetStageTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-pets-").FullName;
-    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
-    private readonly ConcurrentQueue<(string Text, LogType Type)> _log = new();
-    private InputScript? _script;
+    private readonly SpeedRunStage _stage = new();
 
-    public PetStageTests()
-    {
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-    }
-
-    public void Dispose()
-    {
-        _script?.Detach();
-        Debug.LogMessageReceived -= Record;
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        _server.Dispose();
-        DataFolder.Remove(_dataFolder);
-    }
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void TheStageSellsFourEggsOfFiveRaritiesWhoseRatesMakeAHundred()
@@ -188,8 +158,7 @@ public sealed class PetStageTests : IDisposable
     [Fact]
     public void TheBoostReachesTrainingAQuarterSecondAfterTheStartAndOnEveryChange()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
-        _script.Attach();
+        _stage.AttachScript();
         Scenes.LoadScene(GameScenes.Start);
         for (int i = 0; i < 400 && (PetManager.Instance == null || ViewController.Instance?.playerControllerView?.IsSetupGeneric != true); i++)
             EngineLoop.RunFrames(1);
@@ -253,7 +222,7 @@ public sealed class PetStageTests : IDisposable
         Assert.Equal([pets[1], pets[2]], manager.ownedPets);
         Assert.Equal(2, panel.listPetUI.Count);
         Assert.False(panel.itemPetDetail.txtboost.gameObject.activeSelf);
-        Assert.Contains(_log, l => l.Type == LogType.Warning && l.Text.EndsWith("không tồn tại trong danh sách!"));
+        Assert.Contains(_stage.Entries, l => l.Type == LogType.Warning && l.Text.EndsWith("không tồn tại trong danh sách!"));
 
         panel.btnClose!.onClick.Invoke();
         Assert.False(panel.IsVisible());
@@ -305,7 +274,7 @@ public sealed class PetStageTests : IDisposable
         Assert.Equal(600, profile.Coins);
         Assert.Empty(PetManager.Instance.ownedPets);
         Assert.True(panel.content!.activeSelf);
-        Assert.Contains(_log, l => l.Type == LogType.Error && l.Text.Contains("Egg2"));
+        Assert.Contains(_stage.Entries, l => l.Type == LogType.Error && l.Text.Contains("Egg2"));
     }
 
     private static void RunSeconds(float seconds) => EngineLoop.RunFrames((int)MathF.Ceiling(seconds * 60f));
@@ -314,30 +283,10 @@ public sealed class PetStageTests : IDisposable
 
     private void PlayToStage()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
-        _script.Attach();
+        _stage.AttachScript();
         Scenes.LoadScene(GameScenes.Start);
         EngineLoop.RunFrames(240);
         Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
         RunSeconds(0.5f);
-    }
-
-    private void Record(string message, LogType type, EngineObject? context) => _log.Enqueue((message, type));
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
-    }
-
-    private static string RepositoryRoot()
-    {
-        string? folder = AppContext.BaseDirectory;
-        while (folder != null && !File.Exists(Path.Combine(folder, "Velocrant.sln"))) folder = Path.GetDirectoryName(folder);
-        return folder ?? throw new InvalidOperationException("The repository root is not above the test folder.");
     }
 }

@@ -1,50 +1,19 @@
-using System.Collections.Concurrent;
 using _Velocrant.Scripts.Map;
-using Varsel;
 using Velocrant.Content.Input;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Content.Tests;
 
 /// <summary>The start road played headless from scene 0 by the input script that clicks the SpeedRun tile.</summary>
 public sealed class PickModeRoadTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-pick-").FullName;
-    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
-    private readonly ConcurrentQueue<string> _log = new();
-    private InputScript? _script;
+    private readonly SpeedRunStage _stage = new();
 
-    public PickModeRoadTests()
-    {
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-    }
-
-    public void Dispose()
-    {
-        _script?.Detach();
-        Debug.LogMessageReceived -= Record;
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        _server.Dispose();
-        DataFolder.Remove(_dataFolder);
-    }
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void ClickingTheSpeedRunTileBuildsTheStageOnceWithThePlayerAtTheSpawnPoint()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
-        Assert.Empty(problems);
-        _script.Attach();
+        _stage.AttachScript();
         Scenes.LoadScene(GameScenes.Start);
 
         EngineLoop.RunFrames(240);
@@ -56,25 +25,18 @@ public sealed class PickModeRoadTests : IDisposable
         MapControllerView map = Assert.Single(EngineObject.FindObjectsOfType<MapControllerView>());
         Assert.Equal(map.PlayerSpawnPoint!.position, player.transform.position);
         Assert.True(player.gameObject.activeInHierarchy);
-        Assert.Contains("Show Banner", _log);
-        Assert.DoesNotContain(_log, line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Contains("Show Banner", _stage.Log);
+        Assert.DoesNotContain(_stage.Log, line => line.StartsWith("Error", StringComparison.Ordinal));
 
-        string? logged = null;
-        for (int i = 0; i < 300 && logged is null; i++)
-        {
-            EngineLoop.RunFrames(1);
-            logged = _server.Requests.FirstOrDefault(r => r.Contains("/log_evt?", StringComparison.Ordinal) && r.Contains("eventName=enter_minigame", StringComparison.Ordinal));
-            if (logged is null) Thread.Sleep(10);
-        }
-        Assert.NotNull(logged);
-        Assert.Contains("minigame_title=SpeedRun", logged);
+        List<string> logged = _stage.LoggedEvents("enter_minigame");
+        Assert.NotEmpty(logged);
+        Assert.Contains("minigame_title=SpeedRun", logged[0]);
     }
 
     [Fact]
     public void OnTheSpeedRunStageWRunsAwayFromTheFollowCameraAndSpaceJumpsAndLandsOnTheGround()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out _);
-        _script.Attach();
+        _stage.AttachScript();
         Scenes.LoadScene(GameScenes.Start);
         EngineLoop.RunFrames(240);
         PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
@@ -107,7 +69,7 @@ public sealed class PickModeRoadTests : IDisposable
         Assert.True(top > 0.8f, "the hop clears a metre or so: " + top);
         for (int i = 0; i < 2000 && data.Jump.IsJumping; i++) EngineLoop.RunFrames(1, Time.fixedDeltaTime);
         Assert.False(data.Jump.IsJumping);
-        Assert.DoesNotContain(_log, line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.DoesNotContain(_stage.Log, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -139,28 +101,5 @@ public sealed class PickModeRoadTests : IDisposable
         Assert.Equal([InputStepKind.KeyDown, InputStepKind.Click, InputStepKind.Click], script.Steps.Select(s => s.Kind));
         Assert.Equal("A/B C", script.Steps[2].Path);
         Assert.Equal(new Vector2(20, 30), script.Steps[1].Position);
-    }
-
-    // The publisher services start once per process; each road starts them afresh against its own server.
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
-    }
-
-    private void Record(string message, LogType type, EngineObject? context) =>
-        _log.Enqueue(type is LogType.Error or LogType.Exception ? "Error " + message : message);
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Velocrant.sln"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
     }
 }

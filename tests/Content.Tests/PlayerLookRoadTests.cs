@@ -1,31 +1,17 @@
 using Quorvanta;
-using Varsel;
 using Velocrant.Content.Animation;
-using Velocrant.Content.Input;
 using Velocrant.Content.Templates;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Content.Tests;
 
 /// <summary>The player's look on the real SpeedRun stage, picked from the mode selection and played headless.</summary>
 public sealed class PlayerLookRoadTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-look-").FullName;
-    private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
-    private readonly InputScript _script;
+    private readonly SpeedRunStage _stage = new();
 
     public PlayerLookRoadTests()
     {
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.ConsoleEnabled = false;
-        VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
-        Assert.Empty(problems);
-        _script.Attach();
+        _stage.AttachScript();
         Scenes.LoadScene(GameScenes.Start);
         EngineLoop.RunFrames(240);
         Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
@@ -33,15 +19,8 @@ public sealed class PlayerLookRoadTests : IDisposable
 
     public void Dispose()
     {
-        _script.Detach();
         SimulatedInput.Clear();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        EngineLoop.Reset();
-        ResetPublisher();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        _server.Dispose();
-        DataFolder.Remove(_dataFolder);
+        _stage.Dispose();
     }
 
     private static PlayerView View => EngineObject.FindObjectOfType<PlayerView>()!;
@@ -143,24 +122,5 @@ public sealed class PlayerLookRoadTests : IDisposable
         while (Player.Jump.IsJumping && frames++ < 300) EngineLoop.RunFrames(1);
         Assert.False(Player.Jump.IsJumping);
         Assert.False(trail.activeSelf);
-    }
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Velocrant.sln"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
     }
 }

@@ -6,23 +6,9 @@ namespace Velocrant.Content.Tests;
 /// <summary>Every skin of the table, reshaped for its build, still hangs its limbs from the joints the player's clips turn.</summary>
 public sealed class SkinRigTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-rig-").FullName;
+    private readonly SpeedRunStage _stage = new();
 
-    public SkinRigTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        DataFolder.Remove(_dataFolder);
-    }
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void EverySkinsLimbsHangFromTheirTopsAndSwingWhenRunning()

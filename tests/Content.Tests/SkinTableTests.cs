@@ -5,25 +5,11 @@ namespace Velocrant.Content.Tests;
 
 public sealed class SkinTableTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-skins-").FullName;
+    private readonly SpeedRunStage _stage = new();
 
-    public SkinTableTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-    }
+    public void Dispose() => _stage.Dispose();
 
     private static SkinDatasSO Table => Resources.Load<SkinDatasSO>("Data/SkinDatasSO")!;
-
-    public void Dispose()
-    {
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        DataFolder.Remove(_dataFolder);
-    }
 
     [Fact]
     public void Every_skin_is_in_the_table_in_value_order_with_its_own_model_and_picture()

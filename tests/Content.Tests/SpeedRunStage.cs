@@ -7,16 +7,16 @@ using Velocrant.Engine.Tests.Services;
 namespace Velocrant.Content.Tests;
 
 /// <summary>
-/// The SpeedRun stage played headless from scene 0 through the mode tile, up to the moment its checkpoints are set up,
-/// with the log and the publisher's event-log requests collected. Prefs stored before <see cref="Start"/> are what the
-/// profile loads.
+/// The game booted headless on a data folder of its own, and the SpeedRun stage played from scene 0 through the mode
+/// tile, up to the moment its checkpoints are set up, with the log and the publisher's event-log requests collected.
+/// Prefs stored before <see cref="Start"/> are what the profile loads.
 /// </summary>
 internal sealed class SpeedRunStage : IDisposable
 {
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-course-").FullName;
     private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
-    private readonly ConcurrentQueue<string> _log = new();
+    private readonly ConcurrentQueue<(string Text, LogType Type)> _log = new();
     private InputScript? _script;
 
     public SpeedRunStage()
@@ -30,7 +30,10 @@ internal sealed class SpeedRunStage : IDisposable
         GameScenes.Register();
     }
 
-    public IReadOnlyCollection<string> Log => _log;
+    /// <summary>The log, errors and exceptions marked with a leading "Error".</summary>
+    public IReadOnlyCollection<string> Log => [.. _log.Select(e => e.Type is LogType.Error or LogType.Exception ? "Error " + e.Text : e.Text)];
+
+    public IReadOnlyCollection<(string Text, LogType Type)> Entries => _log;
 
     /// <summary>The game's data folder: the prefs file and the service records live there.</summary>
     public string Folder => _dataFolder;
@@ -51,13 +54,19 @@ internal sealed class SpeedRunStage : IDisposable
 
     public void Start()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
-        Assert.Empty(problems);
-        _script.Attach();
+        AttachScript();
         Scenes.LoadScene(GameScenes.Start);
         for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
         Assert.NotEmpty(Checkpoints.allCheckpoints);
         Frames(5);
+    }
+
+    /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
+    public void AttachScript()
+    {
+        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
+        Assert.Empty(problems);
+        _script.Attach();
     }
 
     /// <summary>Quits the game, starts it again on the same data folder and plays back to the stage.</summary>
@@ -144,8 +153,7 @@ internal sealed class SpeedRunStage : IDisposable
         RemoteConfig.CONFIG = new RemoteConfig();
     }
 
-    private void Record(string message, LogType type, EngineObject? context) =>
-        _log.Enqueue(type is LogType.Error or LogType.Exception ? "Error " + message : message);
+    private void Record(string message, LogType type, EngineObject? context) => _log.Enqueue((message, type));
 
     private static string RepositoryRoot()
     {

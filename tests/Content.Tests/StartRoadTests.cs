@@ -3,23 +3,9 @@ namespace Velocrant.Content.Tests;
 
 public sealed class StartRoadTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-road-").FullName;
+    private readonly SpeedRunStage _stage = new();
 
-    public StartRoadTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-        GameScenes.Register();
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        DataFolder.Remove(_dataFolder);
-    }
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void Start_scene_opens_mode_selection_after_half_a_second()
@@ -40,9 +26,9 @@ public sealed class StartRoadTests : IDisposable
         EngineLoop.SendQuit();
 
         Prefs.Reset();
-        Prefs.Load(_dataFolder);
+        Prefs.Load(_stage.Folder);
         Assert.Equal(7, Prefs.GetInt("coins"));
         Debug.CloseLogFile();
-        Assert.Contains("hello from the road", File.ReadAllText(Path.Combine(_dataFolder, EngineHost.LogFileName)));
+        Assert.Contains("hello from the road", File.ReadAllText(Path.Combine(_stage.Folder, EngineHost.LogFileName)));
     }
 }

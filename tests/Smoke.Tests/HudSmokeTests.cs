@@ -1,42 +1,14 @@
 using static Velocrant.Smoke.Tests.Pixels;
 using _Velocrant.Scripts.UI;
-using Varsel;
-using Velocrant.App;
-using Velocrant.Content;
 
 namespace Velocrant.Smoke.Tests;
 
 /// <summary>The HUD drawn in a real window over the SpeedRun stage, in a 16:9 window and in a portrait phone-shaped one.</summary>
 public sealed class HudSmokeTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-hud-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_HUD_SHOT");
 
-    public HudSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        // The event log of the start-up talks to a closed local port, never to the network.
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowFact]
     public void In_a_wide_window_the_HUD_shows_its_buttons_and_train_info_over_the_stage() => ShowHud(1280, 720, "hud-wide.png");
@@ -46,12 +18,13 @@ public sealed class HudSmokeTests : IDisposable
 
     private void ShowHud(int width, int height, string name)
     {
-        UIControllerView hud = OpenStage(width, height);
+        _window.Open(width, height, "HUD smoke");
+        UIControllerView hud = Assert.Single(EngineObject.FindObjectsOfType<UIControllerView>());
         hud.btnTrainSpeedBtn!.gameObject.SetActive(true);
         hud.btnCheckpoint!.gameObject.SetActive(true);
         hud.toastMessage!.ShowAndHide("Welcome!");
-        Frames(10);
-        Texture2D image = Capture(name);
+        SpeedRunWindow.Frames(10);
+        Texture2D image = _window.Capture(name);
 
         Transform root = hud.transform;
         RectTransform jump = Rect(root, "JumpButton"), fly = Rect(root, "FlyButton"), hold = Rect(root, "JumpHoldButton");
@@ -88,25 +61,6 @@ public sealed class HudSmokeTests : IDisposable
         Assert.True(sky.b > 0.7f && sky.r < 0.75f, $"the sky is {sky}");
     }
 
-    private UIControllerView OpenStage(int width, int height)
-    {
-        Assert.True(WindowHost.Open(width, height, "HUD smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        StartAd.Close(Frames);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-        // A fresh profile opens the first-play message; it is not what this shot is of.
-        Tutorialpanel tutorial = popups.tutorialPanel!;
-        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
-        Frames(30);
-        return Assert.Single(EngineObject.FindObjectsOfType<UIControllerView>());
-    }
-
     private static RectTransform Rect(Transform root, string path)
     {
         Transform? found = root.Find(path);
@@ -119,22 +73,5 @@ public sealed class HudSmokeTests : IDisposable
         var corners = new Vector3[4];
         rect.GetWorldCorners(corners);
         return new Rect(corners[0].x, corners[0].y, corners[2].x - corners[0].x, corners[2].y - corners[0].y);
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
-
-    private Texture2D Capture(string name)
-    {
-        string shot = Path.Combine(_folder, name);
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_HUD_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        return image;
     }
 }

@@ -1,8 +1,5 @@
 using static Velocrant.Smoke.Tests.Pixels;
 using _Velocrant.Scripts;
-using Varsel;
-using Velocrant.App;
-using Velocrant.Content;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Smoke.Tests;
@@ -10,43 +7,19 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The egg panel, a hatch reveal and pets following the player, drawn in a real window over the SpeedRun stage.</summary>
 public sealed class PetSmokeTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-pet-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_PET_SHOT");
 
-    public PetSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        // The event log of the start-up talks to a closed local port, never to the network.
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowFact]
     public void The_egg_panel_lists_a_rate_per_rarity_and_the_reveal_shows_the_hatched_pet()
     {
-        PopupManager popups = OpenStage();
+        _window.Open(1280, 720, "Pet smoke");
+        PopupManager popups = _window.Popups;
         EggPanel panel = popups.eggPanel!;
         panel.Init(new EggGateData { eggType = EggType.Egg1, currencyType = CurrencyType.Coins, Cost = 100, PerAds = 1 });
-        Frames(30);
-        Texture2D offer = Capture("egg-panel.png");
+        SpeedRunWindow.Frames(30);
+        Texture2D offer = _window.Capture("egg-panel.png");
         foreach (ItemEgg row in panel.listEgg)
         {
             var icon = (RectTransform)row.imgIcon!.transform;
@@ -60,19 +33,20 @@ public sealed class PetSmokeTests : IDisposable
 
         GameManager.Instance!.SetHack(true);
         panel.btnAds!.onClick.Invoke();
-        Frames(80);
-        Texture2D reveal = Capture("egg-reveal.png");
+        SpeedRunWindow.Frames(80);
+        Texture2D reveal = _window.Capture("egg-reveal.png");
         Pet pet = Assert.Single(PetManager.Instance!.ownedPets);
         int petPixels = Count(reveal, (RectTransform)panel.eggImage!.transform, c => Near(c, Colour(pet.petData), 0.2f));
         Assert.True(petPixels > 400, $"the reveal shows {petPixels} pixels of the pet's colour");
-        Frames(100);
+        SpeedRunWindow.Frames(100);
         Assert.False(panel.eggImage.gameObject.activeSelf);
     }
 
     [WindowFact]
     public void Three_pets_walk_beside_the_player_in_their_own_colours_and_the_pet_panel_lists_them()
     {
-        PopupManager popups = OpenStage();
+        _window.Open(1280, 720, "Pet smoke");
+        PopupManager popups = _window.Popups;
         PetManager manager = PetManager.Instance!;
         int[] kinds = [205, 303, 404];
         foreach (int id in kinds) manager.ownedPets.Add(new Pet(manager.petDatabase!.GetPetById(id)!, id * 10, 1f, 0));
@@ -80,10 +54,10 @@ public sealed class PetSmokeTests : IDisposable
         Assert.Equal(3, manager.activePets.Count);
 
         SimulatedInput.Press(KeyCode.W);
-        Frames(120);
+        SpeedRunWindow.Frames(120);
         SimulatedInput.Release(KeyCode.W);
-        Frames(60);
-        Texture2D shot = Capture("pets-following.png");
+        SpeedRunWindow.Frames(60);
+        Texture2D shot = _window.Capture("pets-following.png");
 
         Camera view = Camera.main!;
         PlayerView player = Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
@@ -98,10 +72,10 @@ public sealed class PetSmokeTests : IDisposable
 
         PetPanel panel = popups.petPanel!;
         panel.Init();
-        Frames(30);
+        SpeedRunWindow.Frames(30);
         panel.listPetUI[0].btnSelect!.onClick.Invoke();
-        Frames(2);
-        Texture2D list = Capture("pet-panel.png");
+        SpeedRunWindow.Frames(2);
+        Texture2D list = _window.Capture("pet-panel.png");
         foreach (ItemPetUI row in panel.listPetUI)
         {
             Color icon = At(list, (RectTransform)row.imgPet!.transform, 0.5f, 0.5f);
@@ -134,41 +108,5 @@ public sealed class PetSmokeTests : IDisposable
             for (int x = Math.Max(0, (int)centre.x - radius); x < Math.Min(image.width, (int)centre.x + radius); x++)
                 if (match(image.GetPixel(x, y))) count++;
         return count;
-    }
-
-    private static PopupManager OpenStage()
-    {
-        Assert.True(WindowHost.Open(1280, 720, "Pet smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        StartAd.Close(Frames);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-        // A fresh profile opens the first-play message; it is not what these shots are of.
-        Tutorialpanel tutorial = popups.tutorialPanel!;
-        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
-        Frames(30);
-        return popups;
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
-
-    private Texture2D Capture(string name)
-    {
-        string shot = Path.Combine(_folder, name);
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_PET_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        return image;
     }
 }

@@ -1,6 +1,5 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.UI;
-using Varsel;
 using Velocrant.Content;
 using Xunit.Abstractions;
 
@@ -34,12 +33,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
     [WindowFact]
     public void The_new_players_road_draws_every_main_moment_without_a_blank_screen_or_an_error()
     {
-        Assert.True(WindowHost.Open(1280, 720, "Playthrough smoke", out string error), error);
-        EngineLoop.Headless = false;
-        StartAd.NewLaunch();
-        GameScenes.Register();
-        Scenes.LoadScene(GameScenes.Start);
-        SpeedRunWindow.Frames(40);
+        _window.OpenStart(1280, 720, "Playthrough smoke");
         for (int i = 0; i < 240 && AdService.Showing is not { IsDisplayed: true }; i++) SpeedRunWindow.Frames(1);
         Shot("1-launch-advertisement.png");
         StartAd.Close(SpeedRunWindow.Frames);
@@ -47,7 +41,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
 
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         SpeedRunWindow.Frames(120);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+        PopupManager popups = _window.Popups;
         Assert.True(popups.tutorialPanel!.IsVisible());
         Shot("3-first-play-popup.png");
         popups.tutorialPanel.btnOK!.onClick.Invoke();

@@ -1,7 +1,4 @@
 using static Velocrant.Smoke.Tests.Pixels;
-using Varsel;
-using Velocrant.App;
-using Velocrant.Content;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Smoke.Tests;
@@ -9,46 +6,22 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The game's popups drawn in a real window over the SpeedRun stage, played in this process from scene 0.</summary>
 public sealed class PopupSmokeTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-popup-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_POPUP_SHOT");
 
-    public PopupSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        // The event log of the start-up talks to a closed local port, never to the network.
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
     public void The_settings_popup_shows_a_green_sound_switch_and_a_red_music_switch_over_the_stage(int width, int height)
     {
-        PopupManager popups = OpenStage(width, height);
+        _window.Open(width, height, "Popup smoke");
+        PopupManager popups = _window.Popups;
         AudioManager.Instance!.ToggleMusic();
         SettingPanel settings = popups.settingPanel!;
         settings.Init();
-        Frames(30);
-        Texture2D image = Capture($"settings-{width}x{height}.png");
+        SpeedRunWindow.Frames(30);
+        Texture2D image = _window.Capture($"settings-{width}x{height}.png");
         // The card and its close button lie inside the window whatever its shape.
         var corners = new Vector3[4];
         ((RectTransform)settings.btnClose!.transform).GetWorldCorners(corners);
@@ -70,43 +43,7 @@ public sealed class PopupSmokeTests : IDisposable
         Assert.True(corner.b > 0.2f && corner.b < 0.6f, $"the dimmed sky is {corner}");
 
         settings.btnSound!.Press();
-        Frames(2);
-        Assert.True(Near(At(Capture("sound-off.png"), sound, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), "the sound switch stays green after a press");
-    }
-
-    private PopupManager OpenStage(int width, int height)
-    {
-        Assert.True(WindowHost.Open(width, height, "Popup smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        StartAd.Close(Frames);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-        // A fresh profile opens the first-play message; it is not what this shot is of.
-        Tutorialpanel tutorial = popups.tutorialPanel!;
-        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
-        Frames(30);
-        return popups;
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
-
-    private Texture2D Capture(string name)
-    {
-        string shot = Path.Combine(_folder, name);
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        return image;
+        SpeedRunWindow.Frames(2);
+        Assert.True(Near(At(_window.Capture("sound-off.png"), sound, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), "the sound switch stays green after a press");
     }
 }

@@ -1,6 +1,4 @@
 using static Velocrant.Smoke.Tests.Pixels;
-using Varsel;
-using Velocrant.App;
 using Velocrant.Content;
 using Velocrant.Content.Templates;
 
@@ -10,47 +8,24 @@ namespace Velocrant.Smoke.Tests;
 public sealed class ShopSmokeTests : IDisposable
 {
     private static readonly Color Tray = new(0.93f, 0.88f, 1f);
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-shop-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_POPUP_SHOT");
 
-    public ShopSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
     public void The_shop_draws_the_avatars_of_several_skins_the_preview_and_its_buttons_inside_the_window(int width, int height)
     {
-        Open(width, height);
+        _window.OpenStart(width, height, "Shop smoke");
+        StartAd.Close(SpeedRunWindow.Frames);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("ShopButton")!.GetComponent<Button>()!.Press();
-        Frames(40);
+        SpeedRunWindow.Frames(40);
         ShopPanel shop = Assert.Single(EngineObject.FindObjectsOfType<ShopPanel>());
         Assert.True(shop.IsVisible());
         shop.skinItems[3].SelectSkin!.Press();
-        Frames(10);
-        Texture2D image = Shot($"shop-{width}x{height}.png");
+        SpeedRunWindow.Frames(10);
+        Texture2D image = _window.Capture($"shop-{width}x{height}.png");
 
         var corners = new Vector3[4];
         ((RectTransform)shop.btnClose!.transform).GetWorldCorners(corners);
@@ -67,11 +42,8 @@ public sealed class ShopSmokeTests : IDisposable
     [WindowFact]
     public void A_secret_chest_shows_its_skin_on_the_ledge_and_its_popup_shows_the_skins_avatar()
     {
-        Open(1280, 720);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-        if (popups.tutorialPanel!.gameObject.activeSelf && popups.tutorialPanel.IsVisible()) popups.tutorialPanel.Hide();
+        _window.Open(1280, 720, "Shop smoke");
+        PopupManager popups = _window.Popups;
         SecretChest chest = EngineObject.FindObjectsOfType<SecretChest>().Single(c => c.name == "LedgeChest");
         // A close look from the front, as a player walking up to it would see it, away from the HUD's gate button.
         ViewController.Instance!.playerControllerView!.Data.UpdatePlayerPosition(chest.transform.position + new Vector3(-3f, -1.45f, -7f), Vector3.zero);
@@ -80,15 +52,15 @@ public sealed class ShopSmokeTests : IDisposable
         view.GetComponent<FollowCameraRig>()!.enabled = false;
         view.transform.position = chest.transform.position + new Vector3(1.6f, 2.4f, -4.6f);
         view.transform.LookAt(chest.transform.position + new Vector3(0, 1.7f, 0));
-        Frames(30);
+        SpeedRunWindow.Frames(30);
 
-        Texture2D withChest = Shot("chest.png");
+        Texture2D withChest = _window.Capture("chest.png");
         Vector3 skin = view.WorldToScreenPoint(chest.container!.transform.position + new Vector3(0, 0.2f, 0));
         Vector3 box = view.WorldToScreenPoint(chest.transform.position + new Vector3(0, 0.35f, -0.3f));
         Assert.True(skin.z > 0 && skin.x > 0 && skin.x < 1280 && skin.y > 0 && skin.y < 720, $"the chest's skin is at {skin}");
         chest.gameObject.SetActive(false);
-        Frames(2);
-        Texture2D without = Shot("no-chest.png");
+        SpeedRunWindow.Frames(2);
+        Texture2D without = _window.Capture("no-chest.png");
         chest.gameObject.SetActive(true);
         foreach (Vector3 point in new[] { skin, box })
         {
@@ -97,38 +69,10 @@ public sealed class ShopSmokeTests : IDisposable
         }
 
         popups.unlockSecectPanel!.Init(chest);
-        Frames(30);
-        Texture2D popup = Shot("chest-popup.png");
+        SpeedRunWindow.Frames(30);
+        Texture2D popup = _window.Capture("chest-popup.png");
         Color avatar = At(popup, popups.unlockSecectPanel.unlockImage!.rectTransform, 0.5f, 0.55f);
         Assert.False(Near(avatar, new Color(1f, 0.97f, 0.9f), 0.08f), $"the skin's avatar is the card's colour {avatar}");
         Assert.True(Near(At(popup, (RectTransform)popups.unlockSecectPanel.unlockButton!.transform, 0.85f, 0.2f), PopupsTemplate.Green, 0.1f), "the unlock button is green");
-    }
-
-    private static void Open(int width, int height)
-    {
-        Assert.True(WindowHost.Open(width, height, "Shop smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        StartAd.Close(Frames);
-    }
-
-    private Texture2D Shot(string name)
-    {
-        string shot = Path.Combine(_folder, name);
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        return image;
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
     }
 }

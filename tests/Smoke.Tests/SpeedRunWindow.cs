@@ -26,8 +26,10 @@ internal sealed class SpeedRunWindow : IDisposable
 
     public PlayerView Player => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
 
-    /// <summary>Opens the window and plays up to the stage, with the first-play message put away.</summary>
-    public void Open(int width, int height, string title)
+    public PopupManager Popups => Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
+
+    /// <summary>Opens the window on the mode selection of scene 1, with the launch's advertisement still to come.</summary>
+    public void OpenStart(int width, int height, string title)
     {
         Assert.True(WindowHost.Open(width, height, title, out string error), error);
         EngineLoop.Headless = false;
@@ -35,10 +37,16 @@ internal sealed class SpeedRunWindow : IDisposable
         StartAd.NewLaunch();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
+    }
+
+    /// <summary>Opens the window and plays up to the stage, with the first-play message put away.</summary>
+    public void Open(int width, int height, string title)
+    {
+        OpenStart(width, height, title);
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
         StartAd.Close(Frames);
-        Tutorialpanel tutorial = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>()).tutorialPanel!;
+        Tutorialpanel tutorial = Popups.tutorialPanel!;
         if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
         Frames(30);
     }

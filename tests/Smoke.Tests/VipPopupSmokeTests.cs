@@ -1,8 +1,5 @@
 using static Velocrant.Smoke.Tests.Pixels;
 using _Velocrant.Scripts.UI;
-using Varsel;
-using Velocrant.App;
-using Velocrant.Content;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Smoke.Tests;
@@ -10,64 +7,23 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The VIP unlock popup drawn in a real window over the SpeedRun stage, played in this process from scene 0.</summary>
 public sealed class VipPopupSmokeTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-vip-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_POPUP_SHOT");
 
-    public VipPopupSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
     public void The_popup_shows_the_station_picture_its_gain_and_a_green_unlock_button_inside_the_window(int width, int height)
     {
-        Assert.True(WindowHost.Open(width, height, "VIP popup smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        StartAd.Close(Frames);
-        PopupManager popups = Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-        Tutorialpanel tutorial = popups.tutorialPanel!;
-        if (tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
-        Frames(30);
+        _window.Open(width, height, "VIP popup smoke");
+        PopupManager popups = _window.Popups;
         Treadmill station = EngineObject.FindObjectsOfType<Treadmill>().First(t => t.isVip && t.vipLevel == 3);
 
         UnlockTrainingVipPanel popup = popups.unlockTrainingVipPanel!;
         popup.Init(station);
-        Frames(30);
-        string shot = Path.Combine(_folder, $"vip-{width}x{height}.png");
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        SpeedRunWindow.Frames(30);
+        Texture2D image = _window.Capture($"vip-{width}x{height}.png");
 
         var corners = new Vector3[4];
         ((RectTransform)popup.btnClose!.transform).GetWorldCorners(corners);
@@ -93,10 +49,5 @@ public sealed class VipPopupSmokeTests : IDisposable
             }
         }
         return count;
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
     }
 }

@@ -1,7 +1,4 @@
 using static Velocrant.Smoke.Tests.Pixels;
-using Varsel;
-using Velocrant.App;
-using Velocrant.Content;
 using Velocrant.Content.Tables;
 using Velocrant.Content.Templates;
 
@@ -10,52 +7,30 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The lucky wheel and the upgrade popups drawn in a real window over the SpeedRun stage, played from scene 0.</summary>
 public sealed class WheelUpgradeSmokeTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-wheel-smoke-").FullName;
-    private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
+    private readonly SpeedRunWindow _window = new("VELOCRANT_POPUP_SHOT");
 
-    public WheelUpgradeSmokeTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
-        Prefs.SetInt("FirstTimePlay", 1);
-    }
+    public WheelUpgradeSmokeTests() => Prefs.SetInt("FirstTimePlay", 1);
 
-    public void Dispose()
-    {
-        EngineLoop.Headless = true;
-        WindowHost.Close();
-        EngineLoop.Reset();
-        Debug.CloseLogFile();
-        Prefs.Reset();
-        VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _window.Dispose();
 
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
     public void The_wheel_turns_with_its_painted_slices_and_stops_with_the_paid_slice_under_the_pointer(int width, int height)
     {
-        PopupManager popups = OpenStage(width, height);
+        _window.Open(width, height, "Wheel smoke");
+        PopupManager popups = _window.Popups;
         ViewController.Instance!.playerControllerView!.Data.Player.PlayerProfile.Coins = 500;
         ViewController.Instance.uiControllerView!.btnWheel!.Press();
         WheelPanel wheel = popups.wheelPanel!;
-        Frames(30);
+        SpeedRunWindow.Frames(30);
         int stopped = -1;
         wheel.OnEndSpinAction += id => stopped = id;
         wheel.btnBuy!.Press();
-        Frames(60);
+        SpeedRunWindow.Frames(60);
 
         float midway = wheel.wheel!.rectTransform.localEulerAngles.z;
-        Texture2D spinning = Capture($"wheel-mid-spin-{width}x{height}.png");
+        Texture2D spinning = _window.Capture($"wheel-mid-spin-{width}x{height}.png");
         Assert.True(wheel.spinning);
         Assert.InRange(midway, 1f, 359f);
         Dictionary<int, Color> colours = ContentTables.Load<WheelTable>("wheel.json").Segments.ToDictionary(s => s.Id, s => ColorHex.TryParseHtmlString(s.Colour, out Color c) ? c : Color.white);
@@ -65,8 +40,8 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         ((RectTransform)wheel.btnClose!.transform).GetWorldCorners(corners);
         Assert.True(corners[0].x >= 0 && corners[2].x <= width && corners[2].y <= height, $"the close button reaches {corners[2]}");
 
-        for (int i = 0; i < 60 * 20 && wheel.spinning; i++) Frames(1);
-        Texture2D still = Capture($"wheel-stopped-{width}x{height}.png");
+        for (int i = 0; i < 60 * 20 && wheel.spinning; i++) SpeedRunWindow.Frames(1);
+        Texture2D still = _window.Capture($"wheel-stopped-{width}x{height}.png");
         Color under = UnderPointer(still, wheel);
         Assert.True(Near(under, colours[stopped], 0.08f), $"slice {stopped} won, and under the pointer is {under}");
     }
@@ -76,14 +51,15 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
     [InlineData(405, 720)]
     public void The_upgrade_popup_shows_both_rows_a_grey_price_it_cannot_pay_and_a_green_one_it_can(int width, int height)
     {
-        PopupManager popups = OpenStage(width, height);
+        _window.Open(width, height, "Wheel smoke");
+        PopupManager popups = _window.Popups;
         // Speed's next level costs 100 and stamina's 80.
         ViewController.Instance!.playerControllerView!.Data.Player.PlayerProfile.Coins = 90;
         Transform hud = ViewController.Instance.uiControllerView!.transform;
         hud.Find("UpgradeButton")!.GetComponent<Button>()!.Press();
         UpgradeSystemPanel panel = popups.upgradeSystemPanel!;
-        Frames(30);
-        Texture2D image = Capture($"upgrade-{width}x{height}.png");
+        SpeedRunWindow.Frames(30);
+        Texture2D image = _window.Capture($"upgrade-{width}x{height}.png");
 
         Assert.True(panel.IsVisible());
         var speed = (RectTransform)panel.itemUpgradeSystemSpeed!.btnUpgrade!.transform;
@@ -133,36 +109,5 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         ((RectTransform)wheel.wheel!.transform.parent!.Find("WheelShadow")!).GetWorldCorners(corners);
         float radius = (corners[2].x - corners[0].x) / 2f;
         return (wheel.wheel.rectTransform.position, radius);
-    }
-
-    private PopupManager OpenStage(int width, int height)
-    {
-        Assert.True(WindowHost.Open(width, height, "Wheel smoke", out string error), error);
-        EngineLoop.Headless = false;
-        GameScenes.Register();
-        StartAd.NewLaunch();
-        Scenes.LoadScene(GameScenes.Start);
-        Frames(40);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
-        Frames(90);
-        StartAd.Close(Frames);
-        return Assert.Single(EngineObject.FindObjectsOfType<PopupManager>());
-    }
-
-    private static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
-
-    private Texture2D Capture(string name)
-    {
-        string shot = Path.Combine(_folder, name);
-        ScreenCapture.CaptureScreenshot(shot);
-        Frames(1);
-        string? keep = Environment.GetEnvironmentVariable("VELOCRANT_POPUP_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, Path.Combine(keep, name), overwrite: true);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        return image;
     }
 }

@@ -22,4 +22,15 @@ internal static class UiTree
         rt.sizeDelta = size;
         return rt;
     }
+
+    /// <summary>A child under <paramref name="parent"/>; a button gets an image to draw and take clicks with.</summary>
+    public static T Child<T>(GameObject parent, string name) where T : Component
+    {
+        var child = new GameObject(name, typeof(RectTransform));
+        child.transform.SetParent(parent.transform, false);
+        if (typeof(T) == typeof(Button)) child.AddComponent<Image>();
+        T component = child.AddComponent<T>();
+        if (component is Button button) button.targetGraphic = child.GetComponent<Image>();
+        return component;
+    }
 }

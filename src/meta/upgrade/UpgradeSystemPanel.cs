@@ -48,36 +48,33 @@ public class UpgradeSystemPanel : BaseUI
     /// <summary>The price is taken again at the click: coins spent since the row was filled refuse the purchase.</summary>
     public void UpgradeSpeed(DataUpgradeSystem data)
     {
-        PlayerProfile? profile = LocatorProfile.Current;
-        if (profile == null)
-        {
-            Debug.LogError("The upgrade panel finds no player profile to pay with", this);
-            return;
-        }
-        if (!profile.BuyCoin(data.Cost))
-        {
-            NotifyNotEnoughCoins();
-            return;
-        }
+        if (Pay(data) is not { } profile) return;
         profile.LevelUpgradeSpeed += 1;
         FillSpeed();
     }
 
     public void UpgradeStamina(DataUpgradeSystem data)
     {
+        if (Pay(data) is not { } profile) return;
+        profile.LevelUpgradeStamina += 1;
+        FillStamina();
+    }
+
+    /// <summary>The profile that paid the row's price; null when there is none or its coins fall short.</summary>
+    private PlayerProfile? Pay(DataUpgradeSystem data)
+    {
         PlayerProfile? profile = LocatorProfile.Current;
         if (profile == null)
         {
             Debug.LogError("The upgrade panel finds no player profile to pay with", this);
-            return;
+            return null;
         }
         if (!profile.BuyCoin(data.Cost))
         {
             NotifyNotEnoughCoins();
-            return;
+            return null;
         }
-        profile.LevelUpgradeStamina += 1;
-        FillStamina();
+        return profile;
     }
 
     public void NotifyNotEnoughCoins()

@@ -47,7 +47,7 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     [Fact]
     public void A_level_out_of_order_is_refused_until_the_level_before_it_is_unlocked()
     {
-        StartAds();
+        RewardedAds.Start();
         var vip2 = Treadmill(2);
         var vip1 = Treadmill(1);
 
@@ -88,7 +88,7 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
     [Fact]
     public void An_unlock_refused_after_the_advertisement_does_not_start_training()
     {
-        StartAds();
+        RewardedAds.Start();
         AdService.HeadlessShowSeconds = 1f;
         var station = Treadmill(1);
         _panel.Init(station);
@@ -129,18 +129,6 @@ public sealed class UnlockTrainingVipPanelTests : GameplayTest
         _panel.btnUnlock!.onClick.Invoke();
         EngineLoop.RunFrames(5);
         Assert.False(_panel.IsVisible());
-    }
-
-    /// <summary>The advertisement stand-in starts at once and has a rewarded video loaded.</summary>
-    private static void StartAds()
-    {
-        var config = DataAsset.CreateInstance<VarselConfig>();
-        Resources.Register("VarselSdk/Varsel.VarselConfig", config);
-        AdService.InitializeDelaySeconds = 0f;
-        AdService.Rewarded.LoadDelaySeconds = 0f;
-        VarselAdsSdk.InitAds();
-        for (int i = 0; i < 120 && !VarselAdsSdk.IsRewardedReady(); i++) EngineLoop.RunFrames(1);
-        Assert.True(VarselAdsSdk.IsRewardedReady());
     }
 
     private static T Child<T>(GameObject parent, string name) where T : Component

@@ -27,10 +27,10 @@ public sealed class UpgradeSystemPanelTests : GameplayTest
         root.SetActive(false);
         root.AddComponent<UIPanel>();
         _panel = root.AddComponent<UpgradeSystemPanel>();
-        _panel.btnClose = Child<Button>(root, "Close");
+        _panel.btnClose = UiTree.Child<Button>(root, "Close");
         _panel.itemUpgradeSystemSpeed = Row(root, "Speed");
         _panel.itemUpgradeSystemStamina = Row(root, "Stamina");
-        _panel.txtNotify = Child<TextToastUI>(root, "Notify");
+        _panel.txtNotify = UiTree.Child<TextToastUI>(root, "Notify");
         _toast = _panel.txtNotify.gameObject.AddComponent<Text>();
         _panel.txtNotify.text = _toast;
         EngineLoop.SendValidate(root);
@@ -138,21 +138,11 @@ public sealed class UpgradeSystemPanelTests : GameplayTest
 
     private static ItemUpgradeSystem Row(GameObject parent, string name)
     {
-        ItemUpgradeSystem row = Child<ItemUpgradeSystem>(parent, name);
+        ItemUpgradeSystem row = UiTree.Child<ItemUpgradeSystem>(parent, name);
         GameObject go = row.gameObject;
-        row.btnUpgrade = Child<Button>(go, "Buy");
-        (row.txtCost, row.txtLvlCurrent, row.txtLvlNext) = (Child<Text>(go, "Cost"), Child<Text>(go, "Level"), Child<Text>(go, "NextLevel"));
-        (row.txtValueCurrent, row.txtValueNext) = (Child<Text>(go, "Value"), Child<Text>(go, "NextValue"));
+        row.btnUpgrade = UiTree.Child<Button>(go, "Buy");
+        (row.txtCost, row.txtLvlCurrent, row.txtLvlNext) = (UiTree.Child<Text>(go, "Cost"), UiTree.Child<Text>(go, "Level"), UiTree.Child<Text>(go, "NextLevel"));
+        (row.txtValueCurrent, row.txtValueNext) = (UiTree.Child<Text>(go, "Value"), UiTree.Child<Text>(go, "NextValue"));
         return row;
-    }
-
-    private static T Child<T>(GameObject parent, string name) where T : Component
-    {
-        var child = new GameObject(name, typeof(RectTransform));
-        child.transform.SetParent(parent.transform, false);
-        if (typeof(T) == typeof(Button)) child.AddComponent<Image>();
-        T component = child.AddComponent<T>();
-        if (component is Button button) button.targetGraphic = child.GetComponent<Image>();
-        return component;
     }
 }

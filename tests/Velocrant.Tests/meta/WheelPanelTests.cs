@@ -29,11 +29,11 @@ public sealed class WheelPanelTests : GameplayTest
         root.SetActive(false);
         root.AddComponent<UIPanel>().disableWhenHidden = false;
         _panel = root.AddComponent<WheelPanel>();
-        _panel.wheel = Child<Image>(root, "Wheel");
-        (_panel.btnFreeSpin, _panel.btnBuy, _panel.btnClose) = (Child<Button>(root, "Free"), Child<Button>(root, "Buy"), Child<Button>(root, "Close"));
-        (_panel.txtFreeTime, _panel.txtFreeSpin, _panel.txtFreeSpinCount) = (Child<Text>(root, "Time"), Child<Text>(root, "FreeSpin"), Child<Text>(root, "Count"));
-        _panel.iconAds = Child<Image>(root, "Ads");
-        _panel.txtToast = Child<TextToastUI>(root, "Toast");
+        _panel.wheel = UiTree.Child<Image>(root, "Wheel");
+        (_panel.btnFreeSpin, _panel.btnBuy, _panel.btnClose) = (UiTree.Child<Button>(root, "Free"), UiTree.Child<Button>(root, "Buy"), UiTree.Child<Button>(root, "Close"));
+        (_panel.txtFreeTime, _panel.txtFreeSpin, _panel.txtFreeSpinCount) = (UiTree.Child<Text>(root, "Time"), UiTree.Child<Text>(root, "FreeSpin"), UiTree.Child<Text>(root, "Count"));
+        _panel.iconAds = UiTree.Child<Image>(root, "Ads");
+        _panel.txtToast = UiTree.Child<TextToastUI>(root, "Toast");
         _toast = _panel.txtToast.gameObject.AddComponent<Text>();
         _panel.txtToast.text = _toast;
         _panel.animationCurves = [AnimationCurve.EaseInOut(0, 0, 1, 1)];
@@ -187,7 +187,7 @@ public sealed class WheelPanelTests : GameplayTest
     [Fact]
     public void An_advertisement_spin_is_refused_while_the_wheel_turns_and_plays_no_advertisement()
     {
-        StartAds();
+        RewardedAds.Start();
         Profile.Coins = 129;
         _panel.Init();
         _panel.btnBuy!.Press();
@@ -249,7 +249,7 @@ public sealed class WheelPanelTests : GameplayTest
         popups.wheelPanel = _panel;
         ViewController.Instance!.popupManager = popups;
         _Velocrant.Scripts.UI.UIControllerView hud = ViewController.Instance.uiControllerView!;
-        hud.btnWheel = Child<Button>(hud.gameObject, "WheelButton");
+        hud.btnWheel = UiTree.Child<Button>(hud.gameObject, "WheelButton");
         for (int i = 0; i < 3; i++)
         {
             hud.enabled = false;
@@ -281,24 +281,4 @@ public sealed class WheelPanelTests : GameplayTest
 
     private static Segment Slice(int id, RewardWheelType type, int reward, float rate, float centre) =>
         new() { id = id, rewardType = type, reward = reward, rate = rate, CenterPoint = centre };
-
-    private static T Child<T>(GameObject parent, string name) where T : Component
-    {
-        var child = new GameObject(name, typeof(RectTransform));
-        child.transform.SetParent(parent.transform, false);
-        if (typeof(T) == typeof(Button)) child.AddComponent<Image>();
-        T component = child.AddComponent<T>();
-        if (component is Button button) button.targetGraphic = child.GetComponent<Image>();
-        return component;
-    }
-
-    private static void StartAds()
-    {
-        Resources.Register("VarselSdk/Varsel.VarselConfig", DataAsset.CreateInstance<VarselConfig>());
-        AdService.InitializeDelaySeconds = 0f;
-        AdService.Rewarded.LoadDelaySeconds = 0f;
-        VarselAdsSdk.InitAds();
-        for (int i = 0; i < 120 && !VarselAdsSdk.IsRewardedReady(); i++) EngineLoop.RunFrames(1);
-        Assert.True(VarselAdsSdk.IsRewardedReady());
-    }
 }

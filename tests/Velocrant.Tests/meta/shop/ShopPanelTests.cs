@@ -82,7 +82,7 @@ public sealed class ShopPanelTests : GameplayTest
     [InlineData(false)]
     public void A_rewarded_video_unlocks_and_a_missing_one_gives_nothing(bool videoLoaded)
     {
-        if (videoLoaded) StartRewardedAds();
+        if (videoLoaded) RewardedAds.Start();
         _shop.Init();
         Item(SkinType.Rat).SelectSkin!.onClick.Invoke();
         _shop.btnBuy!.onClick.Invoke();
@@ -149,16 +149,5 @@ public sealed class ShopPanelTests : GameplayTest
         var child = new GameObject(name, typeof(RectTransform));
         child.transform.SetParent(parent.transform, false);
         return child.GetComponent<T>() ?? child.AddComponent<T>();
-    }
-
-    /// <summary>The advertisement stand-in starts at once with a rewarded video loaded.</summary>
-    private static void StartRewardedAds()
-    {
-        Resources.Register("VarselSdk/Varsel.VarselConfig", DataAsset.CreateInstance<VarselConfig>());
-        AdService.InitializeDelaySeconds = 0f;
-        AdService.Rewarded.LoadDelaySeconds = 0f;
-        VarselAdsSdk.InitAds();
-        for (int i = 0; i < 120 && !VarselAdsSdk.IsRewardedReady(); i++) EngineLoop.RunFrames(1);
-        Assert.True(VarselAdsSdk.IsRewardedReady());
     }
 }
