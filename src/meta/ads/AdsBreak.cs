@@ -20,12 +20,8 @@ public class AdsBreak : Behaviour
     protected override void Update()
     {
         ViewController? locator = ViewController.Instance;
-        if (player == null)
-        {
-            PlayerControllerView? view = locator == null ? null : locator.playerControllerView;
-            if (view == null || !view.IsSetupGeneric) return;
-            player = view.Data.Player;
-        }
+        player ??= LocatorPlayer.Current;
+        if (player == null) return;
         if (player.Controller.CurrentCheckpointIndex != -1) return;
         realmingTime += Time.deltaTime;
         if (realmingTime < timeShowAds) return;

@@ -21,10 +21,8 @@ public class EggGate : Behaviour
         ViewController? locator = ViewController.Instance;
         if (locator == null) return;
         if (locator.uiControllerView != null) locator.uiControllerView.ShowBuyEgg(eggGateData);
-        PlayerControllerView? controller = locator.playerControllerView;
-        if (controller == null || !controller.IsSetupGeneric) return;
-        PlayerProfile profile = controller.Data.Player.PlayerProfile;
-        if (profile.IsPetTutorial) return;
+        PlayerProfile? profile = LocatorPlayer.Profile;
+        if (profile == null || profile.IsPetTutorial) return;
         profile.IsPetTutorial = true;
         if (locator.tutorialTraining != null) locator.tutorialTraining.StopPetTutorial();
     }

@@ -220,11 +220,7 @@ public class EggPanel : BaseUI
 
     private static PetCameraController? PetCamera() => ViewController.Instance == null ? null : ViewController.Instance.cameraUIPet;
 
-    private static PlayerProfile? Profile()
-    {
-        PlayerControllerView? controller = ViewController.Instance == null ? null : ViewController.Instance.playerControllerView;
-        return controller == null || !controller.IsSetupGeneric ? null : controller.Data.Player.PlayerProfile;
-    }
+    private static PlayerProfile? Profile() => LocatorPlayer.Profile;
 
     private static void SetActive(Component? component, bool active)
     {

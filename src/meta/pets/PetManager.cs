@@ -222,7 +222,7 @@ public class PetManager : Singleton<PetManager>
 
     public void SavePetData()
     {
-        PetProfile? profile = CurrentPlayer()?.PlayerProfile.petProfile;
+        PetProfile? profile = LocatorPlayer.Current?.PlayerProfile.petProfile;
         if (profile == null)
         {
             Debug.LogError("No player profile to store the pets in.");
@@ -235,7 +235,7 @@ public class PetManager : Singleton<PetManager>
     public void LoadPetData()
     {
         _loaded = true;
-        PetProfile? profile = CurrentPlayer()?.PlayerProfile.petProfile;
+        PetProfile? profile = LocatorPlayer.Current?.PlayerProfile.petProfile;
         if (profile != null && profile.HasSavedData() && petDatabase != null)
         {
             ownedPets = profile.LoadOwnedPets(petDatabase);
@@ -269,7 +269,7 @@ public class PetManager : Singleton<PetManager>
 
     private void SpawnPet(Pet pet, int index)
     {
-        if (player == null) player = CurrentPlayer()?.View;
+        if (player == null) player = LocatorPlayer.Current?.View;
         GameObject? template = pet.petData.petPrefab;
         if (template == null || index >= petPositions.Length) return;
         Transform? point = player == null ? null : player.GetPointFollow(index);
@@ -307,12 +307,5 @@ public class PetManager : Singleton<PetManager>
         return Random.Range(Pet.MinInstanceId, Pet.MaxInstanceId + 1);
     }
 
-    private void BoostChanged() => CurrentPlayer()?.BoostPetAmountChanged();
-
-    private static Player? CurrentPlayer()
-    {
-        ViewController? locator = ViewController.Instance;
-        if (locator == null || locator.playerControllerView == null || !locator.playerControllerView.IsSetupGeneric) return null;
-        return locator.playerControllerView.Data.Player;
-    }
+    private void BoostChanged() => LocatorPlayer.Current?.BoostPetAmountChanged();
 }

@@ -12,9 +12,7 @@ public class PetMovement : Behaviour
     public void Init(Transform? followPoint)
     {
         player = followPoint;
-        ViewController? locator = ViewController.Instance;
-        PlayerControllerView? controller = locator == null ? null : locator.playerControllerView;
-        playerView = controller == null || !controller.IsSetupGeneric ? null : controller.Data.Player.View;
+        playerView = LocatorPlayer.Current?.View;
     }
 
     protected override void Update()

@@ -63,10 +63,9 @@ public class SecretChest : Behaviour, IUnlockSeceret
         if (skinData == null) return;
         GameManager? manager = GameManager.Instance;
         if (manager != null && manager.skinManager != null) manager.skinManager.UnlockSkin(skinData.skinType);
-        PlayerControllerView? player = ViewController.Instance == null ? null : ViewController.Instance.playerControllerView;
-        if (player != null && player.IsSetupGeneric)
+        if (LocatorPlayer.Current is { } player)
         {
-            PlayerVisual visual = player.Data.Player.Visual;
+            PlayerVisual visual = player.Visual;
             visual.InvokeOnPlayerVisualChanged(skinData.characterVisualConfig);
             visual.InvokeUpdateCurrentVisual();
             visual.PlayShiftFX();

@@ -54,5 +54,5 @@ public class VipTrainingManager : Behaviour
 
     public List<VIPLevelData> GetAllVIPLevels(TrainingType type) => type == TrainingType.Speed ? speedVIPLevels : staminaVIPLevels;
 
-    private static PlayerProfile? Profile => LocatorProfile.Current;
+    private static PlayerProfile? Profile => LocatorPlayer.Profile;
 }

@@ -66,8 +66,7 @@ public class PopupManager : Behaviour
 
     private PlayerProfile? Profile()
     {
-        PlayerControllerView? view = ViewController.Instance == null ? null : ViewController.Instance.playerControllerView;
-        if (view != null && view.IsSetupGeneric) return view.Data.Player.PlayerProfile;
+        if (LocatorPlayer.Profile is { } profile) return profile;
         Debug.LogError("The popup manager finds no player profile through the locator", this);
         return null;
     }

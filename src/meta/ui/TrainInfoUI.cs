@@ -83,9 +83,7 @@ public class TrainInfoUI : Behaviour
 
     private static PlayerView? FindPlayerView()
     {
-        ViewController? locator = ViewController.Instance;
-        if (locator == null || locator.playerControllerView == null) return null;
-        PlayerView? view = locator.playerControllerView.Data?.Player.View;
+        PlayerView? view = LocatorPlayer.Current?.View;
         return view == null ? null : view;
     }
 

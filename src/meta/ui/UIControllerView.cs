@@ -25,15 +25,7 @@ public class UIControllerView : View<UIController>
     public ProgressBarAllMode? progressBarAllMode;
 
     /// <summary>The player, read through the locator at each use.</summary>
-    public Player? player
-    {
-        get
-        {
-            ViewController? locator = ViewController.Instance;
-            if (locator == null || locator.playerControllerView == null) return null;
-            return locator.playerControllerView.Data?.Player;
-        }
-    }
+    public Player? player => LocatorPlayer.Current;
 
     public void ShowTrainSpeed(Treadmill treadmill)
     {

@@ -28,7 +28,7 @@ public class ItemUpgradeSystem : Behaviour
         if (btnUpgrade == null) return;
         btnUpgrade.interactable = !data.isMaxLevel;
         btnUpgrade.onClick.RemoveAllListeners();
-        PlayerProfile? profile = LocatorProfile.Current;
+        PlayerProfile? profile = LocatorPlayer.Profile;
         bool affordable = profile != null && profile.HasEnoughCoins(data.Cost);
         if (btnUpgrade.image != null) btnUpgrade.image.color = affordable ? Affordable : TooDear;
         if (affordable) btnUpgrade.onClick.AddListener(() => actionBuy(data));

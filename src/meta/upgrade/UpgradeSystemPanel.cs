@@ -17,7 +17,7 @@ public class UpgradeSystemPanel : BaseUI
     public void Init()
     {
         dataTrainingSO = GameManager.Instance == null ? null : GameManager.Instance.dataTrainingSO;
-        if (dataTrainingSO == null || LocatorProfile.Current == null)
+        if (dataTrainingSO == null || LocatorPlayer.Profile == null)
         {
             Debug.LogError("The upgrade panel needs the game manager's training tables and the player's profile; it stays closed", this);
             return;
@@ -63,7 +63,7 @@ public class UpgradeSystemPanel : BaseUI
     /// <summary>The profile that paid the row's price; null when there is none or its coins fall short.</summary>
     private PlayerProfile? Pay(DataUpgradeSystem data)
     {
-        PlayerProfile? profile = LocatorProfile.Current;
+        PlayerProfile? profile = LocatorPlayer.Profile;
         if (profile == null)
         {
             Debug.LogError("The upgrade panel finds no player profile to pay with", this);
@@ -95,5 +95,5 @@ public class UpgradeSystemPanel : BaseUI
 
     private DataTrainingSO Tables => dataTrainingSO ?? throw new InvalidOperationException("The upgrade panel reads its rows only after Init found the training tables.");
 
-    private PlayerProfile Profile => LocatorProfile.Current ?? throw new InvalidOperationException("The upgrade panel is used outside a game scene with a player.");
+    private PlayerProfile Profile => LocatorPlayer.Profile ?? throw new InvalidOperationException("The upgrade panel is used outside a game scene with a player.");
 }

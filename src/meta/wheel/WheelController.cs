@@ -145,7 +145,7 @@ public class WheelController : Behaviour
         _timer = null;
     }
 
-    private static PlayerProfile? Profile => LocatorProfile.Current;
+    private static PlayerProfile? Profile => LocatorPlayer.Profile;
 
     private void Load()
     {

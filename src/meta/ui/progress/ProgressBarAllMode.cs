@@ -38,8 +38,7 @@ public class ProgressBarAllMode : Behaviour
             Debug.LogError("The stage bar finds no checkpoint controller through the locator", this);
             return;
         }
-        PlayerControllerView? view = locator.playerControllerView;
-        _player = view != null && view.IsSetupGeneric ? view.Data.Player : null;
+        _player = LocatorPlayer.Current;
         Init(locator.checkpointController, _player);
     }
 }
