@@ -12,11 +12,16 @@ public sealed class HttpGet : CustomWait
     // One client for the process; the time-out is per request.
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    private static int _inFlight;
+
     private volatile bool _done;
 
     private HttpGet(string url) => this.url = url;
 
     public string url { get; }
+
+    /// <summary>How many requests of the process still wait for their answer.</summary>
+    public static int InFlight => Volatile.Read(ref _inFlight);
 
     public bool isDone => _done;
 
@@ -38,6 +43,7 @@ public sealed class HttpGet : CustomWait
     public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds)
     {
         var request = new HttpGet(url);
+        Interlocked.Increment(ref _inFlight);
         _ = Task.Run(() => request.RunAsync(timeoutSeconds));
         return request;
     }
@@ -67,6 +73,7 @@ public sealed class HttpGet : CustomWait
         finally
         {
             _done = true;
+            Interlocked.Decrement(ref _inFlight);
         }
     }
 }
