@@ -1,10 +1,10 @@
-namespace Velocrant.Engine.Tests.Persistence;
+namespace Velocrant.TestSupport;
 
-/// <summary>Collects the errors logged while it lives, keeping them off the console.</summary>
-internal sealed class LogCapture : IDisposable
+/// <summary>Collects what the engine logs while it lives (also from worker threads), keeping it off the console.</summary>
+public sealed class LogCapture : IDisposable
 {
     private readonly bool _consoleWasEnabled = Debug.ConsoleEnabled;
-    private readonly List<string> _errors = [];
+    private readonly List<(string Message, LogType Type)> _lines = [];
 
     public LogCapture()
     {
@@ -12,13 +12,22 @@ internal sealed class LogCapture : IDisposable
         Debug.LogMessageReceived += OnMessage;
     }
 
-    public IReadOnlyList<string> Errors
+    /// <summary>Every message with its type, in the order logged.</summary>
+    public IReadOnlyList<(string Message, LogType Type)> Lines
     {
         get
         {
-            lock (_errors) return _errors.ToArray();
+            lock (_lines) return _lines.ToArray();
         }
     }
+
+    /// <summary>Errors and exceptions.</summary>
+    public IReadOnlyList<string> Errors => Of(LogType.Error, LogType.Exception);
+
+    public IReadOnlyList<string> Warnings => Of(LogType.Warning);
+
+    /// <summary>Plain messages, neither errors nor warnings.</summary>
+    public IReadOnlyList<string> Messages => Of(LogType.Log);
 
     public void Dispose()
     {
@@ -26,9 +35,13 @@ internal sealed class LogCapture : IDisposable
         Debug.ConsoleEnabled = _consoleWasEnabled;
     }
 
+    private string[] Of(params LogType[] types)
+    {
+        lock (_lines) return _lines.Where(l => types.Contains(l.Type)).Select(l => l.Message).ToArray();
+    }
+
     private void OnMessage(string text, LogType type, EngineObject? context)
     {
-        if (type is LogType.Error or LogType.Exception)
-            lock (_errors) _errors.Add(text);
+        lock (_lines) _lines.Add((text, type));
     }
 }

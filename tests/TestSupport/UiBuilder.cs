@@ -1,7 +1,7 @@
-namespace Velocrant.Engine.Tests.UI;
+namespace Velocrant.TestSupport;
 
 /// <summary>Small helpers that build UI trees for the tests.</summary>
-internal static class UiBuilder
+public static class UiBuilder
 {
     /// <summary>An overlay canvas that scales with the screen against <paramref name="reference"/>, matching width (0) to height (1).</summary>
     public static global::Velocrant.Engine.Canvas Canvas(Vector2? reference = null, float match = 0f, int sortingOrder = 0)

@@ -1,5 +1,4 @@
 using Varsel;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Tests.Gameplay;
 
@@ -23,7 +22,7 @@ public abstract class GameplayTest : IDisposable
         Prefs.Load(_folder);
     }
 
-    internal LoggedLines Log { get; } = new();
+    internal LogCapture Log { get; } = new();
 
     public virtual void Dispose()
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvanta;
-using Velocrant.Engine.Tests;
 
 namespace Velocrant.Tests.Maths;
 
@@ -50,9 +49,9 @@ public class ExpressionValueTests
     [InlineData("Launch(x)", true)]
     public void BadExpressionsGiveZero(string? expression, bool logged)
     {
-        using LoggedErrors errors = new();
+        using LogCapture errors = new();
         Assert.Equal(0f, ExpressionValue.GetValue(expression, 3f));
-        Assert.Equal(logged ? 1 : 0, errors.Count);
-        if (logged) Assert.Contains("ExpressionValue", errors.Messages[0]);
+        Assert.Equal(logged ? 1 : 0, errors.Errors.Count);
+        if (logged) Assert.Contains("ExpressionValue", errors.Errors[0]);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Velocrant.Engine.Tests.Services;
 using Varsel;
 
 namespace Velocrant.Tests.Publisher;

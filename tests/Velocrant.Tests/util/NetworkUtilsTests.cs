@@ -1,4 +1,3 @@
-using Velocrant.Engine.Tests.Services;
 using System.Diagnostics;
 using Quorvanta;
 
@@ -7,7 +6,7 @@ namespace Velocrant.Tests.Util;
 public sealed class NetworkUtilsTests : IDisposable
 {
     private readonly LoopbackHttpServer _server = PingServer.Start();
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public NetworkUtilsTests() => EngineLoop.Reset();
 

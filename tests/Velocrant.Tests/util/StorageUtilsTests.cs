@@ -6,7 +6,7 @@ public sealed class StorageUtilsTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
 

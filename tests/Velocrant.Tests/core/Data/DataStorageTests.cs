@@ -5,7 +5,7 @@ namespace Velocrant.Tests.Core.Data;
 public sealed class DataStorageTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public static TheoryData<string> Serializers => new() { "json", "binary" };
 

@@ -6,7 +6,7 @@ public sealed class DataSaverTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("velocrant-saver-").FullName;
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public DataSaverTests() => Application.persistentDataPath = Folder;
 

@@ -46,7 +46,7 @@ public sealed class CoinParticlesTests : IDisposable
     [Fact]
     public void WithoutAParticleImageTheRewardIsPaidAtOnceWithAnError()
     {
-        using var log = new LoggedLines();
+        using var log = new LogCapture();
         ParticleImageControl control = new GameObject("Coins").AddComponent<ParticleImageControl>();
         int paid = 0;
 
