@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using BenchmarkDotNet.Attributes;
 using Varsel;
 
@@ -14,8 +11,8 @@ namespace Velocrant.Bench;
 /// </summary>
 public class EventLogFrameBenchmarks
 {
-    private HttpListener? _server;
-    private string _folder = "";
+    private LoopbackHttpServer? _server;
+    private TempFolder? _folder;
 
     [Params("reachable", "black hole", "refused", "gone after session")]
     public string Server { get; set; } = "reachable";
@@ -27,32 +24,31 @@ public class EventLogFrameBenchmarks
     public void Setup()
     {
         Debug.ConsoleEnabled = false;
-        _folder = Path.Combine(Path.GetTempPath(), "velocrant-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        Application.persistentDataPath = _folder;
-        Prefs.Load(_folder);
+        _folder = new TempFolder();
+        Application.persistentDataPath = _folder.Path;
+        Prefs.Load(_folder.Path);
         EngineLoop.Reset();
         VarselLog.DefaultBaseUrl = Server switch
         {
-            "reachable" or "gone after session" => StartServer() + "/log/v1",
+            "reachable" or "gone after session" => (_server = StartServer()).BaseUrl + "/log/v1",
             // A documentation address: nothing answers, so connections hang until they time out.
             "black hole" => "http://192.0.2.1:8181/log/v1",
-            _ => $"http://127.0.0.1:{FreePort()}/log/v1",
+            _ => LoopbackHttpServer.UnusedBaseUrl() + "/log/v1",
         };
         VarselLog.Init();
         EngineLoop.RunFrames(60);
         Thread.Sleep(200);
         EngineLoop.RunFrames(60);
-        if (Server == "gone after session") _server!.Close();
+        if (Server == "gone after session") _server!.Dispose();
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
         EngineLoop.Reset();
-        _server?.Close();
+        _server?.Dispose();
         Prefs.Reset();
-        Directory.Delete(_folder, recursive: true);
+        _folder?.Dispose();
     }
 
     [Benchmark]
@@ -65,41 +61,6 @@ public class EventLogFrameBenchmarks
         }
     }
 
-    private string StartServer()
-    {
-        int port = FreePort();
-        _server = new HttpListener();
-        _server.Prefixes.Add($"http://127.0.0.1:{port}/");
-        _server.Start();
-        HttpListener server = _server;
-        _ = Task.Run(async () =>
-        {
-            while (server.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await server.GetContextAsync();
-                }
-                catch (Exception) when (!server.IsListening)
-                {
-                    return;
-                }
-                string body = context.Request.RawUrl!.Contains("/session_start/") ? "{\"status\":0,\"sessionId\":\"bench\"}" : "{\"status\":0}";
-                byte[] bytes = Encoding.UTF8.GetBytes(body);
-                context.Response.OutputStream.Write(bytes);
-                context.Response.Close();
-            }
-        });
-        return $"http://127.0.0.1:{port}";
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+    private static LoopbackHttpServer StartServer() =>
+        new(raw => (200, raw.Contains("/session_start/", StringComparison.Ordinal) ? "{\"status\":0,\"sessionId\":\"bench\"}" : "{\"status\":0}"));
 }

@@ -7,12 +7,9 @@ internal sealed class AppRun : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public AppRun()
-    {
-        Folder = Directory.CreateTempSubdirectory("velocrant-smoke-").FullName;
-    }
+    private readonly TempFolder _folder = new();
 
-    public string Folder { get; }
+    public string Folder => _folder.Path;
 
     public int ExitCode { get; private set; }
 
@@ -54,14 +51,5 @@ internal sealed class AppRun : IDisposable
         return this;
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

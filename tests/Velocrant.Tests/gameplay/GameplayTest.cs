@@ -8,7 +8,7 @@ namespace Velocrant.Tests.Gameplay;
 /// </summary>
 public abstract class GameplayTest : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velocrant-gameplay-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
 
@@ -18,8 +18,7 @@ public abstract class GameplayTest : IDisposable
         ResetPublisher();
         VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl() + "/log/v1";
         Prefs.Reset();
-        Directory.CreateDirectory(_folder);
-        Prefs.Load(_folder);
+        Prefs.Load(_folder.Path);
     }
 
     internal LogCapture Log { get; } = new();
@@ -31,7 +30,7 @@ public abstract class GameplayTest : IDisposable
         ResetPublisher();
         VarselLog.DefaultBaseUrl = _baseUrl;
         Prefs.Reset();
-        Directory.Delete(_folder, true);
+        _folder.Dispose();
     }
 
     private static void ResetPublisher()

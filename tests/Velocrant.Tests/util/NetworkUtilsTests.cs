@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quorvanta;
 
 namespace Velocrant.Tests.Util;
@@ -16,19 +15,10 @@ public sealed class NetworkUtilsTests : IDisposable
         _server.Dispose();
     }
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Infos => _log.Messages;
 
     /// <summary>Runs frames until every callback came, within a generous real-time bound.</summary>
-    private static void RunFramesUntil(Func<bool> done)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-            Thread.Sleep(2);
-        }
-        Assert.True(done(), "the ping never finished");
-    }
+    private static void RunFramesUntil(Func<bool> done) => FramePump.RunUntil(done);
 
     [Theory]
     [InlineData("/ok", 3f, "home", true, "Ping home succeeded")]

@@ -4,23 +4,23 @@ namespace Velocrant.Tests.Core.Files;
 
 public sealed class DataSaverTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("velocrant-saver-").FullName;
+    private readonly TempFolder _root = new();
     private readonly string _savedDataPath = Application.persistentDataPath;
     private readonly LogCapture _log = new();
 
     public DataSaverTests() => Application.persistentDataPath = Folder;
 
-    private string Folder => Path.Combine(_root, "data");
+    private string Folder => Path.Combine(_root.Path, "data");
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Infos => _log.Messages;
 
-    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Errors => _log.Errors;
 
     public void Dispose()
     {
         _log.Dispose();
         Application.persistentDataPath = _savedDataPath;
-        Directory.Delete(_root, recursive: true);
+        _root.Dispose();
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class DataSaverTests : IDisposable
         saver.RemoveData();
 
         Assert.Null(saver.LoadData());
-        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root, "*", SearchOption.AllDirectories), File.Exists);
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root.Path, "*", SearchOption.AllDirectories), File.Exists);
         Assert.DoesNotContain(Infos, i => i.StartsWith("Data saved at"));
         Assert.Equal(5, Errors.Count);
     }
