@@ -20,7 +20,7 @@ internal sealed class SpeedRunStage : IDisposable
     public SpeedRunStage()
     {
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
         EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
@@ -71,7 +71,7 @@ internal sealed class SpeedRunStage : IDisposable
         _script?.Detach();
         EngineLoop.SendQuit();
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         Prefs.Reset();
         EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
@@ -129,22 +129,10 @@ internal sealed class SpeedRunStage : IDisposable
         _log.Dispose();
         VarselLog.DefaultBaseUrl = _baseUrl;
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         Debug.CloseLogFile();
         Prefs.Reset();
         _server.Dispose();
         _dataFolder.Dispose();
-    }
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        // The log throttle keeps the unscaled time of the last run, which a fresh engine starts again from zero.
-        VarselSdk.lastTimeLogAds = VarselSdk.lastTimeLogPlay = -VarselSdk.LogThrottleSeconds;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
     }
 }

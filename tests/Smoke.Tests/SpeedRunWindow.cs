@@ -34,7 +34,7 @@ internal sealed class SpeedRunWindow : IDisposable
         Assert.True(WindowHost.Open(width, height, title, out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
-        StartAd.NewLaunch();
+        PublisherLaunch.Reset();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
     }

@@ -15,7 +15,7 @@ public abstract class GameplayTest : IDisposable
     protected GameplayTest()
     {
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl() + "/log/v1";
         Prefs.Reset();
         Prefs.Load(_folder.Path);
@@ -27,20 +27,10 @@ public abstract class GameplayTest : IDisposable
     {
         Log.Dispose();
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = _baseUrl;
         Prefs.Reset();
         _folder.Dispose();
-    }
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
     }
 
     protected static GameManager NewGameManager(_Velocrant.Scripts.ModeType mode)
