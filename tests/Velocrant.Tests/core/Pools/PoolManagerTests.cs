@@ -189,8 +189,8 @@ public class PoolManagerTests
     [Fact]
     public void InterfacePoolContainersAreStretchedOverTheInterfaceParent()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform ui = UiTree.Rect(canvas, "ui", new Vector2(10f, 10f), new Vector2(300f, 200f));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform ui = UiBuilder.Rect(canvas, "ui", new Vector2(10f, 10f), new Vector2(300f, 200f));
         _manager.UIContainer = ui;
         _manager.AddPrefab(GameObject.CreateTemplate("Spark", t => t.AddComponent<Spark>()).GetComponent<Spark>()!);
 

@@ -58,8 +58,8 @@ public sealed class CoinParticlesTests : IDisposable
 
     private static (ParticleImageControl, ParticleImage) Control()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform rect = UiTree.Rect(canvas, "Coins", Vector2.zero, new Vector2(100, 100));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform rect = UiBuilder.Rect(canvas, "Coins", Vector2.zero, new Vector2(100, 100));
         ParticleImage burst = rect.gameObject.AddComponent<ParticleImage>();
         burst.count = 6;
         burst.emitDuration = 0.3f;
