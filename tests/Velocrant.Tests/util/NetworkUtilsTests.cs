@@ -17,9 +17,6 @@ public sealed class NetworkUtilsTests : IDisposable
 
     private IReadOnlyList<string> Infos => _log.Messages;
 
-    /// <summary>Runs frames until every callback came, within a generous real-time bound.</summary>
-    private static void RunFramesUntil(Func<bool> done) => FramePump.RunUntil(done);
-
     [Theory]
     [InlineData("/ok", 3f, "home", true, "Ping home succeeded")]
     [InlineData("/ok", 3f, null, true, "Ping  succeeded")]
@@ -36,7 +33,7 @@ public sealed class NetworkUtilsTests : IDisposable
         });
         Assert.Null(result);
 
-        RunFramesUntil(() => result is not null);
+        FramePump.RunUntil(() => result is not null);
 
         Assert.Equal(expected, result);
         Assert.Equal(mainThread, callbackThread);
@@ -50,7 +47,7 @@ public sealed class NetworkUtilsTests : IDisposable
         bool? result = null;
         NetworkUtils.Ping(PingServer.ClosedUrl(), 2f, "closed", ok => result = ok);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "quiet");
-        RunFramesUntil(() => result is not null && Infos.Count == 2);
+        FramePump.RunUntil(() => result is not null && Infos.Count == 2);
         Assert.False(result);
         Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping closed failed after 2.00", Infos);
         Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping quiet succeeded", Infos);
@@ -67,12 +64,12 @@ public sealed class NetworkUtilsTests : IDisposable
         Assert.Equal("Pinger", host.gameObject.name);
         Assert.True(host.IsLabel("pinger"));
         Assert.Equal(Scenes.SurvivorsSceneName, host.gameObject.scene.name);
-        RunFramesUntil(() => done == 2);
+        FramePump.RunUntil(() => done == 2);
 
         EngineObject.DestroyImmediate(host.gameObject);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "c", _ => done++);
         DummyMono again = Assert.Single(EngineObject.FindObjectsOfType<DummyMono>(includeInactive: true));
         Assert.NotSame(host, again);
-        RunFramesUntil(() => done == 3);
+        FramePump.RunUntil(() => done == 3);
     }
 }
