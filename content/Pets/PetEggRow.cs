@@ -7,7 +7,6 @@ public sealed class PetEggRow
     public string Currency { get; set; } = "";
     public int Cost { get; set; }
     public int PerAds { get; set; } = 1;
-    public float GateX { get; set; }
     public string Colour { get; set; } = "#FFFFFF";
     public List<PetRow> Pets { get; set; } = [];
 }

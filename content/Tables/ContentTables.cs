@@ -1,11 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Velocrant.Content.Tables;
 
 /// <summary>Reads the content tables shipped beside the program; a missing or broken table is an error and gives defaults.</summary>
 public static class ContentTables
 {
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
 
     public static T Load<T>(string fileName) where T : new()
     {

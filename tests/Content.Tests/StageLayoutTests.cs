@@ -1,21 +1,74 @@
 using _Velocrant.Scripts;
+using _Velocrant.Scripts.GameMode;
 
 namespace Velocrant.Content.Tests;
 
-/// <summary>The layout of every stage checked on its built template, and the station that the old layout spoilt, played.</summary>
+/// <summary>
+/// Every mode's stage: mapped by the game mode table, built on first use, its layout checked on the built template,
+/// a placeholder mode played; and the station that the old layout spoilt, played.
+/// </summary>
 public sealed class StageLayoutTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
 
     public void Dispose() => _stage.Dispose();
 
+    public static TheoryData<string> Modes => new(Enum.GetNames<ModeType>());
+
+    private static GameAssets Assets => GameAssets.Current!;
+
     [Theory]
-    [InlineData("SpeedRun")]
+    [MemberData(nameof(Modes))]
     public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_and_every_checkpoint_is_reached(string mode)
     {
-        StageLayout layout = Layout(Enum.Parse<ModeType>(mode));
+        GamePlayView stage = Assets.Stages.Prepare(Enum.Parse<ModeType>(mode))!;
+        Vector3 spawn = stage.transform.Find("SpawnPoint")!.position;
+        var layout = new StageLayout(stage.gameObject, spawn, Assets.Player);
         List<string> faults = [.. layout.OverlappingTriggers(), .. layout.PiecesOffTheGround(), .. layout.UnreachableCheckpoints()];
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_mode_maps_to_a_stage_folder_whose_template_is_built_on_first_use_and_shared_by_the_modes_playing_it()
+    {
+        Assert.Equal(["Placeholder", "SpeedRun"], Assets.Stages.Stages.Order());
+        GameModeCSO[] modes = Assets.Modes.gameModes;
+        Assert.Equal(Enum.GetValues<ModeType>(), modes.Select(m => m.ModeType));
+        Assert.All(modes, m => Assert.Null(m.CurrentStage!.Prefab));
+
+        foreach (GameModeCSO mode in modes)
+        {
+            string stage = Assets.Stages.StageOf(mode.ModeType)!;
+            GamePlayView built = Assets.Stages.Prepare(mode.ModeType)!;
+            Assert.Same(built, mode.CurrentStage!.Prefab);
+            Assert.Same(built, Assets.Stages.Template(stage));
+            Assert.Equal(stage + "Stage", built.name);
+            Assert.NotEmpty(built.GetComponentsInChildren<Checkpoint>(true));
+        }
+        Assert.Equal("SpeedRun", Assets.Stages.StageOf(ModeType.SpeedRun));
+        Assert.All([ModeType.VavuvOdoz, ModeType.Brainrot, ModeType.ALLMode], m => Assert.Equal("Placeholder", Assets.Stages.StageOf(m)));
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_placeholder_mode_plays_its_own_stage_under_its_own_light_and_fog()
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        SpeedRunStage.Frames(5);
+        GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)ModeType.Brainrot);
+        tile.GameButton!.Press();
+        for (int i = 0; i < 600 && (ViewController.Instance == null || _stage.Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+
+        Assert.Equal(ModeType.Brainrot, GameManager.Instance!.ModeType);
+        Assert.Equal("PlaceholderStage(Clone)", _stage.Locator.transform.root.name);
+        Assert.Equal([0, 1], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
+        Assert.True(ColorHex.TryParseHtmlString(Assets.Stages.Table("Placeholder").Light.Fog, out Color fog));
+        Assert.Equal(fog, RenderSettings.fogColor);
+        Assert.NotEqual(Assets.Stages.Table("SpeedRun").Light.Fog, Assets.Stages.Table("Placeholder").Light.Fog);
+        SpeedRunStage.Frames(60);
+        Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -45,14 +98,5 @@ public sealed class StageLayoutTests : IDisposable
         Assert.False(hud.btnBuyEggBtn!.gameObject.activeSelf);
         Assert.False(_stage.Profile.IsPetTutorial);
         Assert.Equal(0, Prefs.GetInt("IPTtorial", 0));
-    }
-
-    private static StageLayout Layout(ModeType mode)
-    {
-        GameAssets assets = GameAssets.Current!;
-        Assert.Equal(ModeType.SpeedRun, mode);
-        GameObject stage = assets.Stage.gameObject;
-        Vector3 spawn = stage.transform.Find("SpawnPoint")!.position;
-        return new StageLayout(stage, spawn, assets.Player);
     }
 }
