@@ -28,6 +28,25 @@ public sealed class StageLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(1.2f, false, true)]
+    [InlineData(3f, false, false)]
+    [InlineData(3f, true, true)]
+    public void A_checkpoint_behind_a_block_across_the_stage_is_reached_over_a_jumpable_block_or_up_a_ladder(float height, bool ladder, bool reached)
+    {
+        GameObject stage = GameObject.CreateTemplate("Fixture");
+        Box(stage, "Ground", new Vector3(0, -0.5f, 10), new Vector3(10, 1, 30), trigger: false).tag = "Ground";
+        Box(stage, "WallLeft", new Vector3(-5.5f, 1.5f, 10), new Vector3(1, 3, 30), trigger: false);
+        Box(stage, "WallRight", new Vector3(5.5f, 1.5f, 10), new Vector3(1, 3, 30), trigger: false);
+        Box(stage, "Block", new Vector3(0, height / 2f, 10), new Vector3(10, height, 2), trigger: false);
+        if (ladder) Box(stage, "Ladder", new Vector3(0, height / 2f, 8.8f), new Vector3(2, height, 0.4f), trigger: true).tag = "Ladder";
+        Box(stage, "Checkpoint1", new Vector3(0, 1.5f, 20), new Vector3(10, 3, 2), trigger: true).AddComponent<Checkpoint>();
+
+        List<string> faults = new StageLayout(stage, new Vector3(0, 0.1f, 0), Assets.Player).UnreachableCheckpoints();
+
+        Assert.Equal(reached, faults.Count == 0);
+    }
+
     [Fact]
     public void Every_mode_maps_to_a_stage_folder_whose_template_is_built_on_first_use_and_shared_by_the_modes_playing_it()
     {
@@ -98,5 +117,16 @@ public sealed class StageLayoutTests : IDisposable
         Assert.False(hud.btnBuyEggBtn!.gameObject.activeSelf);
         Assert.False(_stage.Profile.IsPetTutorial);
         Assert.Equal(0, Prefs.GetInt("IPTtorial", 0));
+    }
+
+    private static GameObject Box(GameObject parent, string name, Vector3 position, Vector3 size, bool trigger)
+    {
+        var box = new GameObject(name);
+        box.transform.SetParent(parent.transform, false);
+        box.transform.localPosition = position;
+        BoxCollider collider = box.AddComponent<BoxCollider>();
+        collider.size = size;
+        collider.isTrigger = trigger;
+        return box;
     }
 }
