@@ -16,6 +16,7 @@ internal static class TableShape
         {
             if (property.PropertyType == typeof(float[])) property.CustomConverter = Vector;
         }
+        if (info.Properties.Any(p => p.Name == NoteKey)) return;
         JsonPropertyInfo note = info.CreateJsonPropertyInfo(typeof(string), NoteKey);
         note.Set = static (_, _) => { };
         info.Properties.Add(note);
