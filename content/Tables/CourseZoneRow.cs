@@ -1,3 +1,5 @@
+using _Velocrant.Scripts;
+
 namespace Velocrant.Content.Tables;
 
 /// <summary>A stage zone of the course: its stage index in the stamina-drain table, its music and its volume.</summary>
@@ -5,7 +7,7 @@ public sealed class CourseZoneRow
 {
     public string Name { get; set; } = "";
     public int Stage { get; set; }
-    public string Music { get; set; } = "Default";
+    public MusicType Music { get; set; } = MusicType.Default;
     public float[] Position { get; set; } = [0, 0, 0];
     public float[] Size { get; set; } = [1, 1, 1];
 }

@@ -77,11 +77,7 @@ public static class CourseTemplate
         Trigger(host, StartRoadTable.ToVector(row.Size));
         StageControllerNormal zone = host.AddComponent<StageControllerNormal>();
         zone._currentStageIndex = row.Stage;
-        if (!Enum.TryParse(row.Music, out zone.musicType))
-        {
-            Debug.LogError($"The course table gives the stage zone {row.Name} an unknown music {row.Music}; it plays a random SpeedRun track");
-            zone.musicType = MusicType.Default;
-        }
+        zone.musicType = row.Music;
     }
 
     /// <summary>A solid block, tilted into a ramp where the row says so, with a "Ground" trigger around it so standing on it counts as ground.</summary>

@@ -61,7 +61,7 @@ public static class EggGateTemplate
     private static void Gate(GameObject parent, PetEggRow egg, Vector3 position)
     {
         GameObject gate = Shapes.Child(parent, "EggGate" + egg.EggType, position);
-        Color colour = Shapes.Hex(egg.Colour);
+        Color colour = Shapes.Hex(egg.Color);
         Shapes.Part(gate, "PostL", PrimitiveType.Cube, new Vector3(-1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
         Shapes.Part(gate, "PostR", PrimitiveType.Cube, new Vector3(1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
         Shapes.Part(gate, "Lintel", PrimitiveType.Cube, new Vector3(0, 3.1f, 0), new Vector3(4f, 0.4f, 0.5f), colour);

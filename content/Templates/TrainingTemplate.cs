@@ -10,8 +10,6 @@ namespace Velocrant.Content.Templates;
 /// </summary>
 public static class TrainingTemplate
 {
-    private const string TreadmillKind = "Treadmill";
-    private const string SingleBarKind = "SingleBar";
     private static readonly Color Belt = new(0.2f, 0.2f, 0.22f);
     private static readonly Color Frame = new(0.55f, 0.58f, 0.62f);
     private static readonly string[] VipColours = ["#9AA4B0", "#F2C230", "#F28C28", "#D9417A"];
@@ -39,9 +37,8 @@ public static class TrainingTemplate
         {
             Vector3 at = StartRoadTable.ToVector(row.Position);
             int level = Mathf.Clamp(row.VipLevel, 0, VipColours.Length - 1);
-            if (row.Kind == TreadmillKind) Treadmill(area, at, level);
-            else if (row.Kind == SingleBarKind) SingleBar(area, at, level);
-            else Debug.LogError($"The training station table names an unknown station kind {row.Kind}");
+            if (row.Kind == TrainingStationKind.Treadmill) Treadmill(area, at, level);
+            else SingleBar(area, at, level);
         }
     }
 

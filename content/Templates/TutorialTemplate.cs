@@ -25,9 +25,9 @@ public static class TutorialTemplate
         if (start == null) Debug.LogError("The stage has no starting checkpoint for the started tutorial to lead to");
         Transform gate = Shapes.Child(Shapes.Child(root, "TutorialTargets"), "PetGate", StartRoadTable.ToVector(table.PetGate)).transform;
 
-        Configure(tutorial.treadmillTutorial, treadmill == null ? null : treadmill.transform, arrow, table.TrainingColour);
-        Configure(tutorial.petTutorial, gate, arrow, table.PetColour);
-        Configure(tutorial.startTutorial, start == null ? null : start.transform, arrow, table.StartedColour);
+        Configure(tutorial.treadmillTutorial, treadmill == null ? null : treadmill.transform, arrow, table.TrainingColor);
+        Configure(tutorial.petTutorial, gate, arrow, table.PetColor);
+        Configure(tutorial.startTutorial, start == null ? null : start.transform, arrow, table.StartedColor);
         return tutorial;
     }
 
