@@ -68,15 +68,10 @@ public sealed class GameAssets
         var modes = new List<GameModeCSO>();
         foreach (GameModeRow row in table.Modes)
         {
-            if (!Enum.TryParse(row.ModeType, out ModeType type) || !Enum.TryParse(row.GameMode, out GameMode kind))
-            {
-                Debug.LogError($"The game mode table names an unknown mode {row.ModeType} or kind {row.GameMode}");
-                continue;
-            }
-            var config = Register<GameMode_ConfigCSO>($"GameMode/{type}/Stage0");
-            stages.Map(type, row.Stage, config);
-            var mode = Register<GameModeCSO>($"GameMode/{type}");
-            mode.SetEditorData(type, kind, row.Name, Icon(row.Color), [config], start, end, row.CheckPoint, row.TotalPoint);
+            var config = Register<GameMode_ConfigCSO>($"GameMode/{row.ModeType}/Stage0");
+            stages.Map(row.ModeType, row.Stage, config);
+            var mode = Register<GameModeCSO>($"GameMode/{row.ModeType}");
+            mode.SetEditorData(row.ModeType, row.GameMode, row.Name, Icon(row.Color), [config], start, end, row.CheckPoint, row.TotalPoint);
             modes.Add(mode);
         }
         var manager = Register<GameModeManagerCSO>("GameMode/GameModeManager");

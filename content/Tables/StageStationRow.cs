@@ -3,7 +3,7 @@ namespace Velocrant.Content.Tables;
 /// <summary>One training station: its kind, its VIP level (0 for a plain one) and where it stands.</summary>
 public sealed class StageStationRow
 {
-    public StationKind Kind { get; set; }
+    public TrainingStationKind Kind { get; set; }
     public int VipLevel { get; set; }
     public float[] Position { get; set; } = [0, 0, 0];
 }

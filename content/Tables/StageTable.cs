@@ -7,7 +7,6 @@ namespace Velocrant.Content.Tables;
 /// </summary>
 public sealed class StageTable
 {
-    public string Note { get; set; } = "";
     public float[] Spawn { get; set; } = [0, 0.1f, 0];
     public float[] CameraOffset { get; set; } = [0, 6, -9];
     public float MapStartDelay { get; set; } = 0.5f;

@@ -33,7 +33,7 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         Texture2D spinning = _window.Capture($"wheel-mid-spin-{width}x{height}.png");
         Assert.True(wheel.spinning);
         Assert.InRange(midway, 1f, 359f);
-        Dictionary<int, Color> colours = ContentTables.Load<WheelTable>("wheel.json").Segments.ToDictionary(s => s.Id, s => ColorHex.TryParseHtmlString(s.Colour, out Color c) ? c : Color.white);
+        Dictionary<int, Color> colours = ContentTables.Load<WheelTable>("wheel.json").Segments.ToDictionary(s => s.Id, s => ColorHex.TryParseHtmlString(s.Color, out Color c) ? c : Color.white);
         int seen = colours.Values.Count(c => Ring(spinning, wheel).Any(p => Near(p, c, 0.08f)));
         Assert.True(seen >= 6, $"the turning wheel shows {seen} of its {colours.Count} slice colours");
         var corners = new Vector3[4];

@@ -43,7 +43,7 @@ public static class EggGateTemplate
         GameObject gates = Shapes.Child(root, "EggGates");
         foreach (StageEggGateRow row in table.EggGates)
         {
-            PetEggRow? egg = pets.Table.Eggs.FirstOrDefault(e => e.EggType == row.Egg.ToString());
+            PetEggRow? egg = pets.Table.Eggs.FirstOrDefault(e => e.EggType == row.Egg);
             if (egg == null) Debug.LogError($"The stage's egg gate sells {row.Egg}, which the pet table does not have; the gate is left out");
             else Gate(gates, egg, StagePieces.Vector(row.Position));
         }
@@ -67,7 +67,7 @@ public static class EggGateTemplate
     private static void Gate(GameObject parent, PetEggRow egg, Vector3 position)
     {
         GameObject gate = Shapes.Child(parent, "EggGate" + egg.EggType, position);
-        Color colour = Shapes.Hex(egg.Colour);
+        Color colour = Shapes.Hex(egg.Color);
         Shapes.Part(gate, "PostL", PrimitiveType.Cube, new Vector3(-1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
         Shapes.Part(gate, "PostR", PrimitiveType.Cube, new Vector3(1.8f, 1.5f, 0), new Vector3(0.4f, 3f, 0.4f), Post);
         Shapes.Part(gate, "Lintel", PrimitiveType.Cube, new Vector3(0, 3.1f, 0), new Vector3(4f, 0.4f, 0.5f), colour);

@@ -20,7 +20,7 @@ public static class StationTemplate
         {
             Vector3 at = StagePieces.Vector(row.Position);
             int level = Mathf.Clamp(row.VipLevel, 0, VipColours.Length - 1);
-            if (row.Kind == StationKind.Treadmill) Treadmill(area, at, level);
+            if (row.Kind == TrainingStationKind.Treadmill) Treadmill(area, at, level);
             else SingleBar(area, at, level);
         }
     }

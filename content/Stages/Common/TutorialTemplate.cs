@@ -30,9 +30,9 @@ public static class TutorialTemplate
         if (egg == null) Debug.LogError($"The stage has no {stage.PetGate} gate for the pet tutorial to lead to");
         Transform? gate = egg == null ? null : Shapes.Child(Shapes.Child(root, "TutorialTargets"), "PetGate", egg.transform.position).transform;
 
-        Configure(tutorial.treadmillTutorial, treadmill == null ? null : treadmill.transform, arrow, table.TrainingColour);
-        Configure(tutorial.petTutorial, gate, arrow, table.PetColour);
-        Configure(tutorial.startTutorial, start == null ? null : start.transform, arrow, table.StartedColour);
+        Configure(tutorial.treadmillTutorial, treadmill == null ? null : treadmill.transform, arrow, table.TrainingColor);
+        Configure(tutorial.petTutorial, gate, arrow, table.PetColor);
+        Configure(tutorial.startTutorial, start == null ? null : start.transform, arrow, table.StartedColor);
         return tutorial;
     }
 

@@ -102,15 +102,8 @@ public static class WheelPanelTemplate
         panel.btnBuy = button;
     }
 
-    private static Segment Segment(WheelSegmentRow row)
-    {
-        if (!Enum.TryParse(row.RewardType, out RewardWheelType type))
-        {
-            Debug.LogError($"The wheel slice {row.Id} has the unknown reward \"{row.RewardType}\"; it pays coins.");
-            type = RewardWheelType.Coin;
-        }
-        return new Segment { id = row.Id, reward = row.Reward, rewardType = type, rate = row.Rate, CenterPoint = row.CenterPoint };
-    }
+    private static Segment Segment(WheelSegmentRow row) =>
+        new() { id = row.Id, reward = row.Reward, rewardType = row.RewardType, rate = row.Rate, CenterPoint = row.CenterPoint };
 
     private static AnimationCurve Curve(float[][] keys) =>
         new([.. keys.Where(k => k.Length >= 4).Select(k => new Keyframe(k[0], k[1], k[2], k[3]))]);
@@ -125,7 +118,7 @@ public static class WheelPanelTemplate
     /// <summary>The slices in their colours with white dividers, inside a gold rim studded with lights.</summary>
     private static Sprite WheelSprite(List<WheelSegmentRow> rows)
     {
-        var slices = rows.Select(r => (Angle: MathF.Atan2(Direction(r.CenterPoint).y, Direction(r.CenterPoint).x), Colour: Shapes.Hex(r.Colour))).ToArray();
+        var slices = rows.Select(r => (Angle: MathF.Atan2(Direction(r.CenterPoint).y, Direction(r.CenterPoint).x), Colour: Shapes.Hex(r.Color))).ToArray();
         float half = slices.Length == 0 ? MathF.PI : MathF.PI / slices.Length;
         var pixels = new Color[WheelPixels * WheelPixels];
         for (int py = 0; py < WheelPixels; py++)

@@ -1,6 +1,6 @@
 namespace Velocrant.Content.Tables;
 
-public enum StationKind
+public enum TrainingStationKind
 {
     Treadmill,
     SingleBar,
