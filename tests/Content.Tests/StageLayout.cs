@@ -126,9 +126,8 @@ internal sealed class StageLayout
             {
                 for (int z = 0; z < rows && !any; z++)
                 {
-                    Vector3 at = CellCentre(area, x, z);
-                    any = reached[x, z] && checkpoint.Bounds.Contains(new Vector3(at.x, Mathf.Clamp(floor[x, z] + 0.1f, checkpoint.Bounds.min.y, checkpoint.Bounds.max.y), at.z))
-                        && floor[x, z] + 0.1f >= checkpoint.Bounds.min.y && floor[x, z] < checkpoint.Bounds.max.y;
+                    Vector3 feet = CellCentre(area, x, z) + new Vector3(0, floor[x, z] + Touch, 0);
+                    any = reached[x, z] && checkpoint.Bounds.Contains(feet);
                 }
             }
             if (!any) faults.Add($"{checkpoint.Name} {Show(checkpoint.Bounds)} is not reached from the spawn {_spawn}");
