@@ -9,7 +9,6 @@ public sealed class PetEggRow
     public CurrencyType Currency { get; set; }
     public int Cost { get; set; }
     public int PerAds { get; set; } = 1;
-    public float GateX { get; set; }
     public string Color { get; set; } = "#FFFFFF";
     public List<PetRow> Pets { get; set; } = [];
 }

@@ -9,10 +9,11 @@ public sealed class ContentTableTests : IDisposable
 {
     private static readonly Dictionary<string, Func<string, object>> Loaders = new()
     {
-        ["course.json"] = ContentTables.Load<CourseTable>,
         ["game_modes.json"] = ContentTables.Load<GameModeTable>,
         ["pets.json"] = ContentTables.Load<PetTable>,
+        ["placeholder_stage.json"] = ContentTables.Load<StageTable>,
         ["skins.json"] = ContentTables.Load<SkinTableRows>,
+        ["speedrun_stage.json"] = ContentTables.Load<StageTable>,
         ["start_road.json"] = ContentTables.Load<StartRoadTable>,
         ["training.json"] = ContentTables.Load<TrainingTable>,
         ["training_stations.json"] = ContentTables.Load<TrainingStationTable>,
@@ -45,10 +46,11 @@ public sealed class ContentTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("training_stations.json", "\"vipLevel\": 1", "\"vipLevle\": 1", "$.stations[1].vipLevle", "")]
+    [InlineData("speedrun_stage.json", "\"vipLevel\": 1", "\"vipLevle\": 1", "$.stations[1].vipLevle", "")]
     [InlineData("wheel.json", "\"color\": \"#3FA9F5\"", "\"colour\": \"#3FA9F5\"", "$.segments[1].colour", "")]
-    [InlineData("tutorial.json", "[8, 0, 24]", "[8, 24]", "$.petGate", "not 2")]
-    [InlineData("training_stations.json", "[9, 0, 25]", "[9, 0, 25, 1]", "$.stations[6].position", "not 4")]
+    [InlineData("speedrun_stage.json", "[0, 0.1, 0]", "[0, 0.1]", "$.spawn", "not 2")]
+    [InlineData("speedrun_stage.json", "[9, 0, 25]", "[9, 0, 25, 1]", "$.stations[6].position", "not 4")]
+    [InlineData("speedrun_stage.json", "\"ground\": \"Top\"", "\"ground\": \"Roof\"", "$.solids[0].ground", "\"Roof\" is not one of Around, Top")]
     [InlineData("pets.json", "\"rarity\": \"Epic\",      \"boost\": 2.8", "\"rarity\": \"Epik\",      \"boost\": 2.8", "$.eggs[1].pets[3].rarity", "\"Epik\" is not one of Common, Uncommon, Rare, Epic, Legendary")]
     [InlineData("game_modes.json", "\"gameMode\": \"Checkpoint\", \"checkPoint\": 0, \"totalPoint\": 8, \"color\": \"#4CC26B\"", "\"gameMode\": 1, \"checkPoint\": 0, \"totalPoint\": 8, \"color\": \"#4CC26B\"", "$.modes[1].gameMode", "1 is not one of Checkpoint, ClearMap")]
     public void ABrokenTableGivesItsDefaultsWithOneErrorNamingTheFileAndTheKey(string file, string find, string replace, string key, string reason)
@@ -68,10 +70,10 @@ public sealed class ContentTableTests : IDisposable
     public void ANoteMayStandOnAnyObject()
     {
         Break("pets.json", "{ \"id\": 101,", "{ \"note\": \"the first pet\", \"id\": 101,");
-        Break("training_stations.json", "{ \"kind\": \"Treadmill\", \"vipLevel\": 0,", "{ \"note\": \"plain\", \"kind\": \"Treadmill\", \"vipLevel\": 0,");
+        Break("speedrun_stage.json", "{ \"kind\": \"Treadmill\", \"vipLevel\": 0,", "{ \"note\": \"plain\", \"kind\": \"Treadmill\", \"vipLevel\": 0,");
 
         Assert.Equal(101, ContentTables.Load<PetTable>("pets.json").Eggs[0].Pets[0].Id);
-        Assert.Equal(8, ContentTables.Load<TrainingStationTable>("training_stations.json").Stations.Count);
+        Assert.Equal(8, ContentTables.Load<StageTable>("speedrun_stage.json").Stations.Count);
         Assert.Empty(_errors);
     }
 

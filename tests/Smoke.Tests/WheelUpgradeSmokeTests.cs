@@ -64,9 +64,9 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         Assert.True(panel.IsVisible());
         var speed = (RectTransform)panel.itemUpgradeSystemSpeed!.btnUpgrade!.transform;
         var stamina = (RectTransform)panel.itemUpgradeSystemStamina!.btnUpgrade!.transform;
-        Assert.True(Near(At(image, stamina, 0.5f, 0.9f), PopupsTemplate.Green, 0.1f), $"the payable button is {At(image, stamina, 0.5f, 0.9f)}");
-        Assert.True(Near(At(image, speed, 0.5f, 0.9f), PopupsTemplate.Green * 0.5f, 0.1f), $"the unpayable button is {At(image, speed, 0.5f, 0.9f)}");
-        int ink = Inside(image, panel.itemUpgradeSystemSpeed.txtLvlCurrent!.rectTransform).Count(p => Near(p, PopupsTemplate.Ink, 0.12f));
+        Assert.True(Near(At(image, stamina, 0.5f, 0.9f), Ui.Green, 0.1f), $"the payable button is {At(image, stamina, 0.5f, 0.9f)}");
+        Assert.True(Near(At(image, speed, 0.5f, 0.9f), Ui.Green * 0.5f, 0.1f), $"the unpayable button is {At(image, speed, 0.5f, 0.9f)}");
+        int ink = Inside(image, panel.itemUpgradeSystemSpeed.txtLvlCurrent!.rectTransform).Count(p => Near(p, Ui.Ink, 0.12f));
         Assert.True(ink > 30, $"LEVEL 1 shows {ink} pixels of ink");
         (int bright, int _) = Strokes(image, panel.itemUpgradeSystemStamina.txtCost!.rectTransform);
         Assert.True(bright > 30, $"the price 80 shows {bright} bright pixels");

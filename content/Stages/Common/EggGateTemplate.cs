@@ -1,11 +1,13 @@
 using _Velocrant.Scripts;
 using Velocrant.Content.Pets;
+using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
 
-namespace Velocrant.Content.Templates;
+namespace Velocrant.Content.Stages;
 
 /// <summary>
-/// Pets on the SpeedRun stage: the pet table on the manager, the pets' parent, the pet camera drawing into the egg
-/// panel's picture, a row of egg gates across the course, and the egg and pet popups on the popup canvas.
+/// Pets on a stage: the pet table on the manager, the pets' parent, the pet camera drawing into the egg panel's
+/// picture, the egg and pet popups on the popup canvas, and the egg gates the stage's table places.
 /// </summary>
 public static class EggGateTemplate
 {
@@ -16,10 +18,9 @@ public static class EggGateTemplate
     private static readonly Color Tile = new(0.93f, 0.88f, 1f);
     private static readonly Color RevealSky = new(0.98f, 0.9f, 0.62f);
 
-    /// <summary>Built after the services and the popup canvas, which it completes.</summary>
-    public static void Build(GameObject root)
+    /// <summary>The pet service's side of the stage, built after the services and the popup canvas, which it completes.</summary>
+    public static void BuildPets(GameObject root, PetContent pets)
     {
-        PetContent pets = PetContent.Build();
         PetManager manager = root.GetComponentInChildren<PetManager>(true)!;
         manager.petDatabase = pets.Database;
         manager.petSpawnParent = Shapes.Child(root, "Pets").transform;
@@ -28,20 +29,25 @@ public static class EggGateTemplate
         PetCameraController petCamera = root.GetComponentInChildren<PetCameraController>(true)!;
         petCamera.cameraUIPet = RevealCamera(root, picture, pets.Table.RevealFieldOfView);
 
-        GameObject gates = Shapes.Child(root, "EggGates");
-        foreach (PetEggRow egg in pets.Table.Eggs) Gate(gates, egg, new Vector3(egg.GateX, 0, pets.Table.GateRow));
-
         Canvas canvas = root.transform.Find(PopupsTemplate.CanvasName)!.GetComponent<Canvas>()!;
         PopupManager popups = canvas.GetComponent<PopupManager>()!;
         popups.eggPanel = EggPanel(canvas, picture);
         popups.petPanel = PetPanel(canvas);
         EngineLoop.SendValidate(popups.eggPanel.gameObject);
         EngineLoop.SendValidate(popups.petPanel.gameObject);
-        Cage = pets.Cage;
     }
 
-    /// <summary>The cage template, for the pool that spawns it during a reveal.</summary>
-    public static GameObject? Cage { get; private set; }
+    /// <summary>A gate for each egg row of the stage's table, selling that egg of the pet table.</summary>
+    public static void BuildGates(GameObject root, StageTable table, PetContent pets)
+    {
+        GameObject gates = Shapes.Child(root, "EggGates");
+        foreach (StageEggGateRow row in table.EggGates)
+        {
+            PetEggRow? egg = pets.Table.Eggs.FirstOrDefault(e => e.EggType == row.Egg);
+            if (egg == null) Debug.LogError($"The stage's egg gate sells {row.Egg}, which the pet table does not have; the gate is left out");
+            else Gate(gates, egg, StagePieces.Vector(row.Position));
+        }
+    }
 
     private static Camera RevealCamera(GameObject root, RenderTexture picture, float fieldOfView)
     {
@@ -68,10 +74,7 @@ public static class EggGateTemplate
         Shapes.Part(gate, "Pedestal", PrimitiveType.Cylinder, new Vector3(0, 0.15f, 1.6f), new Vector3(1.2f, 0.15f, 1.2f), Post);
         Shapes.Part(gate, "Egg", PrimitiveType.Sphere, new Vector3(0, 1f, 1.6f), new Vector3(1f, 1.3f, 1f), colour);
 
-        BoxCollider trigger = gate.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.center = new Vector3(0, 1.5f, 0);
-        trigger.size = new Vector3(3.2f, 3f, 2f);
+        Shapes.Trigger(gate, new Vector3(3.2f, 3f, 2f), new Vector3(0, 1.5f, 0));
         EggGate component = gate.AddComponent<EggGate>();
         component.eggGateData = PetContent.Offer(egg);
         component.txtCost = CostSign(gate);
@@ -86,30 +89,30 @@ public static class EggGateTemplate
         Canvas canvas = sign.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.WorldSpace;
         ((RectTransform)sign.transform).sizeDelta = new Vector2(360, 90);
-        return PopupsTemplate.Caption(canvas, "Cost", Vector2.zero, new Vector2(360, 90), "", 64);
+        return Ui.Caption(canvas, "Cost", Vector2.zero, new Vector2(360, 90), "", 64);
     }
 
     private static EggPanel EggPanel(Canvas canvas, RenderTexture picture)
     {
-        (GameObject root, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, "EggPanel", new Vector2(640, 560), "PET EGG");
+        (GameObject root, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, "EggPanel", new Vector2(640, 560), "PET EGG");
         EggPanel panel = root.AddComponent<EggPanel>();
         panel.btnClose = close;
 
         RectTransform content = Ui.Rect(card, "Content", Centre, Vector2.zero, new Vector2(640, 560));
         panel.content = content.gameObject;
-        Ui.Label(content, "Hint", new Vector2(0, 190), new Vector2(560, 40), "Hatch a pet to boost your training!", 26, PopupsTemplate.Ink);
+        Ui.Label(content, "Hint", new Vector2(0, 190), new Vector2(560, 40), "Hatch a pet to boost your training!", 26, Ui.Ink);
         foreach (PetRarity rarity in Enum.GetValues<PetRarity>()) panel.listEgg.Add(RarityTile(content, rarity));
 
-        Ui.Label(content, "CostLabel", new Vector2(-110, -60), new Vector2(200, 44), "Coins:", 30, PopupsTemplate.Ink).alignment = TextAnchor.MiddleRight;
-        panel.costText = Ui.Label(content, "CostText", new Vector2(110, -60), new Vector2(200, 44), "", 34, PopupsTemplate.Ink);
+        Ui.Label(content, "CostLabel", new Vector2(-110, -60), new Vector2(200, 44), "Coins:", 30, Ui.Ink).alignment = TextAnchor.MiddleRight;
+        panel.costText = Ui.Label(content, "CostText", new Vector2(110, -60), new Vector2(200, 44), "", 34, Ui.Ink);
         panel.costText.alignment = TextAnchor.MiddleLeft;
-        (panel.btnBuy, _) = PopupsTemplate.TextButton(content, "BtnBuy", new Vector2(-140, -170), new Vector2(230, 84), PopupsTemplate.Green, "BUY");
-        (panel.btnAds, Text adsCaption) = PopupsTemplate.TextButton(content, "BtnAds", new Vector2(140, -170), new Vector2(230, 84), PopupsTemplate.Blue, "ADS");
+        (panel.btnBuy, _) = Ui.TextButton(content, "BtnBuy", new Vector2(-140, -170), new Vector2(230, 84), Ui.Green, "BUY");
+        (panel.btnAds, Text adsCaption) = Ui.TextButton(content, "BtnAds", new Vector2(140, -170), new Vector2(230, 84), Ui.Blue, "ADS");
         adsCaption.rectTransform.anchoredPosition = new Vector2(0, 12);
         adsCaption.rectTransform.sizeDelta = new Vector2(200, 44);
-        panel.txtWatchCount = PopupsTemplate.Caption(panel.btnAds, "WatchCount", new Vector2(0, -22), new Vector2(200, 30), "", 22);
+        panel.txtWatchCount = Ui.Caption(panel.btnAds, "WatchCount", new Vector2(0, -22), new Vector2(200, 30), "", 22);
 
-        Image glow = PopupsTemplate.Picture(card, "Fx", new Vector2(0, -10), new Vector2(470, 470), UiArt.Circle, new Color(1f, 0.85f, 0.3f, 0.8f));
+        Image glow = Ui.Picture(card, "Fx", new Vector2(0, -10), new Vector2(470, 470), UiArt.Circle, new Color(1f, 0.85f, 0.3f, 0.8f));
         panel.fx = glow.gameObject;
         panel.fx.SetActive(false);
         RawImage reveal = Ui.Rect(card, "EggImage", Centre, new Vector2(0, -10), new Vector2(400, 400)).gameObject.AddComponent<RawImage>();
@@ -124,36 +127,36 @@ public static class EggGateTemplate
     private static ItemEgg RarityTile(RectTransform content, PetRarity rarity)
     {
         float x = ((int)rarity - 2) * 116f;
-        Image tile = PopupsTemplate.Rounded(content, "Item" + rarity, new Vector2(x, 80), new Vector2(108, 150), 20, Tile);
+        Image tile = Ui.Rounded(content, "Item" + rarity, new Vector2(x, 80), new Vector2(108, 150), 20, Tile);
         tile.raycastTarget = false;
-        PopupsTemplate.Rounded(tile, "Band", new Vector2(0, 62), new Vector2(108, 26), 12, PetModels.RarityColour(rarity)).raycastTarget = false;
-        PopupsTemplate.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(104, 24), rarity.ToString(), 18);
+        Ui.Rounded(tile, "Band", new Vector2(0, 62), new Vector2(108, 26), 12, PetModels.RarityColour(rarity)).raycastTarget = false;
+        Ui.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(104, 24), rarity.ToString(), 18);
         ItemEgg item = tile.gameObject.AddComponent<ItemEgg>();
         item.petRarity = rarity;
-        item.imgIcon = PopupsTemplate.Picture(tile, "Icon", new Vector2(0, 5), new Vector2(64, 64), UiArt.Circle, Color.white);
-        item.txtValue = Ui.Label(tile, "Value", new Vector2(0, -50), new Vector2(104, 36), "", 26, PopupsTemplate.Ink);
+        item.imgIcon = Ui.Picture(tile, "Icon", new Vector2(0, 5), new Vector2(64, 64), UiArt.Circle, Color.white);
+        item.txtValue = Ui.Label(tile, "Value", new Vector2(0, -50), new Vector2(104, 36), "", 26, Ui.Ink);
         return item;
     }
 
     private static PetPanel PetPanel(Canvas canvas)
     {
-        (GameObject root, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, "PetPanel", new Vector2(640, 600), "MY PETS");
+        (GameObject root, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, "PetPanel", new Vector2(640, 600), "MY PETS");
         PetPanel panel = root.AddComponent<PetPanel>();
         panel.btnClose = close;
         panel.itemPetUIPrefab = PetRowTemplate();
 
-        Image list = PopupsTemplate.Rounded(card, "List", new Vector2(-100, 40), new Vector2(400, 400), 20, Tile);
+        Image list = Ui.Rounded(card, "List", new Vector2(-100, 40), new Vector2(400, 400), 20, Tile);
         RectTransform content = Ui.Rect(list, "Content", Centre, Vector2.zero, new Vector2(380, 380));
         GridLayoutGroup grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(116, 116);
         grid.spacing = new Vector2(10, 10);
         panel.content = content;
 
-        Image detail = PopupsTemplate.Rounded(card, "Detail", new Vector2(210, 40), new Vector2(180, 400), 20, Tile);
+        Image detail = Ui.Rounded(card, "Detail", new Vector2(210, 40), new Vector2(180, 400), 20, Tile);
         ItemPetDetail details = detail.gameObject.AddComponent<ItemPetDetail>();
-        details.ImgType = PopupsTemplate.Picture(detail, "Type", new Vector2(0, 150), new Vector2(150, 40), PetModels.Badge(PetRarity.Common), Color.white);
-        details.ImgPet = PopupsTemplate.Picture(detail, "Pet", new Vector2(0, 30), new Vector2(130, 130), UiArt.Circle, Color.white);
-        details.txtboost = Ui.Label(detail, "Boost", new Vector2(0, -80), new Vector2(170, 50), "", 36, PopupsTemplate.Ink);
+        details.ImgType = Ui.Picture(detail, "Type", new Vector2(0, 150), new Vector2(150, 40), PetModels.Badge(PetRarity.Common), Color.white);
+        details.ImgPet = Ui.Picture(detail, "Pet", new Vector2(0, 30), new Vector2(130, 130), UiArt.Circle, Color.white);
+        details.txtboost = Ui.Label(detail, "Boost", new Vector2(0, -80), new Vector2(170, 50), "", 36, Ui.Ink);
         details.Common = Badge(PetRarity.Common);
         details.Uncommon = Badge(PetRarity.Uncommon);
         details.Rare = Badge(PetRarity.Rare);
@@ -161,10 +164,10 @@ public static class EggGateTemplate
         details.Legendary = Badge(PetRarity.Legendary);
         panel.itemPetDetail = details;
 
-        (panel.btnEquipBestPets, _) = PopupsTemplate.TextButton(card, "BtnEquipBest", new Vector2(-225, -235), new Vector2(140, 70), PopupsTemplate.Green, "BEST");
-        (panel.btnEquip, _) = PopupsTemplate.TextButton(card, "BtnEquip", new Vector2(-75, -235), new Vector2(140, 70), PopupsTemplate.Blue, "EQUIP");
-        (panel.btnUnequipALl, _) = PopupsTemplate.TextButton(card, "BtnUnequipAll", new Vector2(75, -235), new Vector2(140, 70), PopupsTemplate.Grey, "NONE");
-        (panel.btnRemove, _) = PopupsTemplate.TextButton(card, "BtnRemove", new Vector2(225, -235), new Vector2(140, 70), PopupsTemplate.Red, "REMOVE");
+        (panel.btnEquipBestPets, _) = Ui.TextButton(card, "BtnEquipBest", new Vector2(-225, -235), new Vector2(140, 70), Ui.Green, "BEST");
+        (panel.btnEquip, _) = Ui.TextButton(card, "BtnEquip", new Vector2(-75, -235), new Vector2(140, 70), Ui.Blue, "EQUIP");
+        (panel.btnUnequipALl, _) = Ui.TextButton(card, "BtnUnequipAll", new Vector2(75, -235), new Vector2(140, 70), Ui.Grey, "NONE");
+        (panel.btnRemove, _) = Ui.TextButton(card, "BtnRemove", new Vector2(225, -235), new Vector2(140, 70), Ui.Red, "REMOVE");
         panel.TextToastUI = Toast(card);
         return panel;
     }
@@ -181,9 +184,9 @@ public static class EggGateTemplate
         row.frameBackground = frame;
         row.btnSelect = root.AddComponent<Button>();
         row.btnSelect.targetGraphic = frame;
-        row.imgPet = PopupsTemplate.Picture(rect, "Pet", new Vector2(0, 10), new Vector2(72, 72), UiArt.Circle, Color.white);
-        row.txtDesc = PopupsTemplate.Caption(rect, "Desc", new Vector2(0, -40), new Vector2(108, 30), "", 24);
-        row.imgCheckmark = PopupsTemplate.Picture(rect, "Check", new Vector2(38, 38), new Vector2(30, 30), UiArt.Rounded(15), PopupsTemplate.Green);
+        row.imgPet = Ui.Picture(rect, "Pet", new Vector2(0, 10), new Vector2(72, 72), UiArt.Circle, Color.white);
+        row.txtDesc = Ui.Caption(rect, "Desc", new Vector2(0, -40), new Vector2(108, 30), "", 24);
+        row.imgCheckmark = Ui.Picture(rect, "Check", new Vector2(38, 38), new Vector2(30, 30), UiArt.Rounded(15), Ui.Green);
         row.imgCheckmark.gameObject.AddComponent<Outline>().effectColor = Color.white;
         row.Common = UiArt.Rounded(20, PetModels.RarityColour(PetRarity.Common));
         row.Uncommon = UiArt.Rounded(20, PetModels.RarityColour(PetRarity.Uncommon));
@@ -196,10 +199,10 @@ public static class EggGateTemplate
     /// <summary>A hidden toast strip along the card's foot.</summary>
     private static TextToastUI Toast(RectTransform card)
     {
-        Image strip = PopupsTemplate.Rounded(card, "Toast", new Vector2(0, -card.sizeDelta.y / 2f - 50), new Vector2(520, 64), 24, new Color(0.1f, 0.08f, 0.2f, 0.9f));
+        Image strip = Ui.Rounded(card, "Toast", new Vector2(0, -card.sizeDelta.y / 2f - 50), new Vector2(520, 64), 24, new Color(0.1f, 0.08f, 0.2f, 0.9f));
         strip.raycastTarget = false;
         TextToastUI toast = strip.gameObject.AddComponent<TextToastUI>();
-        toast.text = PopupsTemplate.Caption(strip, "Text", Vector2.zero, new Vector2(500, 56), "", 30);
+        toast.text = Ui.Caption(strip, "Text", Vector2.zero, new Vector2(500, 56), "", 30);
         strip.gameObject.SetActive(false);
         return toast;
     }

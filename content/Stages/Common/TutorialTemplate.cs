@@ -1,18 +1,21 @@
-using _Velocrant.Scripts;
 using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
 
-namespace Velocrant.Content.Templates;
+namespace Velocrant.Content.Stages;
 
 /// <summary>
-/// The guidance-arrow tutorials of the stage: a flat arrow template and the three trails, to the plain treadmill, to
-/// the pet egg gate and to the course's starting checkpoint.
+/// The guidance-arrow tutorials of a stage: a flat arrow template and the three trails, to the plain treadmill, to
+/// an egg gate and to the course's starting checkpoint.
 /// </summary>
 public static class TutorialTemplate
 {
     private static Mesh? _arrowMesh;
 
-    /// <summary>Adds the tutorials to <paramref name="services"/>; the stations and checkpoints must already stand under <paramref name="root"/>.</summary>
-    public static TutorialTraining Build(GameObject root, GameObject services)
+    /// <summary>
+    /// Adds the tutorials to <paramref name="services"/>, each trail ending at what it leads to under
+    /// <paramref name="root"/>: the plain treadmill, the egg gate <paramref name="stage"/> names, the starting checkpoint.
+    /// </summary>
+    public static TutorialTraining Build(GameObject root, GameObject services, StageTutorialRow stage)
     {
         TutorialTable table = ContentTables.Load<TutorialTable>("tutorial.json");
         GameObject arrow = Arrow();
@@ -23,7 +26,9 @@ public static class TutorialTemplate
         Checkpoint? start = root.GetComponentsInChildren<Checkpoint>(true).FirstOrDefault(static c => c.isStartingCheckpoint);
         if (treadmill == null) Debug.LogError("The stage has no plain treadmill for the treadmill tutorial to lead to");
         if (start == null) Debug.LogError("The stage has no starting checkpoint for the started tutorial to lead to");
-        Transform gate = Shapes.Child(Shapes.Child(root, "TutorialTargets"), "PetGate", StartRoadTable.ToVector(table.PetGate)).transform;
+        EggGate? egg = root.GetComponentsInChildren<EggGate>(true).FirstOrDefault(g => g.eggGateData.eggType == stage.PetGate);
+        if (egg == null) Debug.LogError($"The stage has no {stage.PetGate} gate for the pet tutorial to lead to");
+        Transform? gate = egg == null ? null : Shapes.Child(Shapes.Child(root, "TutorialTargets"), "PetGate", egg.transform.position).transform;
 
         Configure(tutorial.treadmillTutorial, treadmill == null ? null : treadmill.transform, arrow, table.TrainingColor);
         Configure(tutorial.petTutorial, gate, arrow, table.PetColor);

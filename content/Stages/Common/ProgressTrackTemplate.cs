@@ -1,7 +1,8 @@
 using _Velocrant.Scripts.UI;
 using _Velocrant.Scripts.UI.Progress;
+using Velocrant.Content.Templates;
 
-namespace Velocrant.Content.Templates;
+namespace Velocrant.Content.Stages;
 
 /// <summary>
 /// The HUD's top-centre progress: the checkpoint track (a bar with a numbered marker per checkpoint and the player's
@@ -23,7 +24,7 @@ public static class ProgressTrackTemplate
         // Kept within the top 60 units, above the train info and left of the settings button in a portrait window.
         RectTransform track = Ui.Rect(hud, "ProgressUI", TopCentre, new Vector2(0, -40), new Vector2(TrackWidth, 40));
         ProgressUI progress = track.gameObject.AddComponent<ProgressUI>();
-        progress._background = PopupsTemplate.Rounded(track, "Background", Vector2.zero, new Vector2(TrackWidth, 16), 7, Bar);
+        progress._background = Ui.Rounded(track, "Background", Vector2.zero, new Vector2(TrackWidth, 16), 7, Bar);
         progress._background.raycastTarget = false;
 
         RectTransform content = Ui.Rect(track, "Content", Centre, Vector2.zero, new Vector2(TrackWidth, MarkerSize));
@@ -38,16 +39,16 @@ public static class ProgressTrackTemplate
         progress._locationPrefab = MarkerTemplate();
 
         // Drawn after the markers, so it rides over the one it stands on.
-        progress._PlayerImage = PopupsTemplate.Rounded(track, "PlayerImage", new Vector2(-TrackWidth / 2f, 0), new Vector2(30, 30), 14, PlayerMark);
+        progress._PlayerImage = Ui.Rounded(track, "PlayerImage", new Vector2(-TrackWidth / 2f, 0), new Vector2(30, 30), 14, PlayerMark);
         progress._PlayerImage.raycastTarget = false;
         progress._PlayerImage.gameObject.AddComponent<Outline>().effectColor = Color.white;
         view.progressUI = progress;
 
         RectTransform bar = Ui.Rect(hud, "ProgressBarAllMode", TopCentre, new Vector2(0, -40), new Vector2(300, 40));
-        Image back = PopupsTemplate.Rounded(bar, "Background", Vector2.zero, new Vector2(300, 40), 19, Bar);
+        Image back = Ui.Rounded(bar, "Background", Vector2.zero, new Vector2(300, 40), 19, Bar);
         back.raycastTarget = false;
         ProgressBarAllMode stages = bar.gameObject.AddComponent<ProgressBarAllMode>();
-        stages.txtProgress = PopupsTemplate.Caption(bar, "TxtProgress", Vector2.zero, new Vector2(280, 36), "Stage 0/0", 28);
+        stages.txtProgress = Ui.Caption(bar, "TxtProgress", Vector2.zero, new Vector2(280, 36), "Stage 0/0", 28);
         view.progressBarAllMode = stages;
     }
 
@@ -62,7 +63,7 @@ public static class ProgressTrackTemplate
         face.color = Marker;
         face.raycastTarget = false;
         LocationUI location = marker.AddComponent<LocationUI>();
-        location.locationText = PopupsTemplate.Caption(rect, "LocationText", Vector2.zero, new Vector2(MarkerSize, MarkerSize), "0", 22);
+        location.locationText = Ui.Caption(rect, "LocationText", Vector2.zero, new Vector2(MarkerSize, MarkerSize), "0", 22);
         return location;
     }
 }

@@ -1,8 +1,11 @@
-namespace Velocrant.Content.Templates;
+using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Content.Stages;
 
 /// <summary>
-/// The SpeedRun stage's secret chests, each tucked away (on the ledge, in a back corner, behind the ladder block)
-/// with the dealt skin standing on its open lid, and the popup that a touched chest opens.
+/// A stage's secret chests, tucked away where its table says, with the dealt skin standing on each open lid, and the
+/// popup that a touched chest opens.
 /// </summary>
 public static class SecretChestTemplate
 {
@@ -14,19 +17,11 @@ public static class SecretChestTemplate
     private static readonly Vector3 TriggerSize = new(2.2f, 2.4f, 2.2f);
     private const float SkinScale = 0.55f;
 
-    /// <summary>Where the chests hide, in stage coordinates, and how far each turns from facing the spawn.</summary>
-    public static readonly (string Name, Vector3 Position, float Yaw)[] Spots =
-    [
-        ("LedgeChest", new Vector3(7.5f, 1.5f, 16.5f), 0f),
-        ("CornerChest", new Vector3(10.3f, 0f, -8.6f), 45f),
-        ("BlockChest", new Vector3(-1.2f, 0f, 34.6f), 180f),
-    ];
-
-    public static void Build(GameObject root)
+    /// <summary>The chests where the stage's table hides them, each turned by its yaw from facing the spawn.</summary>
+    public static void BuildChests(GameObject root, StageTable table)
     {
         GameObject chests = Shapes.Child(root, "SecretChests");
-        foreach ((string name, Vector3 position, float yaw) in Spots) Chest(chests, name, position, yaw);
-        BuildPopup(root);
+        foreach (StageChestRow row in table.Chests) Chest(chests, row.Name, StagePieces.Vector(row.Position), row.Yaw);
     }
 
     private static SecretChest Chest(GameObject parent, string name, Vector3 position, float yaw)
@@ -34,10 +29,7 @@ public static class SecretChestTemplate
         GameObject root = Shapes.Child(parent, name, position);
         root.transform.eulerAngles = new Vector3(0, yaw, 0);
         SecretChest chest = root.AddComponent<SecretChest>();
-        BoxCollider trigger = root.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.center = new Vector3(0, TriggerSize.y / 2f, 0);
-        trigger.size = TriggerSize;
+        Shapes.Trigger(root, TriggerSize, new Vector3(0, TriggerSize.y / 2f, 0));
 
         Shapes.Part(root, "Base", PrimitiveType.Cube, new Vector3(0, 0.35f, 0), new Vector3(1.4f, 0.7f, 0.9f), Wood);
         Shapes.Part(root, "BandFront", PrimitiveType.Cube, new Vector3(0, 0.35f, -0.46f), new Vector3(1.44f, 0.14f, 0.04f), Band);
@@ -53,7 +45,8 @@ public static class SecretChestTemplate
         return chest;
     }
 
-    private static void BuildPopup(GameObject root)
+    /// <summary>The popup a touched chest opens, on the stage's popup canvas.</summary>
+    public static void BuildPopup(GameObject root)
     {
         PopupManager? manager = root.GetComponentInChildren<PopupManager>(true);
         Canvas? canvas = manager == null ? null : manager.GetComponent<Canvas>();
@@ -62,17 +55,17 @@ public static class SecretChestTemplate
             Debug.LogError("The unlock-secret popup needs the stage's popup canvas; it is left out.");
             return;
         }
-        (GameObject panelRoot, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, PanelName, new Vector2(500, 480), "SECRET SKIN");
+        (GameObject panelRoot, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, PanelName, new Vector2(500, 480), "SECRET SKIN");
         UnlockSecectPanel panel = panelRoot.AddComponent<UnlockSecectPanel>();
         panel.closeButton = close;
-        Image halo = PopupsTemplate.Rounded(card, "Halo", new Vector2(0, 50), new Vector2(230, 230), 114, new Color(0.45f, 0.27f, 0.78f, 0.18f));
+        Image halo = Ui.Rounded(card, "Halo", new Vector2(0, 50), new Vector2(230, 230), 114, new Color(0.45f, 0.27f, 0.78f, 0.18f));
         halo.raycastTarget = false;
-        panel.unlockImage = PopupsTemplate.Picture(halo, "UnlockImage", Vector2.zero, new Vector2(200, 200), UiArt.Circle, Color.white);
-        Ui.Label(card, "Hint", new Vector2(0, -100), new Vector2(440, 40), "Found a hidden skin!", 28, PopupsTemplate.Ink);
-        (panel.unlockButton, _) = PopupsTemplate.TextButton(card, "BtnUnlock", new Vector2(0, -175), new Vector2(280, 86), PopupsTemplate.Green, "   UNLOCK");
-        Image badge = PopupsTemplate.Rounded(panel.unlockButton, "AdBadge", new Vector2(-95, 0), new Vector2(64, 46), 12, Color.white);
+        panel.unlockImage = Ui.Picture(halo, "UnlockImage", Vector2.zero, new Vector2(200, 200), UiArt.Circle, Color.white);
+        Ui.Label(card, "Hint", new Vector2(0, -100), new Vector2(440, 40), "Found a hidden skin!", 28, Ui.Ink);
+        (panel.unlockButton, _) = Ui.TextButton(card, "BtnUnlock", new Vector2(0, -175), new Vector2(280, 86), Ui.Green, "   UNLOCK");
+        Image badge = Ui.Rounded(panel.unlockButton, "AdBadge", new Vector2(-95, 0), new Vector2(64, 46), 12, Color.white);
         badge.raycastTarget = false;
-        Ui.Label(badge, "Ad", Vector2.zero, new Vector2(60, 42), "AD", 26, PopupsTemplate.Green).fontStyle = FontStyle.Bold;
+        Ui.Label(badge, "Ad", Vector2.zero, new Vector2(60, 42), "AD", 26, Ui.Green).fontStyle = FontStyle.Bold;
         EngineLoop.SendValidate(panelRoot);
         manager.unlockSecectPanel = panel;
     }

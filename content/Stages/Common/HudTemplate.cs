@@ -1,7 +1,8 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.UI;
+using Velocrant.Content.Templates;
 
-namespace Velocrant.Content.Templates;
+namespace Velocrant.Content.Stages;
 
 /// <summary>
 /// The stage's HUD: the two joysticks, the jump, jump-hold and fly buttons, the station and gate buttons, the shield

@@ -2,8 +2,8 @@ using _Velocrant.Scripts;
 
 namespace Velocrant.Content.Tables;
 
-/// <summary>A stage zone of the course: its stage index in the stamina-drain table, its music and its volume.</summary>
-public sealed class CourseZoneRow
+/// <summary>A stage zone: its stage index in the stamina-drain table, its music and its volume.</summary>
+public sealed class StageZoneRow
 {
     public string Name { get; set; } = "";
     public int Stage { get; set; }

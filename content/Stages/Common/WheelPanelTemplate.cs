@@ -1,7 +1,8 @@
 using _Velocrant.Scripts.UI.Wheel;
 using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
 
-namespace Velocrant.Content.Templates;
+namespace Velocrant.Content.Stages;
 
 /// <summary>
 /// The lucky wheel popup on the stage's popup canvas: the painted wheel with its slices from the wheel table, the
@@ -36,7 +37,7 @@ public static class WheelPanelTemplate
             return null;
         }
         WheelTable table = ContentTables.Load<WheelTable>("wheel.json");
-        (GameObject panelRoot, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, PanelName, new Vector2(600, 600), "LUCKY WHEEL");
+        (GameObject panelRoot, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, PanelName, new Vector2(600, 600), "LUCKY WHEEL");
         // A spin runs on to its reward after the panel is closed, so the hidden panel stays active.
         panelRoot.GetComponent<UIPanel>()!.disableWhenHidden = false;
         PopupsTemplate.PlaceUnderMessages(manager, panelRoot);
@@ -50,10 +51,10 @@ public static class WheelPanelTemplate
         panel.showDebugInfo = false;
 
         Wheel(card, panel, table.Segments);
-        panel.txtFreeTime = PopupsTemplate.Caption(card, "TxtFreeTime", new Vector2(0, -150), new Vector2(520, 40), "", 28);
+        panel.txtFreeTime = Ui.Caption(card, "TxtFreeTime", new Vector2(0, -150), new Vector2(520, 40), "", 28);
         FreeSpinButton(card, panel);
         BuyButton(card, panel, bank.CoinsCost);
-        panel.txtToast = PopupsTemplate.Toast(card, new Vector2(0, 55));
+        panel.txtToast = Ui.Toast(card, new Vector2(0, 55));
 
         EngineLoop.SendValidate(panelRoot);
         manager.wheelPanel = panel;
@@ -63,41 +64,41 @@ public static class WheelPanelTemplate
     private static void Wheel(RectTransform card, WheelPanel panel, List<WheelSegmentRow> rows)
     {
         Vector2 centre = new(0, 55);
-        PopupsTemplate.Picture(card, "WheelShadow", centre + new Vector2(0, -8), new Vector2(WheelSize, WheelSize), HudIcons.Disc, new Color(0, 0, 0, 0.25f));
-        Image wheel = PopupsTemplate.Picture(card, "Wheel", centre, new Vector2(WheelSize, WheelSize), WheelSprite(rows), Color.white);
+        Ui.Picture(card, "WheelShadow", centre + new Vector2(0, -8), new Vector2(WheelSize, WheelSize), HudIcons.Disc, new Color(0, 0, 0, 0.25f));
+        Image wheel = Ui.Picture(card, "Wheel", centre, new Vector2(WheelSize, WheelSize), WheelSprite(rows), Color.white);
         panel.wheel = wheel;
         foreach (WheelSegmentRow row in rows)
         {
-            Text label = PopupsTemplate.Caption(wheel, "Label" + row.Id, Direction(row.CenterPoint) * (WheelSize * 0.31f), new Vector2(84, 52), row.Label.Replace(' ', '\n'), 22);
+            Text label = Ui.Caption(wheel, "Label" + row.Id, Direction(row.CenterPoint) * (WheelSize * 0.31f), new Vector2(84, 52), row.Label.Replace(' ', '\n'), 22);
             label.rectTransform.localEulerAngles = new Vector3(0, 0, -row.CenterPoint);
         }
-        PopupsTemplate.Coin(card, centre, 64).gameObject.name = "Hub";
+        Ui.Coin(card, centre, 64).gameObject.name = "Hub";
         Sprite pointer = UiArt.Icon("WheelPointer", (x, y) => y < 0.7f && y > -0.8f && MathF.Abs(x) < (y + 0.8f) * 0.45f);
-        Image arrow = PopupsTemplate.Picture(card, "Pointer", centre + new Vector2(0, WheelSize / 2f + 4f), new Vector2(58, 58), pointer, PopupsTemplate.Red);
+        Image arrow = Ui.Picture(card, "Pointer", centre + new Vector2(0, WheelSize / 2f + 4f), new Vector2(58, 58), pointer, Ui.Red);
         arrow.gameObject.AddComponent<Outline>().effectColor = Color.white;
     }
 
     private static void FreeSpinButton(RectTransform card, WheelPanel panel)
     {
-        (Button button, Text caption) = PopupsTemplate.TextButton(card, "BtnFreeSpin", new Vector2(-140, -222), new Vector2(250, 84), PopupsTemplate.Green, "");
+        (Button button, Text caption) = Ui.TextButton(card, "BtnFreeSpin", new Vector2(-140, -222), new Vector2(250, 84), Ui.Green, "");
         caption.gameObject.SetActive(false);
         panel.btnFreeSpin = button;
-        panel.txtFreeSpinCount = PopupsTemplate.Caption(button, "TxtFreeSpinCount", Vector2.zero, new Vector2(234, 70), "", 28);
-        Image badge = PopupsTemplate.Rounded(button, "IconAds", new Vector2(-78, 0), new Vector2(66, 46), 12, Color.white);
+        panel.txtFreeSpinCount = Ui.Caption(button, "TxtFreeSpinCount", Vector2.zero, new Vector2(234, 70), "", 28);
+        Image badge = Ui.Rounded(button, "IconAds", new Vector2(-78, 0), new Vector2(66, 46), 12, Color.white);
         badge.raycastTarget = false;
-        Text ad = Ui.Label(badge, "Ad", Vector2.zero, new Vector2(62, 42), "AD", 26, PopupsTemplate.Green);
+        Text ad = Ui.Label(badge, "Ad", Vector2.zero, new Vector2(62, 42), "AD", 26, Ui.Green);
         ad.fontStyle = FontStyle.Bold;
         panel.iconAds = badge;
-        panel.txtFreeSpin = PopupsTemplate.Caption(button, "TxtFreeSpin", new Vector2(38, 0), new Vector2(150, 64), "FREE SPIN", 28);
+        panel.txtFreeSpin = Ui.Caption(button, "TxtFreeSpin", new Vector2(38, 0), new Vector2(150, 64), "FREE SPIN", 28);
     }
 
     private static void BuyButton(RectTransform card, WheelPanel panel, int cost)
     {
-        (Button button, Text caption) = PopupsTemplate.TextButton(card, "BtnBuy", new Vector2(140, -222), new Vector2(250, 84), PopupsTemplate.Blue, "SPIN");
+        (Button button, Text caption) = Ui.TextButton(card, "BtnBuy", new Vector2(140, -222), new Vector2(250, 84), Ui.Blue, "SPIN");
         caption.rectTransform.anchoredPosition = new Vector2(-52, 0);
         caption.rectTransform.sizeDelta = new Vector2(110, 64);
-        PopupsTemplate.Coin(button, new Vector2(18, 0), 36);
-        PopupsTemplate.Caption(button, "TxtCost", new Vector2(72, 0), new Vector2(76, 56), cost.ToString(System.Globalization.CultureInfo.InvariantCulture), 28);
+        Ui.Coin(button, new Vector2(18, 0), 36);
+        Ui.Caption(button, "TxtCost", new Vector2(72, 0), new Vector2(76, 56), cost.ToString(System.Globalization.CultureInfo.InvariantCulture), 28);
         panel.btnBuy = button;
     }
 

@@ -1,6 +1,7 @@
 namespace Velocrant.Content.Tables;
 
-public sealed class CourseCheckpointRow
+/// <summary>A checkpoint zone across the stage at <see cref="Z"/>, its reward and unlock price.</summary>
+public sealed class StageCheckpointRow
 {
     public int Id { get; set; }
     public string Name { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>One station: its kind, its VIP level (0 for a plain one) and its place.</summary>
-public sealed class TrainingStationRow
+/// <summary>One training station: its kind, its VIP level (0 for a plain one) and where it stands.</summary>
+public sealed class StageStationRow
 {
     public TrainingStationKind Kind { get; set; }
     public int VipLevel { get; set; }
