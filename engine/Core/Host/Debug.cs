@@ -75,22 +75,24 @@ public static partial class Debug
         lock (Gate)
         {
             if (ConsoleEnabled) ToConsole(type is LogType.Log ? Console.Out : Console.Error, line);
-            else if (_fileLost) ToConsole(Console.Error, line);
-            ToFileLocked(line);
+            if (!ToFileLocked(line) && !ConsoleEnabled) ToConsole(Console.Error, line);
         }
         LogMessageReceived?.Invoke(text, type, context);
     }
 
-    private static void ToFileLocked(string line)
+    /// <summary>False when the line did not reach the log file that should have taken it.</summary>
+    private static bool ToFileLocked(string line)
     {
-        if (_file is null) return;
+        if (_file is null) return !_fileLost;
         try
         {
             _file.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+            return true;
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
         {
             LoseFileLocked($"The log file cannot be written ({e.Message})");
+            return false;
         }
     }
 
