@@ -22,7 +22,9 @@ public static class Prefs
     private static bool _loaded;
     private static bool _dirty;
     private static bool _keepFile;
+    // Keys whose kind mismatch or refused value was logged: once per key, as the game may ask every frame.
     private static readonly HashSet<string> KindReported = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> RefusalReported = new(StringComparer.Ordinal);
     private static bool _saveScheduled;
     private static Timer? _timer;
     private static int _timerGeneration;
@@ -151,6 +153,7 @@ public static class Prefs
                 _dirty = false;
                 _keepFile = false;
                 KindReported.Clear();
+                RefusalReported.Clear();
                 AfterTempFileWritten = null;
             }
         }
@@ -202,7 +205,9 @@ public static class Prefs
         if (!IsValidKey(key)) return;
         if ((key.Length > PrefsFile.MaxTextLength ? "the key is too long for the file" : PrefsFile.Refusal(value)) is { } refusal)
         {
-            Debug.LogError($"Preference \"{Debug.Shorten(key)}\" is not set: {refusal}; it keeps its stored value.");
+            bool first;
+            lock (Gate) first = RefusalReported.Add(key);
+            if (first) Debug.LogError($"Preference \"{Debug.Shorten(key)}\" is not set: {refusal}; it keeps its stored value (reported once per key).");
             return;
         }
         EnsureLoaded();
@@ -251,6 +256,7 @@ public static class Prefs
         Values.Clear();
         foreach (KeyValuePair<string, object> pair in read) Values.Add(pair.Key, pair.Value);
         KindReported.Clear();
+        RefusalReported.Clear();
         _dirty = false;
         Volatile.Write(ref _loaded, true);
     }

@@ -195,7 +195,7 @@ public sealed class PrefsTests : IDisposable
         Prefs.Load(_folder.Path);
         Prefs.SetFloat("points", 31.5f);
 
-        Prefs.SetFloat("points", value);
+        for (int tick = 0; tick < 3; tick++) Prefs.SetFloat("points", value);
         Prefs.SetFloat("fresh", value);
         Prefs.Save();
         Reload();
