@@ -26,13 +26,13 @@ public sealed class HostileDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void The_game_plays_on_bad_entries_and_keeps_the_coins_and_pets(string _, string entry, string? error)
+    public void The_game_plays_on_bad_entries_and_keeps_the_coins_and_pets(string _, string entry, string error)
     {
         WritePrefs($$""" "Coins": { "int": 500 }, "OwnedPets": { "string": {{JsonSerializer.Serialize(StoredPets)}} }, {{entry}} """);
 
         Play();
 
-        if (error is not null) Assert.Single(ErrorLines(), l => l.Contains(error));
+        Assert.Single(ErrorLines(), l => l.Contains(error));
         AssertCoinsAndPetsKept();
     }
 
