@@ -55,7 +55,7 @@ public sealed class HostileDataTests : IDisposable
 
         Play();
 
-        Assert.Empty(ErrorLines().Where(l => l.Contains("Coins")));
+        Assert.DoesNotContain(ErrorLines(), l => l.Contains("Coins"));
         AssertCoinsAndPetsKept();
     }
 

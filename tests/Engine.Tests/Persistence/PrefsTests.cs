@@ -285,6 +285,7 @@ public sealed class PrefsTests : IDisposable
     }
 
     [NotRootFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void A_file_that_may_not_be_read_is_left_in_place_and_not_saved_over()
     {
         File.WriteAllText(PrefsPath, """{ "coins": { "int": 1 } }""");
