@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using BenchmarkDotNet.Attributes;
 using Varsel;
 
@@ -5,13 +7,14 @@ namespace Velocrant.Bench;
 
 /// <summary>
 /// 600 headless frames that log events to the HTTP event log (every frame, or once a second), with its server
-/// reachable (a local server that answers every request) or unreachable: an address that never answers, one that
-/// refuses at once, and a server that went away after the session was opened (every send fails and is retried).
+/// reachable (a local server that answers every request) or unreachable: a local port that takes connections but
+/// never answers, one that refuses at once, and a server that went away after the session was opened (every send fails and is retried).
 /// No frame waits on the network, so the unreachable runs take no longer than the reachable one.
 /// </summary>
 public class EventLogFrameBenchmarks
 {
     private LoopbackHttpServer? _server;
+    private TcpListener? _silent;
     private TempFolder? _folder;
 
     [Params("reachable", "black hole", "refused", "gone after session")]
@@ -31,8 +34,7 @@ public class EventLogFrameBenchmarks
         VarselLog.DefaultBaseUrl = Server switch
         {
             "reachable" or "gone after session" => (_server = StartServer()).BaseUrl + "/log/v1",
-            // A documentation address: nothing answers, so connections hang until they time out.
-            "black hole" => "http://192.0.2.1:8181/log/v1",
+            "black hole" => StartSilentListener() + "/log/v1",
             _ => LoopbackHttpServer.UnusedBaseUrl() + "/log/v1",
         };
         VarselLog.Init();
@@ -47,6 +49,7 @@ public class EventLogFrameBenchmarks
     {
         EngineLoop.Reset();
         _server?.Dispose();
+        _silent?.Stop();
         Prefs.Reset();
         _folder?.Dispose();
     }
@@ -63,4 +66,12 @@ public class EventLogFrameBenchmarks
 
     private static LoopbackHttpServer StartServer() =>
         new(raw => (200, raw.Contains("/session_start/", StringComparison.Ordinal) ? "{\"status\":0,\"sessionId\":\"bench\"}" : "{\"status\":0}"));
+
+    /// <summary>A loopback port whose connections queue up and are never accepted: requests hang until they time out.</summary>
+    private string StartSilentListener()
+    {
+        _silent = new TcpListener(IPAddress.Loopback, 0);
+        _silent.Start();
+        return $"http://127.0.0.1:{((IPEndPoint)_silent.LocalEndpoint).Port}";
+    }
 }

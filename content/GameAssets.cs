@@ -2,7 +2,9 @@ using _Velocrant.Scripts;
 using _Velocrant.Scripts.GameMode;
 using Varsel;
 using Velocrant.Content.Audio;
+using Velocrant.Content.Pets;
 using Velocrant.Content.Skins;
+using Velocrant.Content.Stages;
 using Velocrant.Content.Tables;
 using Velocrant.Content.Templates;
 
@@ -18,13 +20,14 @@ public sealed class GameAssets
         Effects = GameSounds.Effects(Road.SampleRate);
         Music = GameSounds.Music(Road.SampleRate);
         Player = PlayerTemplate.Build(Road);
-        Stage = StageTemplate.Build(Road, Player);
+        Pets = PetContent.Build();
         ModeTile = ModeTileTemplate.Build();
         ShopItem = ShopPanelTemplate.BuildItem();
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
         ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
-        Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stage);
+        Stages = new StageCatalog(this);
+        Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stages);
     }
 
     public static GameAssets? Current { get; private set; }
@@ -40,7 +43,10 @@ public sealed class GameAssets
 
     public PlayerView Player { get; }
 
-    public GamePlayView Stage { get; }
+    public PetContent Pets { get; }
+
+    /// <summary>Each mode's stage, built when the mode is first played.</summary>
+    public StageCatalog Stages { get; }
 
     public GameItem ModeTile { get; }
 
@@ -55,22 +61,17 @@ public sealed class GameAssets
     /// <summary>Builds the assets once per engine start; the templates die with the world they were made in.</summary>
     public static GameAssets Create() => Current = new GameAssets();
 
-    private static GameModeManagerCSO BuildModes(GameModeTable table, GamePlayView stage)
+    private static GameModeManagerCSO BuildModes(GameModeTable table, StageCatalog stages)
     {
         var start = Register<StartStage_NormalSO>("GameMode/StartStage_Normal");
         var end = Register<EndStage_NormalSO>("GameMode/EndStage_Normal");
         var modes = new List<GameModeCSO>();
         foreach (GameModeRow row in table.Modes)
         {
-            if (!Enum.TryParse(row.ModeType, out ModeType type) || !Enum.TryParse(row.GameMode, out GameMode kind))
-            {
-                Debug.LogError($"The game mode table names an unknown mode {row.ModeType} or kind {row.GameMode}");
-                continue;
-            }
-            var config = Register<GameMode_ConfigCSO>($"GameMode/{type}/Stage0");
-            config.SetEditorData(stage, null, false);
-            var mode = Register<GameModeCSO>($"GameMode/{type}");
-            mode.SetEditorData(type, kind, row.Name, Icon(row.Color), [config], start, end, row.CheckPoint, row.TotalPoint);
+            var config = Register<GameMode_ConfigCSO>($"GameMode/{row.ModeType}/Stage0");
+            stages.Map(row.ModeType, row.Stage, config);
+            var mode = Register<GameModeCSO>($"GameMode/{row.ModeType}");
+            mode.SetEditorData(row.ModeType, row.GameMode, row.Name, Icon(row.Color), [config], start, end, row.CheckPoint, row.TotalPoint);
             modes.Add(mode);
         }
         var manager = Register<GameModeManagerCSO>("GameMode/GameModeManager");

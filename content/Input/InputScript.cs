@@ -5,7 +5,7 @@ namespace Velocrant.Content.Input;
 /// <summary>
 /// Timed key, pointer and click events replayed into the engine's input, so a run without a window can play the
 /// game. One event per line: "FRAME key KEY down|up", "FRAME pointer X Y", "FRAME press", "FRAME release",
-/// "FRAME click X Y" or "FRAME click PATH" (a UI element by its path in the scene: pressed at its centre and
+/// "FRAME click X Y" or "FRAME click PATH" (a UI element by its <see cref="UiPath"/>: pressed at its centre and
 /// released the next frame), "FRAME screenshot FILE" (a PNG of that frame as drawn; needs a window). Positions are
 /// screen pixels from the bottom left; '#' starts a comment.
 /// </summary>
@@ -102,17 +102,17 @@ public sealed class InputScript
                 _releases.Add(position);
                 break;
             case InputStepKind.Screenshot:
-                ScreenCapture.CaptureScreenshot(step.Path!);
+                ScreenCapture.CaptureScreenshot(step.File!);
                 break;
         }
     }
 
-    private static Vector2? CentreOf(string path)
+    private static Vector2? CentreOf(UiPath path)
     {
-        GameObject? target = GameObject.Find(path.Contains('/') ? path : "/" + path);
+        GameObject? target = path.Find();
         if (target == null || target.transform is not RectTransform rect)
         {
-            Debug.LogError($"Input script: no UI element at \"{path}\"");
+            Debug.LogError($"Input script: no UI element at \"{path.Text}\"");
             return null;
         }
         var corners = new Vector3[4];
@@ -144,11 +144,11 @@ public sealed class InputScript
             case "click" when words.Length == 4 && TryPoint(words[2], words[3], out Vector2 point):
                 step = new InputStep(frame, InputStepKind.Click, Position: point);
                 return true;
-            case "click" when words.Length >= 3:
-                step = new InputStep(frame, InputStepKind.Click, Path: string.Join(' ', words[2..]));
+            case "click" when words.Length >= 3 && UiPath.Parse(string.Join(' ', words[2..])) is { } path:
+                step = new InputStep(frame, InputStepKind.Click, Path: path);
                 return true;
             case "screenshot" when words.Length >= 3:
-                step = new InputStep(frame, InputStepKind.Screenshot, Path: string.Join(' ', words[2..]));
+                step = new InputStep(frame, InputStepKind.Screenshot, File: string.Join(' ', words[2..]));
                 return true;
             default:
                 return false;

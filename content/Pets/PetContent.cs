@@ -30,26 +30,16 @@ public sealed class PetContent
         Resources.Register(DatabasePath, database);
         foreach (PetEggRow egg in table.Eggs)
         {
-            if (!Enum.TryParse(egg.EggType, out EggType eggType))
-            {
-                Debug.LogError($"The pet table names an unknown egg {egg.EggType}");
-                continue;
-            }
-            var config = new EggConfig { eggType = eggType, eggIcon = PetModels.Icon(egg.Colour, PetRarity.Common) };
+            var config = new EggConfig { eggType = egg.EggType, eggIcon = PetModels.Icon(egg.Color, PetRarity.Common) };
             foreach (PetRow row in egg.Pets)
             {
-                if (!Enum.TryParse(row.Rarity, out PetRarity rarity))
-                {
-                    Debug.LogError($"The pet table gives pet {row.Id} an unknown rarity {row.Rarity}");
-                    continue;
-                }
                 PetData data = DataAsset.CreateInstance<PetData>();
                 data.name = "Pet" + row.Id;
                 data.petId = row.Id;
-                data.rarity = rarity;
-                data.eggType = eggType;
+                data.rarity = row.Rarity;
+                data.eggType = egg.EggType;
                 data.baseBoost = row.Boost;
-                data.icon = PetModels.Icon(row.Colour, rarity);
+                data.icon = PetModels.Icon(row.Color, row.Rarity);
                 data.petPrefab = PetModels.Pet(row, table.PetSize);
                 database.allPets.Add(data);
                 config.petDropRates.Add(new PetDropRate { petData = data, dropRate = row.DropRate });
@@ -61,8 +51,8 @@ public sealed class PetContent
 
     public static EggGateData Offer(PetEggRow egg) => new()
     {
-        eggType = Enum.TryParse(egg.EggType, out EggType type) ? type : EggType.Egg1,
-        currencyType = Enum.TryParse(egg.Currency, out CurrencyType currency) ? currency : CurrencyType.Coins,
+        eggType = egg.EggType,
+        currencyType = egg.Currency,
         Cost = egg.Cost,
         PerAds = Math.Max(1, egg.PerAds),
     };

@@ -1,13 +1,14 @@
+using _Velocrant.Scripts;
+
 namespace Velocrant.Content.Pets;
 
 /// <summary>One egg: its gate's offer and the pets it hatches, in draw order.</summary>
 public sealed class PetEggRow
 {
-    public string EggType { get; set; } = "";
-    public string Currency { get; set; } = "";
+    public EggType EggType { get; set; }
+    public CurrencyType Currency { get; set; }
     public int Cost { get; set; }
     public int PerAds { get; set; } = 1;
-    public float GateX { get; set; }
-    public string Colour { get; set; } = "#FFFFFF";
+    public string Color { get; set; } = "#FFFFFF";
     public List<PetRow> Pets { get; set; } = [];
 }

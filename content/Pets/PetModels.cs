@@ -16,7 +16,7 @@ internal static class PetModels
     public static GameObject Pet(PetRow row, float unit)
     {
         GameObject root = GameObject.CreateTemplate("Pet" + row.Id);
-        Color colour = Shapes.Hex(row.Colour);
+        Color colour = Shapes.Hex(row.Color);
         Color darker = Color.Lerp(colour, Color.black, 0.3f);
         GameObject model = Shapes.Child(root, "Model");
         model.transform.localScale = Vector3.one * unit;
@@ -103,31 +103,36 @@ internal static class PetModels
         _ => Shapes.Hex("#B0B0B0"),
     };
 
-    private static PrimitiveType BodyShape(string body) =>
-        Enum.TryParse(body, out PrimitiveType type) && type != PrimitiveType.Plane && type != PrimitiveType.Quad ? type : PrimitiveType.Sphere;
-
-    private static Vector3 BodySize(string body) => BodyShape(body) switch
+    private static PrimitiveType BodyShape(PetBody body) => body switch
     {
-        PrimitiveType.Cube => new Vector3(0.9f, 0.7f, 1.1f),
-        PrimitiveType.Capsule => new Vector3(0.8f, 0.45f, 0.8f),
-        PrimitiveType.Cylinder => new Vector3(0.9f, 0.4f, 0.9f),
+        PetBody.Cube => PrimitiveType.Cube,
+        PetBody.Capsule => PrimitiveType.Capsule,
+        PetBody.Cylinder => PrimitiveType.Cylinder,
+        _ => PrimitiveType.Sphere,
+    };
+
+    private static Vector3 BodySize(PetBody body) => body switch
+    {
+        PetBody.Cube => new Vector3(0.9f, 0.7f, 1.1f),
+        PetBody.Capsule => new Vector3(0.8f, 0.45f, 0.8f),
+        PetBody.Cylinder => new Vector3(0.9f, 0.4f, 0.9f),
         _ => new Vector3(1f, 0.85f, 1.15f),
     };
 
-    private static void Ears(GameObject model, string style, Color colour)
+    private static void Ears(GameObject model, PetEars style, Color colour)
     {
         switch (style)
         {
-            case "Pointed":
+            case PetEars.Pointed:
                 Pair(model, PrimitiveType.Cube, new Vector3(0.22f, 1.55f, 0.4f), new Vector3(0.15f, 0.35f, 0.1f), new Vector3(0, 0, 20), colour);
                 break;
-            case "Long":
+            case PetEars.Long:
                 Pair(model, PrimitiveType.Capsule, new Vector3(0.15f, 1.7f, 0.35f), new Vector3(0.14f, 0.35f, 0.1f), Vector3.zero, colour);
                 break;
-            case "Horns":
+            case PetEars.Horns:
                 Pair(model, PrimitiveType.Cylinder, new Vector3(0.2f, 1.55f, 0.5f), new Vector3(0.08f, 0.22f, 0.08f), new Vector3(-25, 0, 25), Shapes.Hex("#F5F0E1"));
                 break;
-            case "Crown":
+            case PetEars.Crown:
                 Shapes.Part(model, "Crown", PrimitiveType.Cylinder, new Vector3(0, 1.6f, 0.45f), new Vector3(0.4f, 0.1f, 0.4f), Shapes.Hex("#FFD700"));
                 Pair(model, PrimitiveType.Sphere, new Vector3(0.3f, 1.35f, 0.3f), Vector3.one * 0.2f, Vector3.zero, colour);
                 break;

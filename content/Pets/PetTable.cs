@@ -9,8 +9,5 @@ public sealed class PetTable
     /// <summary>The pet camera frames a pet of that size from five units away, so it looks through a narrow lens.</summary>
     public float RevealFieldOfView { get; set; } = 2.5f;
 
-    /// <summary>Where along the course the egg gates stand.</summary>
-    public float GateRow { get; set; } = 24f;
-
     public List<PetEggRow> Eggs { get; set; } = [];
 }

@@ -15,6 +15,6 @@ public static class GameScenes
         GameAssets assets = GameAssets.Create();
         Scenes.Register(Start, GameScene.LoadingName, () => LoadingScene.Build(assets));
         Scenes.Register(ModeSelection, GameScene.MainSceneName, () => MainScene.Build(assets));
-        Scenes.Register(Game, GameScene.VelocrantName, VelocrantScene.Build);
+        Scenes.Register(Game, GameScene.VelocrantName, () => VelocrantScene.Build(assets));
     }
 }

@@ -24,7 +24,7 @@ public static class LoadingScene
         pools.transform.SetParent(root.transform, false);
         pools.AddComponent<PoolManager>();
         Templates.FloatingTextTemplate.Build(pools.AddComponent<PoolBossManager>());
-        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = Templates.EggGateTemplate.Cage;
+        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = assets.Pets.Cage;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

@@ -12,9 +12,10 @@ public static class SkinTable
     {
         foreach (SkinTableRow row in ContentTables.Load<SkinTableRows>(FileName).Skins)
         {
-            if (!Enum.TryParse(row.Skin, out SkinType skin) || !Enum.IsDefined(skin) || table.skinDatas.ContainsKey(skin))
+            SkinType skin = row.Skin;
+            if (table.skinDatas.ContainsKey(skin))
             {
-                Debug.LogError($"The skin table names an unknown or repeated skin {row.Skin}; the row is skipped.");
+                Debug.LogError($"The skin table names the skin {skin} twice; the later row is skipped.");
                 continue;
             }
             GameObject model = SkinTableModel.Build(row);

@@ -18,8 +18,8 @@ internal sealed class SkinTableAvatar
         Color skin = Shapes.Hex(row.SkinColor), hat = Shapes.Hex(row.HatColor), accent = Shapes.Hex(row.Accent);
         avatar.Disc(48, 48, 47, Color.Lerp(accent, Color.black, 0.35f));
         avatar.Box(18, 0, 78, 30, Shapes.Hex(row.Body));
-        if (row.Extra == "Cape") avatar.Box(12, 0, 18, 28, accent);
-        if (row.Head == "Box") avatar.Box(26, 26, 70, 70, skin);
+        if (row.Extra == SkinExtra.Cape) avatar.Box(12, 0, 18, 28, accent);
+        if (row.Head == SkinHead.Box) avatar.Box(26, 26, 70, 70, skin);
         else avatar.Disc(48, 48, 23, skin);
         avatar.Hat(row.Hat, hat);
         Color eyes = skin.grayscale < 0.35f ? Color.white : new Color(0.1f, 0.1f, 0.12f);
@@ -34,58 +34,58 @@ internal sealed class SkinTableAvatar
         return sprite;
     }
 
-    private void Hat(string kind, Color color)
+    private void Hat(SkinHat kind, Color color)
     {
         switch (kind)
         {
-            case "Cap":
+            case SkinHat.Cap:
                 Box(26, 66, 70, 76, color);
                 Box(48, 64, 80, 68, color);
                 break;
-            case "Helmet":
+            case SkinHat.Helmet:
                 Box(22, 62, 74, 66, color);
                 Box(28, 66, 68, 80, color);
                 break;
-            case "Ears":
+            case SkinHat.Ears:
                 Box(26, 66, 36, 84, color);
                 Box(60, 66, 70, 84, color);
                 break;
-            case "Band":
+            case SkinHat.Band:
                 Box(24, 58, 72, 63, color);
                 break;
-            case "SunHat":
+            case SkinHat.SunHat:
                 Box(10, 66, 86, 70, color);
                 Box(34, 70, 62, 80, color);
                 break;
-            case "Cone":
+            case SkinHat.Cone:
                 for (int y = 66; y < 92; y++) Box(48 - (92 - y) / 2, y, 48 + (92 - y) / 2, y + 1, color);
                 break;
-            case "Crown":
+            case SkinHat.Crown:
                 Box(30, 68, 66, 76, color);
                 for (int x = 30; x < 66; x += 12) Box(x, 76, x + 6, 84, color);
                 break;
-            case "Leaf":
+            case SkinHat.Leaf:
                 Box(46, 70, 50, 78, new Color(0.4f, 0.26f, 0.13f));
                 Box(50, 74, 62, 78, color);
                 break;
-            case "TopHat":
+            case SkinHat.TopHat:
                 Box(24, 68, 72, 71, color);
                 Box(34, 71, 62, 92, color);
                 break;
-            case "Headphones":
+            case SkinHat.Headphones:
                 Box(28, 70, 68, 74, color);
                 Box(20, 40, 28, 58, color);
                 Box(68, 40, 76, 58, color);
                 break;
-            case "Beanie":
+            case SkinHat.Beanie:
                 Box(26, 62, 70, 76, color);
                 Disc(48, 80, 5, Color.white);
                 break;
-            case "Horns":
+            case SkinHat.Horns:
                 Box(30, 68, 35, 84, color);
                 Box(61, 68, 66, 84, color);
                 break;
-            case "Hood":
+            case SkinHat.Hood:
                 Box(20, 24, 26, 76, color);
                 Box(70, 24, 76, 76, color);
                 Box(20, 70, 76, 78, color);

@@ -1,26 +1,24 @@
+using _Velocrant.Scripts;
+
 namespace Velocrant.Content.Skins;
 
 /// <summary>One skin's look: colours and the primitive parts that set it apart.</summary>
 public sealed class SkinTableRow
 {
-    public string Skin { get; set; } = "Default";
+    public SkinType Skin { get; set; } = SkinType.Default;
     public string SkinColor { get; set; } = "#F5C79E";
     public string Body { get; set; } = "#338CF2";
     public string Legs { get; set; } = "#2E3350";
 
-    /// <summary>Round or Box.</summary>
-    public string Head { get; set; } = "Round";
+    public SkinHead Head { get; set; } = SkinHead.Round;
 
-    /// <summary>Block, Round or Slim.</summary>
-    public string Build { get; set; } = "Block";
+    public SkinBuild Build { get; set; } = SkinBuild.Block;
 
-    /// <summary>None, Cap, Helmet, Ears, Band, SunHat, Cone, Crown, Leaf, TopHat, Headphones, Beanie, Horns or Hood.</summary>
-    public string Hat { get; set; } = "None";
+    public SkinHat Hat { get; set; } = SkinHat.None;
 
     public string HatColor { get; set; } = "#FFFFFF";
 
-    /// <summary>None, Tail, Cape or Pack.</summary>
-    public string Extra { get; set; } = "None";
+    public SkinExtra Extra { get; set; } = SkinExtra.None;
 
     /// <summary>The double-jump trail's colour.</summary>
     public string Accent { get; set; } = "#FFFFFF";

@@ -1,23 +1,49 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velocrant.Content.Tables;
 
-/// <summary>Reads the content tables shipped beside the program; a missing or broken table is an error and gives defaults.</summary>
+/// <summary>
+/// Reads the content tables shipped beside the program, strictly: an unknown key, a vector that is not three numbers
+/// or an unknown name in an enum-valued field fails the table, which then gives its defaults with one logged error.
+/// </summary>
 public static class ContentTables
 {
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new TableEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TableShape.Apply } },
+    };
+
+    public static string DefaultFolder { get; } = Path.Combine(AppContext.BaseDirectory, "tables");
+
+    /// <summary>Where the tables are read from; tests point it at a copy.</summary>
+    public static string Folder { get; set; } = DefaultFolder;
 
     public static T Load<T>(string fileName) where T : new()
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "tables", fileName);
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? new T();
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Folder, fileName)), Options) ?? new T();
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (JsonException e)
+        {
+            Debug.LogError($"The content table {fileName} could not be read: {e.Path ?? "$"} (line {e.LineNumber + 1}): {Reason(e)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"The content table {fileName} could not be read: {e.Message}");
-            return new T();
         }
+        return new T();
+    }
+
+    /// <summary>The serializer's own messages end in the path and position, which the log line already gives.</summary>
+    private static string Reason(JsonException e)
+    {
+        int position = e.Message.IndexOf(" Path: ", StringComparison.Ordinal);
+        return position < 0 ? e.Message : e.Message[..position];
     }
 }

@@ -1,11 +1,9 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>Where the stage's training stations stand and the training views' intervals.</summary>
+/// <summary>The training views' intervals; where stations stand is each stage's own table.</summary>
 public sealed class TrainingStationTable
 {
-    public string Note { get; set; } = "";
     public float IncreaseInterval { get; set; } = 1f;
     public float StaminaStep { get; set; } = 0.1f;
     public float StaminaTrainingInterval { get; set; } = 1f;
-    public List<TrainingStationRow> Stations { get; set; } = [];
 }

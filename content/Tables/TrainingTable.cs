@@ -1,18 +1,13 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>The training tables as the editor would fill them; every note says why its numbers were chosen.</summary>
+/// <summary>The training tables as the editor would fill them; its note says why its numbers were chosen.</summary>
 public sealed class TrainingTable
 {
-    public string SpeedNote { get; set; } = "";
     public int MaxLevel { get; set; }
     public List<TrainingSpeedRow> SpeedLevels { get; set; } = [];
-    public string SpeedUpgradesNote { get; set; } = "";
     public List<TrainingUpgradeRow> SpeedUpgrades { get; set; } = [];
-    public string StaminaUpgradesNote { get; set; } = "";
     public List<TrainingUpgradeRow> StaminaUpgrades { get; set; } = [];
-    public string RebirthNote { get; set; } = "";
     public List<TrainingUpgradeRow> Rebirths { get; set; } = [];
-    public string StaminaDrainNote { get; set; } = "";
     public List<TrainingDrainRow> StaminaDrains { get; set; } = [];
 
     /// <summary>Fills the asset's maps from the rows; a later row of the same level replaces an earlier one.</summary>

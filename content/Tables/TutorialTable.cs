@@ -1,12 +1,10 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>The guidance-arrow tutorials' refresh interval, the pet trail's end and the trail colours.</summary>
+/// <summary>The guidance-arrow tutorials' refresh interval and the trail colours.</summary>
 public sealed class TutorialTable
 {
-    public string Note { get; set; } = "";
     public float UpdateInterval { get; set; } = 0.1f;
-    public float[] PetGate { get; set; } = [];
-    public string TrainingColour { get; set; } = "#FFFFFF";
-    public string PetColour { get; set; } = "#FFFFFF";
-    public string StartedColour { get; set; } = "#FFFFFF";
+    public string TrainingColor { get; set; } = "#FFFFFF";
+    public string PetColor { get; set; } = "#FFFFFF";
+    public string StartedColor { get; set; } = "#FFFFFF";
 }

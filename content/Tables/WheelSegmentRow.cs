@@ -4,10 +4,10 @@ namespace Velocrant.Content.Tables;
 public sealed class WheelSegmentRow
 {
     public int Id { get; set; }
-    public string RewardType { get; set; } = "";
+    public RewardWheelType RewardType { get; set; }
     public int Reward { get; set; }
     public float Rate { get; set; }
     public float CenterPoint { get; set; }
     public string Label { get; set; } = "";
-    public string Colour { get; set; } = "#FFFFFF";
+    public string Color { get; set; } = "#FFFFFF";
 }

@@ -20,23 +20,23 @@ public static class ShopPanelTemplate
     /// <summary>Builds the hidden popup on <paramref name="canvas"/>, its items copied from <paramref name="itemTemplate"/>.</summary>
     public static ShopPanel Build(Canvas canvas, SkinItemUI itemTemplate)
     {
-        (GameObject root, RectTransform card, _, Button close) = PopupsTemplate.Frame(canvas, PanelName, CardSize, "SKIN SHOP");
+        (GameObject root, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, PanelName, CardSize, "SKIN SHOP");
         ShopPanel panel = root.AddComponent<ShopPanel>();
         panel.btnClose = close;
         panel.skinItemPrefab = itemTemplate;
 
-        Image stage = PopupsTemplate.Rounded(card, "Preview", new Vector2(-180, 40), new Vector2(230, 300), 26, Tray);
+        Image stage = Ui.Rounded(card, "Preview", new Vector2(-180, 40), new Vector2(230, 300), 26, Tray);
         stage.raycastTarget = false;
-        PopupsTemplate.Rounded(stage, "Spot", new Vector2(0, -95), new Vector2(170, 40), 19, new Color(0.45f, 0.27f, 0.78f, 0.25f)).raycastTarget = false;
-        panel.imgSkinPreview = PopupsTemplate.Picture(stage, "ImgSkinPreview", new Vector2(0, 10), new Vector2(200, 240), UiArt.Circle, Color.white);
+        Ui.Rounded(stage, "Spot", new Vector2(0, -95), new Vector2(170, 40), 19, new Color(0.45f, 0.27f, 0.78f, 0.25f)).raycastTarget = false;
+        panel.imgSkinPreview = Ui.Picture(stage, "ImgSkinPreview", new Vector2(0, 10), new Vector2(200, 240), UiArt.Circle, Color.white);
 
-        (panel.btnEquip, _) = PopupsTemplate.TextButton(card, "BtnEquip", new Vector2(-180, -185), new Vector2(230, 84), PopupsTemplate.Green, "EQUIP");
-        (panel.btnBuy, Text unlock) = PopupsTemplate.TextButton(card, "BtnBuy", new Vector2(-180, -185), new Vector2(230, 84), PopupsTemplate.Blue, "UNLOCK");
+        (panel.btnEquip, _) = Ui.TextButton(card, "BtnEquip", new Vector2(-180, -185), new Vector2(230, 84), Ui.Green, "EQUIP");
+        (panel.btnBuy, Text unlock) = Ui.TextButton(card, "BtnBuy", new Vector2(-180, -185), new Vector2(230, 84), Ui.Blue, "UNLOCK");
         unlock.rectTransform.anchoredPosition = new Vector2(32, 0);
         unlock.rectTransform.sizeDelta = new Vector2(150, 70);
-        Image badge = PopupsTemplate.Rounded(panel.btnBuy, "AdBadge", new Vector2(-75, 0), new Vector2(58, 42), 12, Color.white);
+        Image badge = Ui.Rounded(panel.btnBuy, "AdBadge", new Vector2(-75, 0), new Vector2(58, 42), 12, Color.white);
         badge.raycastTarget = false;
-        Ui.Label(badge, "Ad", Vector2.zero, new Vector2(54, 38), "AD", 24, PopupsTemplate.Blue).fontStyle = FontStyle.Bold;
+        Ui.Label(badge, "Ad", Vector2.zero, new Vector2(54, 38), "AD", 24, Ui.Blue).fontStyle = FontStyle.Bold;
         panel.btnBuy.gameObject.SetActive(false);
 
         panel.skinGridParent = Grid(card).gameObject;
@@ -54,31 +54,31 @@ public static class ShopPanelTemplate
         Image hit = item.AddComponent<Image>();
         hit.color = new Color(1f, 1f, 1f, 0f);
         SkinItemUI ui = item.AddComponent<SkinItemUI>();
-        ui.Outline = PopupsTemplate.Rounded(rect, "Outline", Vector2.zero, new Vector2(118, 118), 25, Selected);
+        ui.Outline = Ui.Rounded(rect, "Outline", Vector2.zero, new Vector2(118, 118), 25, Selected);
         ui.Outline.raycastTarget = false;
         ui.Outline.gameObject.SetActive(false);
-        Image face = PopupsTemplate.Rounded(rect, "Face", Vector2.zero, new Vector2(104, 104), 20, Color.white);
+        Image face = Ui.Rounded(rect, "Face", Vector2.zero, new Vector2(104, 104), 20, Color.white);
         face.raycastTarget = false;
         ui.SelectSkin = item.AddComponent<Button>();
         ui.SelectSkin.targetGraphic = face;
-        ui.iconSkin = PopupsTemplate.Picture(rect, "IconSkin", new Vector2(0, 2), new Vector2(92, 92), UiArt.Circle, Color.white);
+        ui.iconSkin = Ui.Picture(rect, "IconSkin", new Vector2(0, 2), new Vector2(92, 92), UiArt.Circle, Color.white);
 
-        Image shade = PopupsTemplate.Rounded(rect, "LockIcon", Vector2.zero, new Vector2(104, 104), 20, Shade);
+        Image shade = Ui.Rounded(rect, "LockIcon", Vector2.zero, new Vector2(104, 104), 20, Shade);
         shade.raycastTarget = false;
-        Image padlock = PopupsTemplate.Rounded(shade, "Badge", new Vector2(30, -30), new Vector2(40, 40), 19, PopupsTemplate.Grey);
-        PopupsTemplate.Picture(padlock, "Lock", Vector2.zero, new Vector2(28, 28), UiArt.Lock, Color.white);
+        Image padlock = Ui.Rounded(shade, "Badge", new Vector2(30, -30), new Vector2(40, 40), 19, Ui.Grey);
+        Ui.Picture(padlock, "Lock", Vector2.zero, new Vector2(28, 28), UiArt.Lock, Color.white);
         ui.LockIcon = shade.gameObject;
 
-        ui.EquipCheckmark = PopupsTemplate.Rounded(rect, "EquipCheckmark", new Vector2(32, 32), new Vector2(38, 38), 18, PopupsTemplate.Green);
+        ui.EquipCheckmark = Ui.Rounded(rect, "EquipCheckmark", new Vector2(32, 32), new Vector2(38, 38), 18, Ui.Green);
         ui.EquipCheckmark.raycastTarget = false;
-        PopupsTemplate.Picture(ui.EquipCheckmark, "Check", Vector2.zero, new Vector2(28, 28), Check, Color.white);
+        Ui.Picture(ui.EquipCheckmark, "Check", Vector2.zero, new Vector2(28, 28), Check, Color.white);
         ui.EquipCheckmark.gameObject.SetActive(false);
         return ui;
     }
 
     private static RectTransform Grid(RectTransform card)
     {
-        RectTransform view = PopupsTemplate.Rounded(card, "Skins", new Vector2(128, -22), new Vector2(364, 456), 24, Tray).rectTransform;
+        RectTransform view = Ui.Rounded(card, "Skins", new Vector2(128, -22), new Vector2(364, 456), 24, Tray).rectTransform;
         view.gameObject.AddComponent<RectMask2D>();
         RectTransform cells = Ui.Rect(view, "Grid", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(364, 0));
         cells.pivot = new Vector2(0.5f, 1f);

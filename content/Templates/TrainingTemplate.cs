@@ -1,21 +1,10 @@
-using Quorvanta;
 using Velocrant.Content.Tables;
 
 namespace Velocrant.Content.Templates;
 
-/// <summary>
-/// The training stations of the stage and the player's speed and stamina views. A station is a trigger volume
-/// over its visual; its training spot is a child at the volume's centre on the floor, so the player put there
-/// stands inside the volume.
-/// </summary>
+/// <summary>The player's speed and stamina training views with their intervals.</summary>
 public static class TrainingTemplate
 {
-    private const string TreadmillKind = "Treadmill";
-    private const string SingleBarKind = "SingleBar";
-    private static readonly Color Belt = new(0.2f, 0.2f, 0.22f);
-    private static readonly Color Frame = new(0.55f, 0.58f, 0.62f);
-    private static readonly string[] VipColours = ["#9AA4B0", "#F2C230", "#F28C28", "#D9417A"];
-
     private static TrainingStationTable? _table;
 
     private static TrainingStationTable Table => _table ??= ContentTables.Load<TrainingStationTable>("training_stations.json");
@@ -31,58 +20,4 @@ public static class TrainingTemplate
         view.AddSubView(nameof(Player.Speed), speed);
         view.AddSubView(nameof(Player.Stamina), stamina);
     }
-
-    public static void AddStations(GameObject stageRoot)
-    {
-        GameObject area = Shapes.Child(stageRoot, "Training");
-        foreach (TrainingStationRow row in Table.Stations)
-        {
-            Vector3 at = StartRoadTable.ToVector(row.Position);
-            int level = Mathf.Clamp(row.VipLevel, 0, VipColours.Length - 1);
-            if (row.Kind == TreadmillKind) Treadmill(area, at, level);
-            else if (row.Kind == SingleBarKind) SingleBar(area, at, level);
-            else Debug.LogError($"The training station table names an unknown station kind {row.Kind}");
-        }
-    }
-
-    private static void Treadmill(GameObject area, Vector3 at, int vipLevel)
-    {
-        GameObject station = Station(area, vipLevel == 0 ? "Treadmill" : "TreadmillVip" + vipLevel, at, new Vector3(3f, 2.4f, 1.8f));
-        Color frame = vipLevel == 0 ? Frame : Shapes.Hex(VipColours[vipLevel]);
-        Shapes.Part(station, "Belt", PrimitiveType.Cube, new Vector3(0, 0.06f, 0), new Vector3(2.6f, 0.12f, 1.2f), Belt);
-        Shapes.Part(station, "Console", PrimitiveType.Cube, new Vector3(-1.35f, 0.7f, 0), new Vector3(0.15f, 1.3f, 1.3f), frame);
-        Treadmill treadmill = station.AddComponent<Treadmill>();
-        treadmill.Position = Spot(station);
-        treadmill.isVip = vipLevel > 0;
-        treadmill.vipLevel = Mathf.Max(vipLevel, 1);
-        treadmill.iconVip = vipLevel > 0 ? GameAssets.Icon(VipColours[vipLevel]) : null;
-    }
-
-    private static void SingleBar(GameObject area, Vector3 at, int vipLevel)
-    {
-        GameObject station = Station(area, vipLevel == 0 ? "SingleBar" : "SingleBarVip" + vipLevel, at, new Vector3(1.8f, 2.4f, 2.4f));
-        // The editor sets the training spot to the bar's first child.
-        Transform spot = Spot(station);
-        Color frame = vipLevel == 0 ? Frame : Shapes.Hex(VipColours[vipLevel]);
-        Shapes.Part(station, "PostLeft", PrimitiveType.Cube, new Vector3(0, 1.2f, -1f), new Vector3(0.12f, 2.4f, 0.12f), frame);
-        Shapes.Part(station, "PostRight", PrimitiveType.Cube, new Vector3(0, 1.2f, 1f), new Vector3(0.12f, 2.4f, 0.12f), frame);
-        Shapes.Part(station, "Bar", PrimitiveType.Cube, new Vector3(0, 2.3f, 0), new Vector3(0.08f, 0.08f, 2.1f), Frame);
-        SingleBar bar = station.AddComponent<SingleBar>();
-        bar.Position = spot;
-        bar.isVip = vipLevel > 0;
-        bar.vipLevel = Mathf.Max(vipLevel, 1);
-        bar.spriteVip = vipLevel > 0 ? GameAssets.Icon(VipColours[vipLevel]) : null;
-    }
-
-    private static GameObject Station(GameObject area, string name, Vector3 at, Vector3 volume)
-    {
-        GameObject station = Shapes.Child(area, name, at);
-        BoxCollider trigger = station.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = volume;
-        trigger.center = new Vector3(0, volume.y / 2f, 0);
-        return station;
-    }
-
-    private static Transform Spot(GameObject station) => Shapes.Child(station, "Position", new Vector3(0, 0.1f, 0)).transform;
 }

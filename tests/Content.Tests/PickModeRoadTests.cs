@@ -96,10 +96,38 @@ public sealed class PickModeRoadTests : IDisposable
     [Fact]
     public void AScriptLineThatCannotBeReadIsReportedWithItsNumber()
     {
-        InputScript script = InputScript.Parse("10 key Space down\n\n# note\n12 jump\n14 click 20 30\n16 click A/B C", out List<string> problems);
-        Assert.Equal(["line 4: cannot read \"12 jump\""], problems);
-        Assert.Equal([InputStepKind.KeyDown, InputStepKind.Click, InputStepKind.Click], script.Steps.Select(s => s.Kind));
-        Assert.Equal("A/B C", script.Steps[2].Path);
+        InputScript script = InputScript.Parse("10 key Space down\n\n# note\n12 jump\n14 click 20 30\n16 click A/B C\n18 click A[1]/B\n20 click A/B[2]/C[x]", out List<string> problems);
+        Assert.Equal(["line 4: cannot read \"12 jump\"", "line 7: cannot read \"18 click A[1]/B\""], problems);
+        Assert.Equal([InputStepKind.KeyDown, InputStepKind.Click, InputStepKind.Click, InputStepKind.Click], script.Steps.Select(s => s.Kind));
+        Assert.Equal("A/B C", script.Steps[2].Path!.Text);
         Assert.Equal(new Vector2(20, 30), script.Steps[1].Position);
+    }
+
+    [Theory]
+    [InlineData("ModeTile(Clone)", _Velocrant.Scripts.ModeType.SpeedRun)]
+    [InlineData("ModeTile(Clone)[0]", _Velocrant.Scripts.ModeType.SpeedRun)]
+    [InlineData("ModeTile(Clone)[1]", _Velocrant.Scripts.ModeType.VavuvOdoz)]
+    [InlineData("ModeTile(Clone)[3]", _Velocrant.Scripts.ModeType.ALLMode)]
+    public void AClickPathPicksTheNthOfTheSameNamedTilesCountingFromZero(string tile, _Velocrant.Scripts.ModeType picked)
+    {
+        _stage.AttachScript($"90 click MainCanvas/SelectModePanel/Tiles/{tile}/PlayButton");
+        Scenes.LoadScene(GameScenes.Start);
+
+        EngineLoop.RunFrames(240);
+
+        Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
+        Assert.Equal(picked, GameManager.Instance!.ModeType);
+    }
+
+    [Fact]
+    public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothing()
+    {
+        _stage.AttachScript("90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
+        Scenes.LoadScene(GameScenes.Start);
+
+        EngineLoop.RunFrames(240);
+
+        Assert.Equal(GameScenes.ModeSelection, Scenes.activeScene.buildIndex);
+        Assert.Contains("Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\"", _stage.Log);
     }
 }

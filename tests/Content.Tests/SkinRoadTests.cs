@@ -1,6 +1,6 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.UI.Progress;
-using Velocrant.Content.Templates;
+using Velocrant.Content.Stages;
 
 namespace Velocrant.Content.Tests;
 
@@ -41,7 +41,7 @@ public sealed class SkinRoadTests : IDisposable
     public void EachChestShowsADifferentLockedSkinAndTouchingOneGrantsItToThePlayerUntilTheNextDeal()
     {
         _stage.Start();
-        Assert.Equal(SecretChestTemplate.Spots.Length, Chests.Count);
+        Assert.Equal(GameAssets.Current!.Stages.Table("SpeedRun").Chests.Count, Chests.Count);
         Assert.Equal(Chests.Count, Chests.Select(c => c.skinData!.skinType).Distinct().Count());
         Assert.All(Chests, c => Assert.Single(c.container!.GetComponentsInChildren<CharacterVisualConfig>()));
 

@@ -65,6 +65,14 @@ internal sealed class SpeedRunStage : IDisposable
         _script.Attach();
     }
 
+    /// <summary>Attaches an input script of the test's own instead.</summary>
+    public void AttachScript(string text)
+    {
+        _script = InputScript.Parse(text, out List<string> problems);
+        Assert.Empty(problems);
+        _script.Attach();
+    }
+
     /// <summary>Quits the game, starts it again on the same data folder and plays back to the stage.</summary>
     public void Restart()
     {

@@ -34,7 +34,8 @@ public sealed class TrainingTableTests
         Assert.Equal(1f, shipped.GetRebirthForLevel(1));
         foreach (IEnumerable<int> levels in new IEnumerable<int>[] { shipped.DataLevelUpgradeSpeed.Keys, shipped.DataLevelUpgradeStamina.Keys, shipped.DataLevelRebirth.Keys })
             Assert.Equal(Enumerable.Range(1, levels.Count()), levels.Order());
-        Assert.All(new[] { table.SpeedNote, table.SpeedUpgradesNote, table.StaminaUpgradesNote, table.RebirthNote, table.StaminaDrainNote }, note => Assert.False(string.IsNullOrWhiteSpace(note)));
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentTables.Folder, "training.json")));
+        Assert.False(string.IsNullOrWhiteSpace(json.RootElement.GetProperty("note").GetString()), "the table says why its numbers were chosen");
         Assert.Equal(50f, shipped.GetStaminaForLevel(2));
     }
 }

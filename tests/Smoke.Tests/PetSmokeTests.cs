@@ -26,10 +26,10 @@ public sealed class PetSmokeTests : IDisposable
             Color centre = At(offer, icon, 0.5f, 0.5f);
             Color expected = Colour(PetManager.Instance!.GetEggConfig(EggType.Egg1)!.petDropRates[(int)row.petRarity].petData!);
             Assert.True(Near(centre, expected, 0.1f), $"the {row.petRarity} icon shows {centre}, not {expected}");
-            int ink = Count(offer, row.txtValue!.rectTransform, c => Near(c, PopupsTemplate.Ink, 0.12f));
+            int ink = Count(offer, row.txtValue!.rectTransform, c => Near(c, Ui.Ink, 0.12f));
             Assert.True(ink > 40, $"the {row.petRarity} rate shows {ink} pixels of ink");
         }
-        Assert.True(Near(At(offer, (RectTransform)panel.btnBuy!.transform, 0.5f, 0.15f), PopupsTemplate.Green, 0.1f), "the buy button is green");
+        Assert.True(Near(At(offer, (RectTransform)panel.btnBuy!.transform, 0.5f, 0.15f), Ui.Green, 0.1f), "the buy button is green");
 
         GameManager.Instance!.SetHack(true);
         panel.btnAds!.onClick.Invoke();
@@ -80,7 +80,7 @@ public sealed class PetSmokeTests : IDisposable
         {
             Color icon = At(list, (RectTransform)row.imgPet!.transform, 0.5f, 0.5f);
             Assert.True(Near(icon, Colour(row.GetPet()!.petData), 0.1f), $"the row of pet {row.GetPet()!.petData.petId} shows {icon}");
-            Assert.True(Near(At(list, (RectTransform)row.imgCheckmark!.transform, 0.5f, 0.5f), PopupsTemplate.Green, 0.12f), "active rows carry the check mark");
+            Assert.True(Near(At(list, (RectTransform)row.imgCheckmark!.transform, 0.5f, 0.5f), Ui.Green, 0.12f), "active rows carry the check mark");
         }
         Color badge = At(list, (RectTransform)panel.itemPetDetail!.ImgType!.transform, 0.5f, 0.5f);
         Color frame = At(list, (RectTransform)panel.listPetUI[0].transform, 0.08f, 0.5f);

@@ -29,10 +29,10 @@ public sealed class PopupSmokeTests : IDisposable
 
         var sound = (RectTransform)settings.btnSound!.transform;
         var music = (RectTransform)settings.btnMusic!.transform;
-        Assert.True(Near(At(image, sound, 0.5f, 0.15f), PopupsTemplate.Green, 0.1f), $"the sound switch is {At(image, sound, 0.5f, 0.15f)}");
-        Assert.True(Near(At(image, music, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), $"the music switch is {At(image, music, 0.5f, 0.15f)}");
+        Assert.True(Near(At(image, sound, 0.5f, 0.15f), Ui.Green, 0.1f), $"the sound switch is {At(image, sound, 0.5f, 0.15f)}");
+        Assert.True(Near(At(image, music, 0.5f, 0.15f), Ui.Red, 0.1f), $"the music switch is {At(image, music, 0.5f, 0.15f)}");
         var close = (RectTransform)settings.btnClose!.transform;
-        Assert.True(Near(At(image, close, 0.5f, 0.2f), PopupsTemplate.Red, 0.1f), $"the close button is {At(image, close, 0.5f, 0.2f)}");
+        Assert.True(Near(At(image, close, 0.5f, 0.2f), Ui.Red, 0.1f), $"the close button is {At(image, close, 0.5f, 0.2f)}");
         // The captions are white letters outlined in dark ink, so their boxes hold both.
         (int bright, int dark) = Strokes(image, settings.txtSound!.rectTransform);
         Assert.True(bright > 40 && dark > 20, $"the ON caption shows {bright} bright and {dark} dark pixels");
@@ -44,6 +44,6 @@ public sealed class PopupSmokeTests : IDisposable
 
         settings.btnSound!.Press();
         SpeedRunWindow.Frames(2);
-        Assert.True(Near(At(_window.Capture("sound-off.png"), sound, 0.5f, 0.15f), PopupsTemplate.Red, 0.1f), "the sound switch stays green after a press");
+        Assert.True(Near(At(_window.Capture("sound-off.png"), sound, 0.5f, 0.15f), Ui.Red, 0.1f), "the sound switch stays green after a press");
     }
 }

@@ -35,7 +35,7 @@ public sealed class ShopSmokeTests : IDisposable
         Assert.True(avatars.Distinct().Count() >= 3, "the first six avatars show at least three colours: " + string.Join(", ", avatars));
         Color preview = At(image, shop.imgSkinPreview!.rectTransform, 0.5f, 0.55f);
         Assert.False(Near(preview, Tray, 0.05f), $"the preview is empty: {preview}");
-        Assert.True(Near(At(image, (RectTransform)shop.btnBuy!.transform, 0.85f, 0.2f), PopupsTemplate.Blue, 0.1f), "the unlock button shows for a locked skin");
+        Assert.True(Near(At(image, (RectTransform)shop.btnBuy!.transform, 0.85f, 0.2f), Ui.Blue, 0.1f), "the unlock button shows for a locked skin");
         Assert.True(Near(At(image, (RectTransform)shop.skinItems[3].Outline!.transform, 0.5f, 0.02f), new Color(1f, 0.62f, 0.16f), 0.1f), "the chosen item is outlined");
     }
 
@@ -73,6 +73,6 @@ public sealed class ShopSmokeTests : IDisposable
         Texture2D popup = _window.Capture("chest-popup.png");
         Color avatar = At(popup, popups.unlockSecectPanel.unlockImage!.rectTransform, 0.5f, 0.55f);
         Assert.False(Near(avatar, new Color(1f, 0.97f, 0.9f), 0.08f), $"the skin's avatar is the card's colour {avatar}");
-        Assert.True(Near(At(popup, (RectTransform)popups.unlockSecectPanel.unlockButton!.transform, 0.85f, 0.2f), PopupsTemplate.Green, 0.1f), "the unlock button is green");
+        Assert.True(Near(At(popup, (RectTransform)popups.unlockSecectPanel.unlockButton!.transform, 0.85f, 0.2f), Ui.Green, 0.1f), "the unlock button is green");
     }
 }

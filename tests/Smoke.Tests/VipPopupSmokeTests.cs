@@ -29,7 +29,7 @@ public sealed class VipPopupSmokeTests : IDisposable
         ((RectTransform)popup.btnClose!.transform).GetWorldCorners(corners);
         Assert.True(corners[0].x >= 0 && corners[2].x <= width && corners[2].y <= height, $"the close button reaches {corners[2]}");
         var unlock = (RectTransform)popup.btnUnlock!.transform;
-        Assert.True(Near(At(image, unlock, 0.85f, 0.2f), PopupsTemplate.Green, 0.1f), $"the unlock button is {At(image, unlock, 0.85f, 0.2f)}");
+        Assert.True(Near(At(image, unlock, 0.85f, 0.2f), Ui.Green, 0.1f), $"the unlock button is {At(image, unlock, 0.85f, 0.2f)}");
         int ink = InkPixels(image, popup.txtVipName!.rectTransform);
         Assert.True(ink > 200, $"the caption \"{popup.txtVipName.text}\" shows {ink} pixels of ink");
         Color icon = At(image, popup.imgVip!.rectTransform, 0.5f, 0.5f);
@@ -45,7 +45,7 @@ public sealed class VipPopupSmokeTests : IDisposable
         {
             for (int x = (int)corners[0].x; x < (int)corners[2].x; x++)
             {
-                if (Near(image.GetPixel(x, y), PopupsTemplate.Ink, 0.1f)) count++;
+                if (Near(image.GetPixel(x, y), Ui.Ink, 0.1f)) count++;
             }
         }
         return count;

@@ -33,7 +33,7 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         Texture2D spinning = _window.Capture($"wheel-mid-spin-{width}x{height}.png");
         Assert.True(wheel.spinning);
         Assert.InRange(midway, 1f, 359f);
-        Dictionary<int, Color> colours = ContentTables.Load<WheelTable>("wheel.json").Segments.ToDictionary(s => s.Id, s => ColorHex.TryParseHtmlString(s.Colour, out Color c) ? c : Color.white);
+        Dictionary<int, Color> colours = ContentTables.Load<WheelTable>("wheel.json").Segments.ToDictionary(s => s.Id, s => ColorHex.TryParseHtmlString(s.Color, out Color c) ? c : Color.white);
         int seen = colours.Values.Count(c => Ring(spinning, wheel).Any(p => Near(p, c, 0.08f)));
         Assert.True(seen >= 6, $"the turning wheel shows {seen} of its {colours.Count} slice colours");
         var corners = new Vector3[4];
@@ -64,9 +64,9 @@ public sealed class WheelUpgradeSmokeTests : IDisposable
         Assert.True(panel.IsVisible());
         var speed = (RectTransform)panel.itemUpgradeSystemSpeed!.btnUpgrade!.transform;
         var stamina = (RectTransform)panel.itemUpgradeSystemStamina!.btnUpgrade!.transform;
-        Assert.True(Near(At(image, stamina, 0.5f, 0.9f), PopupsTemplate.Green, 0.1f), $"the payable button is {At(image, stamina, 0.5f, 0.9f)}");
-        Assert.True(Near(At(image, speed, 0.5f, 0.9f), PopupsTemplate.Green * 0.5f, 0.1f), $"the unpayable button is {At(image, speed, 0.5f, 0.9f)}");
-        int ink = Inside(image, panel.itemUpgradeSystemSpeed.txtLvlCurrent!.rectTransform).Count(p => Near(p, PopupsTemplate.Ink, 0.12f));
+        Assert.True(Near(At(image, stamina, 0.5f, 0.9f), Ui.Green, 0.1f), $"the payable button is {At(image, stamina, 0.5f, 0.9f)}");
+        Assert.True(Near(At(image, speed, 0.5f, 0.9f), Ui.Green * 0.5f, 0.1f), $"the unpayable button is {At(image, speed, 0.5f, 0.9f)}");
+        int ink = Inside(image, panel.itemUpgradeSystemSpeed.txtLvlCurrent!.rectTransform).Count(p => Near(p, Ui.Ink, 0.12f));
         Assert.True(ink > 30, $"LEVEL 1 shows {ink} pixels of ink");
         (int bright, int _) = Strokes(image, panel.itemUpgradeSystemStamina.txtCost!.rectTransform);
         Assert.True(bright > 30, $"the price 80 shows {bright} bright pixels");

@@ -1,0 +1,10 @@
+namespace Velocrant.Content.Pets;
+
+public enum PetEars
+{
+    Round,
+    Pointed,
+    Long,
+    Horns,
+    Crown,
+}

@@ -1,0 +1,7 @@
+namespace Velocrant.Content.Skins;
+
+public enum SkinHead
+{
+    Round,
+    Box,
+}

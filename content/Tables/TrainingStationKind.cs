@@ -1,0 +1,7 @@
+namespace Velocrant.Content.Tables;
+
+public enum TrainingStationKind
+{
+    Treadmill,
+    SingleBar,
+}
