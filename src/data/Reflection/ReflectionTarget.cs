@@ -32,20 +32,16 @@ public class ReflectionTarget
 
     public Type? ValueType => Reflected.GetValueType();
 
-    public ReflectedInfo Reflected
-    {
-        get
-        {
-            if (!Application.isPlaying) return Resolve();
-            SolidifyReflected();
-            return _solidified!;
-        }
-    }
+    public ReflectedInfo Reflected => Application.isPlaying ? Solidified() : Resolve();
 
     /// <summary>Resolves and keeps the path, unless a resolution for the target's current type is kept already.</summary>
-    public void SolidifyReflected()
+    public void SolidifyReflected() => Solidified();
+
+    private ReflectedInfo Solidified()
     {
-        if (_solidified is null || _solidified.baseType != target?.GetType()) _solidified = Resolve();
+        ReflectedInfo? kept = _solidified;
+        if (kept is null || !ReferenceEquals(kept.baseType, target?.GetType())) _solidified = kept = Resolve();
+        return kept;
     }
 
     public void LiquifyReflected() => _solidified = null;
@@ -59,14 +55,14 @@ public class ReflectionTarget
         public List<MemberInfo?>? memberInfos;
         public bool isValid;
 
-        private readonly MemberAccessor[] _accessors = [];
+        private readonly MemberChain? _chain;
 
         public ReflectedInfo(Type? type, IReadOnlyList<string>? path, bool includeParentPrivate, bool allFlags)
         {
             baseType = type;
             memberInfos = ReflectionUtils.GetDeepMemberInfos(type, path, allFlags ? AllFlags : Flags, includeParentPrivate);
             isValid = memberInfos is { Count: > 0 } && !memberInfos.Contains(null);
-            if (isValid) _accessors = memberInfos!.Select(m => MemberAccessor.For(m!)).ToArray();
+            if (isValid) _chain = MemberChain.For(memberInfos!);
             else if (path is { Count: > 0 }) SuperLog.LogError(string.Format("Invalid path {0} - {1}", baseType, string.Join(".", path)));
         }
 
@@ -79,15 +75,12 @@ public class ReflectionTarget
         public object? GetValue(object? source)
         {
             if (!isValid) return memberInfos is { Count: 0 } ? source : null;
-            object? owner = GetFinalTarget(source);
-            return owner is null ? null : Admitted(_accessors[^1].Get(owner));
+            return source is null ? null : _chain!.Read(source);
         }
 
         public void SetValue(object? destination, object? value)
         {
-            if (!isValid || !MemberAllowList.AllowsValue(value)) return;
-            object? owner = GetFinalTarget(destination);
-            if (owner is not null) _accessors[^1].Set(owner, value);
+            if (isValid && destination is not null) _chain!.Write(destination, value);
         }
 
         public Type? GetValueType() =>
@@ -97,12 +90,7 @@ public class ReflectionTarget
         public object? GetFinalTarget(object? target)
         {
             if (!isValid) return target;
-            object? current = target;
-            for (int i = 0; i < _accessors.Length - 1 && current is not null; i++) current = Admitted(_accessors[i].Get(current));
-            return current;
+            return target is null ? null : _chain!.Owner(target);
         }
-
-        // A member typed loosely may still hold something names must never reach.
-        private static object? Admitted(object? value) => MemberAllowList.AllowsValue(value) ? value : null;
     }
 }

@@ -90,6 +90,19 @@ public class ReflectionTargetTests : DataTest
     }
 
     [Fact]
+    public void AnUnchangedNumberReadsAsItsEarlierBoxAndAChangedOneBitForBitAsANewOne()
+    {
+        Wired wired = NewWired();
+        ReflectionTarget level = At(wired, "data", "Level");
+        object first = level.Value!;
+        Assert.Same(first, level.Value);
+        wired.data.Level = -0f;
+        object negativeZero = level.Value!;
+        Assert.NotSame(first, negativeZero);
+        Assert.True(float.IsNegative((float)negativeZero));
+    }
+
+    [Fact]
     public void WhilePlayingTheKeptChainServesANewTargetAndPathEditsWaitForLiquify()
     {
         Wired first = NewWired("first");
