@@ -8,7 +8,7 @@ namespace Velocrant.Tests.Data;
 /// </summary>
 public abstract class DataTest : IDisposable
 {
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
     protected DataTest()
@@ -17,7 +17,7 @@ public abstract class DataTest : IDisposable
         Application.isPlaying = true;
     }
 
-    protected List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error or LogType.Exception).Select(l => l.Message).ToList();
+    protected List<string> Errors => _log.Errors.ToList();
 
     /// <summary>Sets the play flag: false is the editor, where nothing is kept.</summary>
     protected static void Playing(bool playing) => Application.isPlaying = playing;
