@@ -17,7 +17,7 @@ public static class FormulaParser
     /// How deep sections may nest. Reading, printing and evaluating walk the tree by depth, so a deeper text
     /// would overflow the stack; every bracket, call or "!" costs about one level.
     /// </summary>
-    public const int MaxNesting = 512;
+    public const int MaxNesting = 1024;
 
     private static readonly Regex Splitter = new(@"(\,|[\+\-\*\/\^\!\&\|]|\w*\(|\)|[#]|[<>=]{1,2})",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Compiled);

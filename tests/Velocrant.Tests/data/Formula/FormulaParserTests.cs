@@ -66,13 +66,15 @@ public class FormulaParserTests : DataTest
         Assert.Equal(3, formula.GetValue(null));
     }
 
+    /// <summary>A call nests two sections (the call and its argument), so 500 calls come close to the bound.</summary>
     [Theory]
-    [InlineData("(", ")")]
-    [InlineData("!", "")]
-    [InlineData("abs(", ")")]
-    public void NestingAsDeepAsTheLanguageAllowsEvaluatesOnAOneMegabyteStack(string open, string close)
+    [InlineData("(", ")", 1000)]
+    [InlineData("!", "", 1000)]
+    [InlineData("abs(", ")", 500)]
+    [InlineData("max(1,", ")", 500)]
+    public void NestingAsDeepAsTheBoundEvaluatesOnAOneMegabyteStack(string open, string close, int levels)
     {
-        string text = string.Concat(Enumerable.Repeat(open, 256)) + "5" + string.Concat(Enumerable.Repeat(close, 256));
+        string text = string.Concat(Enumerable.Repeat(open, levels)) + "5" + string.Concat(Enumerable.Repeat(close, levels));
         double value = double.NaN;
         string printed = "";
         var thread = new Thread(() =>
