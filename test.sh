@@ -10,7 +10,8 @@ passed=0; failed=0; skipped=0; status=0; aborted=""
 run_project() {
     local project=$1; shift
     local log; log=$(mktemp)
-    "$@" dotnet test "$project" --no-build -nologo -v quiet 2>&1 | tee "$log"
+    # Slow tests (the kill test) run on their own: see the README.
+    "$@" dotnet test "$project" --no-build -nologo -v quiet --filter "Category!=Slow" 2>&1 | tee "$log"
     local rc=${PIPESTATUS[0]}
     local summary
     summary=$(grep -E '(Passed|Failed)!' "$log" | tail -n 1)

@@ -11,6 +11,13 @@ if (options is null)
     return 2;
 }
 
+if (!EngineHost.TryPrepareDataFolder(options.DataFolder, out string? folderProblem))
+{
+    Console.Error.WriteLine(folderProblem);
+    return 4;
+}
+
+QuitSignals.Listen();
 EngineHost.Boot(typeof(GameScenes).Assembly, options.DataFolder, options.Seed);
 if (!options.Headless && !WindowHost.Open(Application.productName, out string why))
 {
@@ -41,9 +48,10 @@ if (EngineLoop.Headless) RunHeadless(options.Frames);
 else RunWindow(options.Frames, options.Screenshot);
 
 EngineLoop.SendQuit();
+if (QuitSignals.Received is { } signal) Debug.Log($"Quit on {signal} after {Time.frameCount} frames.");
 WindowHost.Close();
 Debug.CloseLogFile();
-return 0;
+return QuitSignals.ExitCode ?? 0;
 
 // Fixed frame time, as fast as the machine goes: a run replays exactly.
 static void RunHeadless(int? frames)

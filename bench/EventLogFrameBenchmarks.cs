@@ -8,13 +8,14 @@ namespace Velocrant.Bench;
 
 /// <summary>
 /// 600 headless frames that log events to the HTTP event log (every frame, or once a second), with its server
-/// reachable (a local server that answers every request) or unreachable: an address that never answers, one that
-/// refuses at once, and a server that went away after the session was opened (every send fails and is retried).
+/// reachable (a local server that answers every request) or unreachable: a local port that takes connections but
+/// never answers, one that refuses at once, and a server that went away after the session was opened (every send fails and is retried).
 /// No frame waits on the network, so the unreachable runs take no longer than the reachable one.
 /// </summary>
 public class EventLogFrameBenchmarks
 {
     private HttpListener? _server;
+    private TcpListener? _silent;
     private string _folder = "";
 
     [Params("reachable", "black hole", "refused", "gone after session")]
@@ -35,8 +36,7 @@ public class EventLogFrameBenchmarks
         VarselLog.DefaultBaseUrl = Server switch
         {
             "reachable" or "gone after session" => StartServer() + "/log/v1",
-            // A documentation address: nothing answers, so connections hang until they time out.
-            "black hole" => "http://192.0.2.1:8181/log/v1",
+            "black hole" => StartSilentListener() + "/log/v1",
             _ => $"http://127.0.0.1:{FreePort()}/log/v1",
         };
         VarselLog.Init();
@@ -51,6 +51,7 @@ public class EventLogFrameBenchmarks
     {
         EngineLoop.Reset();
         _server?.Close();
+        _silent?.Stop();
         Prefs.Reset();
         Directory.Delete(_folder, recursive: true);
     }
@@ -92,6 +93,14 @@ public class EventLogFrameBenchmarks
             }
         });
         return $"http://127.0.0.1:{port}";
+    }
+
+    /// <summary>A loopback port whose connections queue up and are never accepted: requests hang until they time out.</summary>
+    private string StartSilentListener()
+    {
+        _silent = new TcpListener(IPAddress.Loopback, 0);
+        _silent.Start();
+        return $"http://127.0.0.1:{((IPEndPoint)_silent.LocalEndpoint).Port}";
     }
 
     private static int FreePort()

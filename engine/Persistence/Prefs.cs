@@ -12,6 +12,7 @@ public static class Prefs
     public const string FileName = PrefsFile.FileName;
 
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(1);
+    private static readonly LogThrottle SaveFailures = LogThrottle.OnWallClock(60);
 
     // Gate guards the values and flags; WriteGate lets one save run at a time. Take WriteGate first.
     private static readonly object Gate = new();
@@ -20,6 +21,10 @@ public static class Prefs
     private static string? _folder;
     private static bool _loaded;
     private static bool _dirty;
+    private static bool _keepFile;
+    // Keys whose kind mismatch or refused value was logged: once per key, as the game may ask every frame.
+    private static readonly HashSet<string> KindReported = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> RefusalReported = new(StringComparer.Ordinal);
     private static bool _saveScheduled;
     private static Timer? _timer;
     private static int _timerGeneration;
@@ -47,13 +52,14 @@ public static class Prefs
 
     public static float GetFloat(string key, float defaultValue) => Get(key, defaultValue);
 
+    /// <summary>Stores <paramref name="value"/>; NaN and the infinities are refused with a logged error.</summary>
     public static void SetFloat(string key, float value) => Set(key, value);
 
     public static string GetString(string key) => GetString(key, "");
 
     public static string GetString(string key, string defaultValue) => Get(key, defaultValue);
 
-    /// <summary>Stores <paramref name="value"/>; null is stored as the empty text.</summary>
+    /// <summary>Stores <paramref name="value"/>; null is stored as the empty text, and a text too long for the file is refused with a logged error.</summary>
     public static void SetString(string key, string value) => Set(key, value ?? "");
 
     public static bool HasKey(string key)
@@ -93,7 +99,7 @@ public static class Prefs
             string folder;
             lock (Gate)
             {
-                if (!_loaded || !_dirty) return;
+                if (!_loaded || !_dirty || _keepFile) return;
                 snapshot = new Dictionary<string, object>(Values, StringComparer.Ordinal);
                 folder = _folder!;
                 _dirty = false;
@@ -102,10 +108,14 @@ public static class Prefs
             {
                 PrefsFile.Write(folder, snapshot, AfterTempFileWritten);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or OutOfMemoryException)
             {
-                lock (Gate) _dirty = true;
-                Debug.LogError($"Preferences could not be saved in {folder} ({e.Message}); they stay in memory and the next save tries again.");
+                lock (Gate)
+                {
+                    _dirty = true;
+                    ArmSaveTimer();
+                }
+                SaveFailures.Error($"Preferences could not be saved in {folder} ({e.Message}); the file there stays as it was, the values stay in memory, and the save is tried again.");
             }
         }
     }
@@ -116,17 +126,17 @@ public static class Prefs
     /// </summary>
     public static void Load(string folder)
     {
-        string? problem;
+        var problems = new List<string>();
         lock (WriteGate)
         {
             lock (Gate)
             {
                 CancelScheduledSave();
                 _folder = Path.GetFullPath(folder);
-                problem = LoadLocked();
+                LoadLocked(problems);
             }
         }
-        if (problem is not null) Debug.LogError(problem);
+        foreach (string problem in problems) Debug.LogError(problem);
     }
 
     /// <summary>Forgets the loaded values and folder without saving; the next use loads again. For tests.</summary>
@@ -141,21 +151,65 @@ public static class Prefs
                 _folder = null;
                 _loaded = false;
                 _dirty = false;
+                _keepFile = false;
+                KindReported.Clear();
+                RefusalReported.Clear();
                 AfterTempFileWritten = null;
             }
         }
     }
 
+    /// <summary>
+    /// The value under <paramref name="key"/>; a number stored as the other kind of number is converted when it fits
+    /// exactly, else the default comes back, the stored value stays, and an error says so (once per key).
+    /// </summary>
     private static T Get<T>(string key, T defaultValue)
     {
         if (!IsValidKey(key)) return defaultValue;
         EnsureLoaded();
-        lock (Gate) return Values.TryGetValue(key, out object? stored) && stored is T value ? value : defaultValue;
+        object? stored;
+        lock (Gate)
+        {
+            if (!Values.TryGetValue(key, out stored)) return defaultValue;
+            if (stored is T value) return value;
+            if (TryConvertExactly(stored, out T converted)) return converted;
+            if (!KindReported.Add(key)) return defaultValue;
+        }
+        Debug.LogError($"Preference \"{key}\" holds {Describe(stored)}, which is no {KindName(typeof(T))}; the default is used and the stored value is left as it is.");
+        return defaultValue;
     }
+
+    private static bool TryConvertExactly<T>(object stored, out T converted)
+    {
+        object? exact = (stored, typeof(T)) switch
+        {
+            (float f, var t) when t == typeof(int) && f == MathF.Floor(f) && f >= int.MinValue && f < 2147483648f => (int)f,
+            (int i, var t) when t == typeof(float) && (long)(float)i == i => (float)i,
+            _ => null,
+        };
+        converted = exact is T value ? value : default!;
+        return exact is not null;
+    }
+
+    private static string Describe(object stored) => stored switch
+    {
+        string s => $"a text of {s.Length} characters",
+        float f => $"the float {f.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+        _ => $"the int {stored}",
+    };
+
+    private static string KindName(Type type) => type == typeof(int) ? "int" : type == typeof(float) ? "float" : "text";
 
     private static void Set(string key, object value)
     {
         if (!IsValidKey(key)) return;
+        if ((key.Length > PrefsFile.MaxTextLength ? "the key is too long for the file" : PrefsFile.Refusal(value)) is { } refusal)
+        {
+            bool first;
+            lock (Gate) first = RefusalReported.Add(key);
+            if (first) Debug.LogError($"Preference \"{Debug.Shorten(key)}\" is not set: {refusal}; it keeps its stored value (reported once per key).");
+            return;
+        }
         EnsureLoaded();
         lock (Gate)
         {
@@ -181,7 +235,7 @@ public static class Prefs
     private static void EnsureLoaded()
     {
         if (Volatile.Read(ref _loaded)) return;
-        string? problem = null;
+        var problems = new List<string>();
         lock (WriteGate)
         {
             lock (Gate)
@@ -189,28 +243,34 @@ public static class Prefs
                 if (!_loaded)
                 {
                     _folder ??= Application.persistentDataPath;
-                    problem = LoadLocked();
+                    LoadLocked(problems);
                 }
             }
         }
-        if (problem is not null) Debug.LogError(problem);
+        foreach (string problem in problems) Debug.LogError(problem);
     }
 
-    private static string? LoadLocked()
+    private static void LoadLocked(List<string> problems)
     {
-        Dictionary<string, object> read = PrefsFile.Read(_folder!, out string? problem);
+        Dictionary<string, object> read = PrefsFile.Read(_folder!, problems, out _keepFile);
         Values.Clear();
         foreach (KeyValuePair<string, object> pair in read) Values.Add(pair.Key, pair.Value);
+        KindReported.Clear();
+        RefusalReported.Clear();
         _dirty = false;
         Volatile.Write(ref _loaded, true);
-        return problem;
     }
 
     /// <summary>Marks unsaved changes and arms the save timer unless it is already running. Call under Gate.</summary>
     private static void MarkChanged()
     {
         _dirty = true;
-        if (_saveScheduled) return;
+        ArmSaveTimer();
+    }
+
+    private static void ArmSaveTimer()
+    {
+        if (_saveScheduled || _keepFile) return;
         _saveScheduled = true;
         _timer ??= new Timer(OnSaveTimer, ++_timerGeneration, Timeout.Infinite, Timeout.Infinite);
         _timer.Change(SaveDelay, Timeout.InfiniteTimeSpan);

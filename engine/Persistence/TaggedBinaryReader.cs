@@ -164,8 +164,9 @@ internal sealed class TaggedBinaryReader
         return result;
     }
 
-    private Type ReadType()
+    private Type ReadType(int depth = 0)
     {
+        if (depth > TaggedBinaryWriter.MaxInlineDepth) throw Corrupt("type descriptions nest too deeply");
         int number = ReadCount();
         if (number < _types.Count) return _types[number] ?? throw Corrupt("a type refers to itself");
         if (number > _types.Count) throw Corrupt($"type number {number} is out of sequence");
@@ -174,7 +175,7 @@ internal sealed class TaggedBinaryReader
         switch ((BinaryTypeKind)_in.ReadByte())
         {
             case BinaryTypeKind.Array:
-                type = Serializable(ReadType().MakeArrayType());
+                type = Serializable(ReadType(depth + 1).MakeArrayType());
                 break;
             case BinaryTypeKind.Named:
                 string assembly = _in.ReadString();
@@ -183,7 +184,7 @@ internal sealed class TaggedBinaryReader
                 if (argumentCount != (named.IsGenericTypeDefinition ? named.GetGenericArguments().Length : 0))
                     throw Corrupt($"'{named}' is given {argumentCount} generic arguments");
                 var arguments = new Type[argumentCount];
-                for (int i = 0; i < argumentCount; i++) arguments[i] = ReadType();
+                for (int i = 0; i < argumentCount; i++) arguments[i] = ReadType(depth + 1);
                 type = argumentCount == 0 ? named : named.MakeGenericType(arguments);
                 break;
             default:

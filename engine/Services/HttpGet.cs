@@ -1,13 +1,18 @@
+using System.Text;
+
 namespace Velocrant.Engine;
 
 /// <summary>
 /// An HTTP GET that runs on a worker thread. Yield it from a routine to wait for the answer; the routine then
 /// reads <see cref="ok"/>, <see cref="responseCode"/> and <see cref="text"/> on the main thread. The frame never
-/// waits for the network.
+/// waits for the network. A body longer than the request's bound fails the request: nothing of it is kept.
 /// </summary>
 public sealed class HttpGet : CustomWait
 {
     public const float DefaultTimeoutSeconds = 30f;
+
+    /// <summary>The longest body a request takes unless told otherwise: 1 MiB.</summary>
+    public const int DefaultMaxBodyBytes = 1 << 20;
 
     // One client for the process; the time-out is per request.
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
@@ -32,25 +37,38 @@ public sealed class HttpGet : CustomWait
     /// <summary>Why the request failed; null when it succeeded.</summary>
     public string? error { get; private set; }
 
+    /// <summary>True when the request failed because the body was longer than its bound.</summary>
+    public bool tooLarge { get; private set; }
+
     public override bool keepWaiting => !_done;
 
     /// <summary>Starts the request; a time-out of 0 or less waits as long as the server takes.</summary>
-    public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds)
+    public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds, int maxBodyBytes = DefaultMaxBodyBytes)
     {
         var request = new HttpGet(url);
-        _ = Task.Run(() => request.RunAsync(timeoutSeconds));
+        _ = Task.Run(() => request.RunAsync(timeoutSeconds, maxBodyBytes));
         return request;
     }
 
-    private async Task RunAsync(float timeoutSeconds)
+    private async Task RunAsync(float timeoutSeconds, int maxBodyBytes)
     {
         try
         {
             using var cancel = new CancellationTokenSource();
             if (timeoutSeconds > 0f) cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
-            using HttpResponseMessage response = await Client.GetAsync(url, cancel.Token).ConfigureAwait(false);
+            using HttpResponseMessage response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             responseCode = (int)response.StatusCode;
-            text = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+            byte[]? body = response.Content.Headers.ContentLength > maxBodyBytes
+                ? null
+                : await ReadBoundedAsync(response.Content, maxBodyBytes, cancel.Token).ConfigureAwait(false);
+            if (body is null)
+            {
+                ok = false;
+                tooLarge = true;
+                error = $"the answer is longer than {maxBodyBytes} bytes";
+                return;
+            }
+            text = Decode(body, response.Content.Headers.ContentType?.CharSet);
             ok = response.IsSuccessStatusCode;
             if (!ok) error = $"HTTP {responseCode} {response.ReasonPhrase}";
         }
@@ -68,5 +86,35 @@ public sealed class HttpGet : CustomWait
         {
             _done = true;
         }
+    }
+
+    /// <summary>The body, or null as soon as it grows past <paramref name="maxBytes"/>.</summary>
+    private static async Task<byte[]?> ReadBoundedAsync(HttpContent content, int maxBytes, CancellationToken cancel)
+    {
+        await using Stream stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0;)
+        {
+            if (body.Length + read > maxBytes) return null;
+            body.Write(chunk, 0, read);
+        }
+        return body.ToArray();
+    }
+
+    /// <summary>The body as text in the answer's character set (UTF-8 unless it names a known other), without a byte order mark.</summary>
+    private static string Decode(byte[] body, string? charset)
+    {
+        Encoding encoding = Encoding.UTF8;
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(charset)) encoding = Encoding.GetEncoding(charset.Trim('"'));
+        }
+        catch (ArgumentException)
+        {
+            // An unknown character set: read as UTF-8, as most servers mean.
+        }
+        using var reader = new StreamReader(new MemoryStream(body), encoding, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 }

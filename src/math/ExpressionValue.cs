@@ -7,6 +7,9 @@ namespace Quorvanta;
 [Serializable]
 public class ExpressionValue
 {
+    /// <summary>The longest formula evaluated; longer ones could nest deeper than the evaluator's stack allows.</summary>
+    public const int MaxLength = 1000;
+
     private const string VariableName = "x";
 
     public string? expression;
@@ -15,11 +18,16 @@ public class ExpressionValue
 
     /// <summary>
     /// The expression's value for x; 0 for an empty expression, and 0 with a logged error for one that
-    /// cannot be evaluated to a number.
+    /// cannot be evaluated to a number or is longer than <see cref="MaxLength"/>.
     /// </summary>
     public static float GetValue(string? exp, float x)
     {
         if (string.IsNullOrEmpty(exp)) return 0f;
+        if (exp.Length > MaxLength)
+        {
+            Debug.LogError($"ExpressionValue: a formula of {exp.Length} characters is longer than the {MaxLength} evaluated; 0 is used.");
+            return 0f;
+        }
         try
         {
             Expression evaluator = new(exp, CultureInfo.InvariantCulture);

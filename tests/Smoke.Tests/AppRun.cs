@@ -22,8 +22,20 @@ internal sealed class AppRun : IDisposable
 
     public string PathIn(string file) => Path.Combine(Folder, file);
 
+    /// <summary>The running program, between <see cref="Launch"/> and <see cref="Finish"/>.</summary>
+    public Process? Process { get; private set; }
+
+    private Task<string>? _output;
+    private Task<string>? _errors;
+
     /// <summary>Runs the program with <paramref name="args"/> (and its data folder); <paramref name="withoutDisplay"/> takes the display away.</summary>
-    public AppRun Start(bool withoutDisplay, params string[] args)
+    public AppRun Start(bool withoutDisplay, params string[] args) => Launch(withoutDisplay, args).Finish();
+
+    /// <summary>
+    /// Starts the program and returns at once. Its data folder comes first on the command line, so a
+    /// --data-dir in <paramref name="args"/> takes its place.
+    /// </summary>
+    public AppRun Launch(bool withoutDisplay, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -32,30 +44,40 @@ internal sealed class AppRun : IDisposable
             UseShellExecute = false,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Velocrant.App.dll"));
-        foreach (string arg in args) start.ArgumentList.Add(arg);
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(Folder);
+        foreach (string arg in args) start.ArgumentList.Add(arg);
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
+        Process = Process.Start(start)!;
+        _output = Process.StandardOutput.ReadToEndAsync();
+        _errors = Process.StandardError.ReadToEndAsync();
+        return this;
+    }
+
+    /// <summary>Waits for the launched program to end and takes its exit code and output.</summary>
+    public AppRun Finish()
+    {
+        using Process process = Process!;
+        Process = null;
         if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"The program did not finish within {Limit}.");
         }
         ExitCode = process.ExitCode;
-        Output = output.Result;
-        Errors = errors.Result;
+        Output = _output!.Result;
+        Errors = _errors!.Result;
         return this;
     }
 
     public void Dispose()
     {
+        if (Process is { HasExited: false } running) running.Kill(entireProcessTree: true);
+        Process?.Dispose();
         try
         {
             Directory.Delete(Folder, recursive: true);

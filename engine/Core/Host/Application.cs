@@ -62,10 +62,12 @@ public static class Application
     /// </summary>
     public static event Action? quitting;
 
-    public static bool IsQuitRequested { get; private set; }
+    private static volatile bool _quitRequested;
 
-    /// <summary>Asks the loop to quit at the end of the current frame.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    public static bool IsQuitRequested => _quitRequested;
+
+    /// <summary>Asks the loop to quit at the end of the current frame; safe from any thread.</summary>
+    public static void Quit() => _quitRequested = true;
 
     internal static void RaiseQuitting()
     {
@@ -79,7 +81,7 @@ public static class Application
         }
     }
 
-    internal static void ResetQuit() => IsQuitRequested = false;
+    internal static void ResetQuit() => _quitRequested = false;
 
     private static string DefaultDataFolder()
     {

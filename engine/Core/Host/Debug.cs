@@ -5,12 +5,17 @@ namespace Velocrant.Engine;
 /// <summary>
 /// The engine's log: information, warnings and errors, each with an optional context object.
 /// Messages go to the console (rich-text colour tags stripped), to the log file once one is opened,
-/// and to <see cref="LogMessageReceived"/>.
+/// and to <see cref="LogMessageReceived"/>. A message longer than <see cref="MaxMessageLength"/> is cut with a marker.
+/// Logging never throws: a log file that cannot be opened or written is given up with one warning on standard
+/// error, and standard error then receives every message.
 /// </summary>
 public static partial class Debug
 {
+    public const int MaxMessageLength = 16 * 1024;
+
     private static readonly object Gate = new();
     private static StreamWriter? _file;
+    private static bool _fileLost;
 
     /// <summary>Raised for every message, with the tags still in place.</summary>
     public static event Action<string, LogType, EngineObject?>? LogMessageReceived;
@@ -37,39 +42,91 @@ public static partial class Debug
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            CloseFileLocked();
+            _fileLost = false;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                LoseFileLocked($"The log file {path} cannot be opened ({e.Message})");
+            }
         }
     }
 
     public static void CloseLogFile()
     {
-        lock (Gate)
-        {
-            _file?.Dispose();
-            _file = null;
-        }
+        lock (Gate) CloseFileLocked();
     }
 
     /// <summary>Removes rich-text markup such as &lt;color=red&gt;, &lt;b&gt; and &lt;size=12&gt;.</summary>
     public static string StripRichText(string text) => RichTextTag().Replace(text, "");
 
+    /// <summary>The text itself when short enough, else its start and a marker giving the full length.</summary>
+    public static string Shorten(string text) =>
+        text.Length <= MaxMessageLength ? text : $"{text[..MaxMessageLength]}... [cut: {text.Length} characters in all]";
+
     private static void Write(LogType type, object? message, EngineObject? context)
     {
-        string text = message?.ToString() ?? "Null";
-        string plain = StripRichText(text);
-        string line = $"{Prefix(type)}{plain}";
+        string text = Shorten(message?.ToString() ?? "Null");
+        string line = $"{Prefix(type)}{StripRichText(text)}";
         lock (Gate)
         {
-            if (ConsoleEnabled)
-            {
-                if (type is LogType.Log) Console.Out.WriteLine(line);
-                else Console.Error.WriteLine(line);
-            }
-            _file?.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+            if (ConsoleEnabled) ToConsole(type is LogType.Log ? Console.Out : Console.Error, line);
+            if (!ToFileLocked(line) && !ConsoleEnabled) ToConsole(Console.Error, line);
         }
         LogMessageReceived?.Invoke(text, type, context);
+    }
+
+    /// <summary>False when the line did not reach the log file that should have taken it.</summary>
+    private static bool ToFileLocked(string line)
+    {
+        if (_file is null) return !_fileLost;
+        try
+        {
+            _file.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
+        {
+            LoseFileLocked($"The log file cannot be written ({e.Message})");
+            return false;
+        }
+    }
+
+    private static void LoseFileLocked(string why)
+    {
+        CloseFileLocked();
+        _fileLost = true;
+        ToConsole(Console.Error, $"[warning] {why}; the log goes to standard error from now on.");
+    }
+
+    private static void CloseFileLocked()
+    {
+        StreamWriter? file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or NotSupportedException)
+        {
+            // A writer whose last flush fails still lets go of its file.
+        }
+    }
+
+    private static void ToConsole(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // A closed console must not end the game; the file and the listeners still get the message.
+        }
     }
 
     private static string Prefix(LogType type) => type switch

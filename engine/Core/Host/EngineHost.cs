@@ -35,6 +35,28 @@ public static class EngineHost
         Scenes.sceneLoaded += AfterFirstScene;
     }
 
+    /// <summary>
+    /// Makes sure the data folder (<paramref name="dataFolder"/>, else the default one) exists and is a folder; false,
+    /// with one line saying why, when it names a file or cannot be made.
+    /// </summary>
+    public static bool TryPrepareDataFolder(string? dataFolder, out string? problem)
+    {
+        problem = null;
+        string shown = dataFolder ?? "the default data folder";
+        try
+        {
+            string folder = dataFolder is null ? Application.persistentDataPath : Path.GetFullPath(dataFolder);
+            shown = folder;
+            if (File.Exists(folder)) problem = $"The data folder {folder} is a file, not a folder.";
+            else Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = $"The data folder {shown} cannot be made: {e.Message}";
+        }
+        return problem is null;
+    }
+
     private static void WirePrefsSaves()
     {
         if (_savesWired) return;

@@ -7,12 +7,13 @@ public class ImageSaver
 {
     private readonly string? folderPath;
 
-    /// <summary>The data folder, or its sub-folder <paramref name="path"/>; a sub-folder outside the data folder is refused with a logged error.</summary>
+    /// <summary>The data folder, or its sub-folder <paramref name="path"/>; a sub-folder outside the data folder (or reached through a link out of it) is refused with a logged error.</summary>
     public ImageSaver(string? path)
     {
         string dataFolder = Application.persistentDataPath;
-        folderPath = string.IsNullOrEmpty(path) ? dataFolder : DataFiles.Inside(dataFolder, path);
-        if (folderPath is null) Debug.LogError($"[ImageSaver] The folder \"{path}\" leaves the data folder {dataFolder}; it is refused.");
+        string? refusal = null;
+        folderPath = string.IsNullOrEmpty(path) ? dataFolder : DataFiles.Inside(dataFolder, path, out refusal);
+        if (folderPath is null) Debug.LogError($"[ImageSaver] The folder \"{DataSaver.Shown(path!)}\" {refusal}; it is refused.");
     }
 
     public string? FolderPath => folderPath;
@@ -66,8 +67,8 @@ public class ImageSaver
     private string? PathOf(string name)
     {
         if (folderPath is null) return null;
-        string? path = DataFiles.Inside(folderPath, name);
-        if (path is null) Debug.LogError($"[ImageSaver] The file name \"{name}\" leaves the folder {folderPath}; it is refused.");
+        string? path = DataFiles.Inside(folderPath, name, out string? refusal);
+        if (path is null) Debug.LogError($"[ImageSaver] The file name \"{DataSaver.Shown(name)}\" {refusal}; it is refused.");
         return path;
     }
 

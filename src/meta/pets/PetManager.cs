@@ -239,7 +239,7 @@ public class PetManager : Singleton<PetManager>
         if (profile != null && profile.HasSavedData() && petDatabase != null)
         {
             ownedPets = profile.LoadOwnedPets(petDatabase);
-            activePets = profile.LoadActivePets(ownedPets);
+            activePets = profile.LoadActivePets(ownedPets, maxActivePets);
             if (petSpawnParent != null)
                 foreach (Transform child in petSpawnParent.Cast<Transform>().ToList()) Destroy(child.gameObject);
             foreach (Pet pet in activePets.ToList()) ActivePetFromData(pet);

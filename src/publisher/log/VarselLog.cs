@@ -21,6 +21,9 @@ public sealed class VarselLog : Behaviour
     /// <summary>The most requests the queue keeps; beyond it the oldest is dropped.</summary>
     public const int MAX_PENDING_REQUESTS = 200;
 
+    /// <summary>The shortest time, in seconds, between two warnings that the queue is full.</summary>
+    public const float QUEUE_FULL_WARNING_INTERVAL = 60f;
+
     /// <summary>Redirect answers followed in a row before the session start waits and tries again.</summary>
     public const int MAX_REDIRECTS = 3;
 
@@ -49,6 +52,7 @@ public sealed class VarselLog : Behaviour
     /// <summary>The queue, head first.</summary>
     public List<UrlEntry> pendingRequests = new();
 
+    private readonly LogThrottle _queueFull = new(QUEUE_FULL_WARNING_INTERVAL, () => Time.realtimeSinceStartup);
     private bool _queueRunning;
     private int _redirectsInARow;
 
@@ -229,7 +233,7 @@ public sealed class VarselLog : Behaviour
         while (pendingRequests.Count > MAX_PENDING_REQUESTS)
         {
             pendingRequests.RemoveAt(0);
-            Debug.LogWarning($"Varsel log: the queue holds {MAX_PENDING_REQUESTS} requests; the oldest is dropped.");
+            _queueFull.Warning($"Varsel log: the queue holds {MAX_PENDING_REQUESTS} requests; the oldest is dropped.");
         }
     }
 
@@ -267,25 +271,27 @@ public sealed class VarselLog : Behaviour
         _queueRunning = false;
     }
 
-    /// <summary>One GET; passes the answer read from its JSON body, or none for a transport failure, an HTTP error or an unreadable body.</summary>
+    /// <summary>
+    /// One GET; passes the answer read from its JSON body, or none for a transport failure, an HTTP error, a body
+    /// over <see cref="HttpGet.DefaultMaxBodyBytes"/> or an unreadable body. The body is parsed on a worker thread.
+    /// </summary>
     private IEnumerator Request<T>(string url, Action<T?> done) where T : Response
     {
         if (IsDemo) Debug.Log(url);
         HttpGet get = HttpGet.Send(url);
         yield return get;
-        T? answer = null;
-        if (get.ok)
+        if (get.tooLarge) Debug.LogError($"Varsel log: the answer to {Debug.Shorten(url)} is refused: {get.error}.", this);
+        if (!get.ok)
         {
-            if (IsDemo) Debug.Log(get.text);
-            try
-            {
-                answer = JsonReflection.FromJson<T>(get.text);
-            }
-            catch (JsonException e)
-            {
-                Debug.LogException(e, this);
-            }
+            done(null);
+            yield break;
         }
-        done(answer);
+        if (IsDemo) Debug.Log(get.text);
+        string body = get.text;
+        Task<T?> parse = Task.Run(() => JsonReflection.FromJson<T>(body));
+        yield return new WaitUntil(() => parse.IsCompleted);
+        if (parse.Exception?.InnerException is JsonException e) Debug.LogException(e, this);
+        else if (parse.Exception is { } other) throw other.InnerException ?? other;
+        done(parse.IsCompletedSuccessfully ? parse.Result : null);
     }
 }

@@ -270,6 +270,49 @@ public sealed class TaggedBinaryFormatTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 5_000)]
+    [InlineData(true, 5_000)]
+    [InlineData(false, TaggedBinaryWriter.MaxInlineDepth + 1)]
+    public void Type_descriptions_nested_too_deeply_are_refused_as_invalid_data(bool generic, int depth)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(TaggedBinaryWriter.Magic);
+            writer.Write(TaggedBinaryWriter.Version);
+            writer.Write((byte)BinaryTag.Reference);
+            writer.Write7BitEncodedInt(0);
+            writer.Write((byte)BinaryTag.ArrayRecord);
+            for (int level = 0; level < depth; level++)
+            {
+                writer.Write7BitEncodedInt(level);
+                if (generic)
+                {
+                    writer.Write((byte)BinaryTypeKind.Named);
+                    writer.Write(typeof(List<>).Assembly.GetName().Name!);
+                    writer.Write(typeof(List<>).FullName!);
+                    writer.Write7BitEncodedInt(1);
+                }
+                else
+                {
+                    writer.Write((byte)BinaryTypeKind.Array);
+                }
+            }
+            writer.Write7BitEncodedInt(depth);
+            writer.Write((byte)BinaryTypeKind.Named);
+            writer.Write(typeof(int).Assembly.GetName().Name!);
+            writer.Write(typeof(int).FullName!);
+            writer.Write7BitEncodedInt(0);
+            writer.Write7BitEncodedInt(0);
+            writer.Write((byte)BinaryTag.End);
+        }
+        stream.Position = 0;
+
+        var error = Assert.Throws<InvalidDataException>(() => TaggedBinaryFormat.Deserialize(stream, typeof(object)));
+        Assert.Contains("nest too deeply", error.Message);
+    }
+
     [Fact]
     public void Only_allowed_types_are_created()
     {

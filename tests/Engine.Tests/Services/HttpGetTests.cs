@@ -48,6 +48,22 @@ public sealed class HttpGetTests : ServiceTest
         Assert.False(string.IsNullOrEmpty(get.error));
     }
 
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(1001, false)]
+    [InlineData(3_000_000, false)]
+    public void A_body_longer_than_the_bound_fails_the_request_and_keeps_nothing(int length, bool ok)
+    {
+        using var server = new LoopbackHttpServer(_ => (200, new string('a', length)));
+
+        HttpGet get = HttpGet.Send(server.BaseUrl + "/big", maxBodyBytes: length > 1001 ? HttpGet.DefaultMaxBodyBytes : 1000);
+        RunFramesUntil(() => get.isDone);
+
+        Assert.Equal((ok, !ok, 200), (get.ok, get.tooLarge, get.responseCode));
+        Assert.Equal(ok ? length : 0, get.text.Length);
+        if (!ok) Assert.Contains("longer than", get.error);
+    }
+
     [Fact]
     public void An_answer_slower_than_the_time_out_fails_and_the_frame_never_waits()
     {

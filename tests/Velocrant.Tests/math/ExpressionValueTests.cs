@@ -55,4 +55,39 @@ public class ExpressionValueTests
         Assert.Equal(logged ? 1 : 0, errors.Count);
         if (logged) Assert.Contains("ExpressionValue", errors.Messages[0]);
     }
+
+    public static TheoryData<string, float> LongestFormulas => new()
+    {
+        { string.Concat(Enumerable.Repeat("1+", ExpressionValue.MaxLength / 2 - 1)) + "x", ExpressionValue.MaxLength / 2 - 1 + 3 },
+        { new string('-', ExpressionValue.MaxLength - 1) + "x", -3 },
+        { new string('(', ExpressionValue.MaxLength / 2 - 1) + "x" + new string(')', ExpressionValue.MaxLength / 2 - 1), 3 },
+    };
+
+    /// <summary>The longest formula nests as deep as a formula can; it must evaluate on a thread's stack of one megabyte.</summary>
+    [Theory]
+    [MemberData(nameof(LongestFormulas))]
+    public void TheLongestFormulasEvaluateOnAOneMegabyteStack(string expression, float expected)
+    {
+        Assert.True(expression.Length <= ExpressionValue.MaxLength);
+        using LoggedErrors errors = new();
+        float value = 0f;
+        var thread = new Thread(() => value = ExpressionValue.GetValue(expression, 3f), 1024 * 1024);
+        thread.Start();
+        thread.Join();
+        Assert.Empty(errors.Messages);
+        Assert.Equal(expected, value);
+    }
+
+    [Theory]
+    [InlineData(30_000, "1+")]
+    [InlineData(100_000, "-")]
+    public void AFormulaLongerThanTheBoundIsRefusedWithAnErrorAndZero(int repeats, string piece)
+    {
+        using LoggedErrors errors = new();
+        string formula = string.Concat(Enumerable.Repeat(piece, repeats)) + "1";
+
+        Assert.Equal(0f, ExpressionValue.GetValue(formula, 3f));
+
+        Assert.Contains($"a formula of {formula.Length} characters is longer than", Assert.Single(errors.Messages));
+    }
 }

@@ -299,7 +299,38 @@ public sealed class VarselLogTests : PublisherTest
 
         Assert.Equal(VarselLog.MAX_PENDING_REQUESTS, log.pendingRequests.Count);
         Assert.EndsWith("/e3", log.pendingRequests[0].url);
-        Assert.Equal(3, Warnings.Count);
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void A_full_queue_warns_once_per_interval_with_the_count_of_drops_since()
+    {
+        VarselLog.DefaultBaseUrl = Velocrant.Engine.Tests.Services.LoopbackHttpServer.UnusedBaseUrl();
+        VarselLog.Init();
+        // Ten minutes at six events a second.
+        for (int frame = 0; frame < 36_000; frame++)
+        {
+            if (frame % 10 == 0) VarselLog.Log("e" + frame);
+            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        }
+
+        List<string> full = Warnings.Where(w => w.Contains("the queue holds")).ToList();
+        Assert.InRange(full.Count, 10, 11);
+        Assert.Matches(@"\(and 3[0-9]{2} times more since the last report\)$", full[1]);
+    }
+
+    [Fact]
+    public void An_answer_over_the_size_bound_is_refused_with_an_error_and_the_event_is_sent_again()
+    {
+        _server.LogAnswer = _ => (200, "{\"status\":0,\"message\":\"" + new string('x', 2_000_000) + "\"}");
+        VarselLog log = StartLog();
+        RunFramesUntil(() => log.sessionId is not null);
+
+        VarselLog.Log("big");
+        RunFramesUntil(() => Errors.Count > 0);
+
+        Assert.Contains("is refused: the answer is longer than 1048576 bytes", Assert.Single(Errors));
+        RunFramesUntil(() => _server.Logs("big").Length == 2);
     }
 
     [Fact]

@@ -46,6 +46,57 @@ public sealed class DataSaverTests : IDisposable
         Assert.Contains(name, Assert.Single(Errors));
     }
 
+    /// <summary>Links inside the data folder: "out" to a folder beside it, "secret" to a file there, "in" to a folder inside.</summary>
+    private void MakeLinks()
+    {
+        string outside = Directory.CreateDirectory(Path.Combine(_root, "outside")).FullName;
+        File.WriteAllText(Path.Combine(outside, "secret.json"), "{}");
+        Directory.CreateDirectory(Path.Combine(Folder, "slots"));
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "out"), outside);
+        File.CreateSymbolicLink(Path.Combine(Folder, "secret"), Path.Combine(outside, "secret.json"));
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "in"), "slots");
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "slots", "up"), "../../outside");
+    }
+
+    [Theory]
+    [InlineData("out/secret.json")]
+    [InlineData("out/new.json")]
+    [InlineData("secret")]
+    [InlineData("in/up/secret.json")]
+    [InlineData("in/../../outside/secret.json")]
+    public void NamesThatLeadOutThroughALinkAreRefusedAndTouchNothing(string name)
+    {
+        MakeLinks();
+
+        var saver = new DataSaver<Progress>(name);
+        saver.SaveData(new Progress { level = 9 });
+
+        Assert.Null(saver.FilePath);
+        Assert.Null(saver.LoadData());
+        Assert.Contains($"\"{name}\" leaves the folder", Errors[0]);
+        Assert.Equal(["secret.json"], Directory.GetFiles(Path.Combine(_root, "outside")).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(_root, "outside", "secret.json")));
+    }
+
+    [Fact]
+    public void ALinkThatStaysInsideTheDataFolderIsFollowed()
+    {
+        MakeLinks();
+
+        new DataSaver<Progress>("in/one.json").SaveData(new Progress { level = 4 });
+
+        Assert.Equal(4, new DataSaver<Progress>("slots/one.json").LoadData()!.level);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ANameHoldingANulIsRefusedWithAnError()
+    {
+        Assert.Null(DataSaver.GetDataPath("save\0.json"));
+        Assert.Equal("[DataSaver] The file name \"save\\u0000.json\" holds a NUL character; it is refused.", Assert.Single(Errors));
+        Assert.Null(new ImageSaver("shots\0").FolderPath);
+    }
+
     [Fact]
     public void ARefusedSaverWritesNothingAnywhere()
     {

@@ -70,6 +70,21 @@ public sealed class ImageSaverTests : IDisposable
     }
 
     [Fact]
+    public void AFolderLinkedOutOfTheDataFolderIsRefused()
+    {
+        string outside = Directory.CreateDirectory(Path.Combine(_root, "outside")).FullName;
+        Directory.CreateDirectory(Application.persistentDataPath);
+        Directory.CreateSymbolicLink(Path.Combine(Application.persistentDataPath, "shots"), outside);
+
+        Assert.Null(new ImageSaver("shots").SaveTexture2D(new Texture2D(1, 1), "one.png"));
+        Assert.Null(new ImageSaver(null).SaveTexture2D(new Texture2D(1, 1), "shots/two.png"));
+
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.Equal(2, Errors.Count);
+        Assert.All(Errors, e => Assert.Contains("leaves the folder", e));
+    }
+
+    [Fact]
     public void BytesThatAreNoImageLoadAsNothing()
     {
         Directory.CreateDirectory(Application.persistentDataPath);

@@ -255,6 +255,40 @@ public sealed class PetManagerTests : GameplayTest
     }
 
     [Fact]
+    public void FiftyStoredActiveIdsGiveThreeActivePetsAndTheirBoostOnly()
+    {
+        string records = string.Join(",", Enumerable.Range(1000, 50).Select(id =>
+            $"{{\"instanceId\":{id},\"petId\":2,\"currentBoost\":1.1,\"isActive\":true,\"fuseLevel\":0}}"));
+        Prefs.SetString("OwnedPets", $"{{\"items\":[{records}]}}");
+        Prefs.SetString("ActivePets", "1007,1007,1007," + string.Join(",", Enumerable.Range(1000, 50)));
+        var stage = new PetStage();
+
+        stage.Load();
+
+        Assert.Equal([1007, 1000, 1001], stage.Manager.activePets.Select(p => p.instanceId));
+        Assert.Equal(3.3f, stage.Manager.GetTotalBoost(), 4);
+        Assert.Equal(3, stage.Manager.spawnedPets.Count);
+        Assert.Equal(50, stage.Manager.ownedPets.Count);
+        Assert.Equal("47 more stored active pets than the 3 allowed; only the first 3 are active.",
+            Assert.Single(Log.Lines, l => l.Type == LogType.Error && l.Message.Contains("active pets")).Message);
+    }
+
+    [Fact]
+    public void AnUnreadablePetTextSurvivesTheFirstPauseAfterTheLoad()
+    {
+        const string cutShort = "{\"items\":[{\"instanceId\":1200,\"petId\":2,\"currentBoost\":2";
+        Prefs.SetString("OwnedPets", cutShort);
+        var stage = new PetStage();
+        stage.Load();
+
+        EngineLoop.SendFocus(false);
+        EngineLoop.SendPause(true);
+
+        Assert.Empty(stage.Manager.ownedPets);
+        Assert.Equal(cutShort, Prefs.GetString("OwnedPets.unreadable"));
+    }
+
+    [Fact]
     public void WithoutATableNothingLoads()
     {
         var stage = new PetStage(build: false);

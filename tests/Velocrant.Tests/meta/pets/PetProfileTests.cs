@@ -33,14 +33,53 @@ public sealed class PetProfileTests : GameplayTest
 
     [Theory]
     [InlineData("{not json")]
-    [InlineData("{\"items\":[{\"instanceId\":\"a\"}]}")]
-    public void UnreadableOwnedPetsLoadAsNoneWithALoggedErrorAndStayStored(string stored)
+    [InlineData("{\"items\":[{\"instanceId\":1200,\"petId\":7,\"curr")]
+    [InlineData("[1,2]")]
+    public void AnUnreadableTextLoadsNoPetsAndIsKeptAsideBeforeAnythingIsSavedOverIt(string stored)
     {
         Prefs.SetString("OwnedPets", stored);
         var profile = new PetProfile();
         Assert.False(profile.HasSavedData());
-        Assert.Contains(Log.Lines, l => l.Type == LogType.Error && l.Message.StartsWith("Lỗi khi load owned pets: "));
-        Assert.Equal(stored, Prefs.GetString("OwnedPets"));
+        string error = Assert.Single(Log.Lines, l => l.Type == LogType.Error).Message;
+        Assert.StartsWith("Lỗi khi load owned pets: ", error);
+        Assert.Contains("\"OwnedPets.unreadable\"", error);
+
+        profile.SavePets([], []);
+        Assert.Equal(stored, Prefs.GetString("OwnedPets.unreadable"));
+
+        // A second unreadable text later does not push the first one out.
+        Prefs.SetString("OwnedPets", "{again");
+        _ = new PetProfile();
+        Assert.Equal(stored, Prefs.GetString("OwnedPets.unreadable"));
+        Assert.Equal("{again", Prefs.GetString("OwnedPets.unreadable-2"));
+    }
+
+    [Fact]
+    public void EachBadRecordCostsOnlyItselfAndIsWrittenBackAsStored()
+    {
+        PetData dog = Kind(7, 2.5f);
+        string good = "{\"instanceId\":1200,\"petId\":7,\"currentBoost\":2.5,\"isActive\":false,\"fuseLevel\":0}";
+        string badField = "{\"instanceId\":\"a\",\"petId\":7}";
+        string notFinite = "{\"instanceId\":1300,\"petId\":7,\"currentBoost\":\"NaN\",\"isActive\":false,\"fuseLevel\":0}";
+        string unknownKind = "{\"instanceId\":1400,\"petId\":99,\"currentBoost\":1.5,\"isActive\":false,\"fuseLevel\":2}";
+        Prefs.SetString("OwnedPets", $"{{\"items\":[{badField},{good},{notFinite},{unknownKind}]}}");
+
+        var profile = new PetProfile();
+        List<Pet> pets = profile.LoadOwnedPets(Database(dog));
+        Assert.Equal([1200], pets.Select(p => p.instanceId));
+        List<string> errors = Log.Lines.Where(l => l.Type == LogType.Error).Select(l => l.Message).ToList();
+        Assert.Equal(3, errors.Count);
+        Assert.Contains(badField, errors[0]);
+        Assert.Contains("the boost NaN is not a finite number", errors[1]);
+        Assert.Contains("(99)", errors[2]);
+
+        pets.Add(new Pet(dog, 1500, 2.5f, 0));
+        profile.SavePets(pets, []);
+
+        string saved = Prefs.GetString("OwnedPets");
+        Assert.Equal(5, System.Text.Json.JsonDocument.Parse(saved).RootElement.GetProperty("items").GetArrayLength());
+        foreach (string record in new[] { good, badField, notFinite, unknownKind }) Assert.Contains(record, saved);
+        Assert.Equal([1200, 1500], new PetProfile().LoadOwnedPets(Database(dog)).Select(p => p.instanceId));
     }
 
     [Fact]
@@ -54,13 +93,20 @@ public sealed class PetProfileTests : GameplayTest
         Assert.Equal([12, 4000], active.Select(p => p.instanceId));
     }
 
-    [Fact]
-    public void RecordsOfKindsNoLongerInTheTableAreDropped()
+    [Theory]
+    [InlineData("1000,1000,1000,1000,1000", new[] { 1000 })]
+    [InlineData("1003,1001,1003,1002,1004,1005", new[] { 1003, 1001, 1002 })]
+    public void AtMostTheLimitOfActivePetsLoadsEachIdOnce(string stored, int[] expected)
     {
-        PetData kept = Kind(1, 1f);
-        var profile = new PetProfile();
-        profile.SavePets([new Pet(kept, 1001, 1f, 0), new Pet(Kind(2, 1f), 1002, 1f, 0)], []);
-        Assert.Equal([1001], new PetProfile().LoadOwnedPets(Database(kept)).Select(p => p.instanceId));
+        PetData cat = Kind(1, 1f);
+        List<Pet> owned = Enumerable.Range(1000, 50).Select(id => new Pet(cat, id, 11f, 0) { isActive = true }).ToList();
+        Prefs.SetString("ActivePets", stored);
+
+        List<Pet> active = new PetProfile().LoadActivePets(owned, 3);
+
+        Assert.Equal(expected, active.Select(p => p.instanceId));
+        Assert.Equal(expected.Order(), owned.Where(p => p.isActive).Select(p => p.instanceId));
+        Assert.True(Log.Lines.Count(l => l.Type == LogType.Error) <= 1);
     }
 
     [Fact]
