@@ -135,7 +135,7 @@ public static class HudTemplate
     /// <summary>The two lights, each with a draining overlay that counts its phase down.</summary>
     private static void RedLightPanel(Canvas hud)
     {
-        Image panel = Panel(hud, "Minigames", TopCentre, new Vector2(0, -140), new Vector2(250, 130), PanelColor);
+        Image panel = Panel(hud, "Minigames", TopCentre, new Vector2(0, -130), new Vector2(130, 110), PanelColor);
         panel.raycastTarget = false;
         Light(panel, "RedLight", Ui.Red);
         Light(panel, "GreenLight", Ui.Green);
@@ -144,10 +144,10 @@ public static class HudTemplate
 
     private static void Light(Component panel, string name, Color color)
     {
-        Image light = Ui.Image(panel, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(104, 104), color);
+        Image light = Ui.Image(panel, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(92, 92), color);
         light.sprite = HudIcons.Disc;
         light.raycastTarget = false;
-        Image overlay = Ui.Image(light, "Overlay", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(104, 104), new Color(0, 0, 0, 0.55f));
+        Image overlay = Ui.Image(light, "Overlay", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(92, 92), new Color(0, 0, 0, 0.55f));
         overlay.sprite = HudIcons.Disc;
         overlay.type = Image.Type.Filled;
         overlay.fillMethod = Image.FillMethod.Radial360;
