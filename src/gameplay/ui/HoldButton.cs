@@ -21,6 +21,8 @@ public class HoldButton : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     public EditorEvent onStopHolding = new();
     public bool isInteractable = true;
 
+    private int _pressingPointer;
+
     public Button? Button => button;
 
     public void SetInteractable(bool interactable)
@@ -33,6 +35,7 @@ public class HoldButton : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     {
         if (!gameObject.activeInHierarchy || !isInteractable) return;
         pointerDown = true;
+        _pressingPointer = eventData.pointerId;
         currentResetTime = eventResetTime;
     }
 
@@ -44,7 +47,12 @@ public class HoldButton : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         ResetHold();
     }
 
-    public void OnPointerExit(PointerEventData eventData) => ResetHold();
+    /// <summary>Only the pressing pointer leaving counts: a mouse press also ends the mouse's own hover, which must not cancel it.</summary>
+    public void OnPointerExit(PointerEventData eventData)
+    {
+        if (pointerDown && eventData.pointerId != _pressingPointer) return;
+        ResetHold();
+    }
 
     protected override void Update()
     {

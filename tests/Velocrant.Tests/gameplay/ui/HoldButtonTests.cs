@@ -75,6 +75,15 @@ public sealed class HoldButtonTests : GameplayTest
     }
 
     [Fact]
+    public void AnotherPointerLeavingDoesNotCancelThePress()
+    {
+        _hold.OnPointerDown(Pointer);
+        _hold.OnPointerExit(new PointerEventData(null) { pointerId = Pointer.pointerId + 1 });
+        EngineLoop.RunFrames(120);
+        Assert.NotEmpty(_holds);
+    }
+
+    [Fact]
     public void ANonInteractableButtonIgnoresPresses()
     {
         _hold.SetInteractable(false);
