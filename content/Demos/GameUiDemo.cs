@@ -63,6 +63,9 @@ public static class GameUiDemo
         blender.cam1 = View(root, "Front", new Vector3(0, 2, -8), Quaternion.identity, 60f);
         blender.cam2 = View(root, "Side", new Vector3(8, 4, 0), Quaternion.Euler(20, -90, 0), 40f);
         blender.Blend = 0f;
+        var sun = new GameObject("Sun");
+        sun.transform.rotation = Quaternion.Euler(50, -30, 0);
+        sun.AddComponent<Light>().type = LightType.Directional;
         var props = new GameObject("Props");
         Shapes.Part(props, "Red", PrimitiveType.Cube, new Vector3(-1.5f, 0.5f, 0), Vector3.one, Color.red);
         Shapes.Part(props, "Blue", PrimitiveType.Cube, new Vector3(1.5f, 0.5f, 0), Vector3.one, Color.blue);
