@@ -7,12 +7,9 @@ internal sealed class AppRun : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public AppRun()
-    {
-        Folder = Directory.CreateTempSubdirectory("velocrant-smoke-").FullName;
-    }
+    private readonly TempFolder _folder = new();
 
-    public string Folder { get; }
+    public string Folder => _folder.Path;
 
     public int ExitCode { get; private set; }
 
@@ -78,12 +75,6 @@ internal sealed class AppRun : IDisposable
     {
         if (Process is { HasExited: false } running) running.Kill(entireProcessTree: true);
         Process?.Dispose();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _folder.Dispose();
     }
 }

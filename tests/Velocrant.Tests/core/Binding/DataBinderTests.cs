@@ -5,7 +5,7 @@ namespace Velocrant.Tests.Core.Binding;
 
 public sealed class DataBinderTests : IDisposable
 {
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public DataBinderTests() => EngineLoop.Reset();
 

@@ -4,7 +4,7 @@ namespace Velocrant.Tests.Core.Views;
 
 public sealed class ViewTests : IDisposable
 {
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public ViewTests() => EngineLoop.Reset();
 

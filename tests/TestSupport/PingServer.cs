@@ -1,9 +1,7 @@
-using Velocrant.Engine.Tests.Services;
-
-namespace Velocrant.Tests.Util;
+namespace Velocrant.TestSupport;
 
 /// <summary>The server pings are tested against: "/ok" answers 200, "/slow" answers 200 after two seconds, any other path 404.</summary>
-internal static class PingServer
+public static class PingServer
 {
     public static LoopbackHttpServer Start() => new(raw => raw switch
     {

@@ -1,15 +1,14 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
-namespace Velocrant.Engine.Tests.Services;
+namespace Velocrant.TestSupport;
 
 /// <summary>
 /// An HTTP server on 127.0.0.1 at a free port. Every request is recorded (method, and path and query as sent) and
 /// answered by the given function on a worker thread, which may block to hold an answer back.
 /// </summary>
-internal sealed class LoopbackHttpServer : IDisposable
+public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly Func<string, (int Status, string Body)> _answer;
@@ -18,7 +17,7 @@ internal sealed class LoopbackHttpServer : IDisposable
     public LoopbackHttpServer(Func<string, (int Status, string Body)> answer)
     {
         _answer = answer;
-        Port = FreePort();
+        Port = FreePort.Next();
         _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         _listener.Start();
         _ = Task.Run(ServeAsync);
@@ -35,7 +34,7 @@ internal sealed class LoopbackHttpServer : IDisposable
     public ConcurrentQueue<string> Methods { get; } = new();
 
     /// <summary>A base address on which nothing listens.</summary>
-    public static string UnusedBaseUrl() => $"http://127.0.0.1:{FreePort()}";
+    public static string UnusedBaseUrl() => $"http://127.0.0.1:{FreePort.Next()}";
 
     public void Dispose()
     {
@@ -84,14 +83,5 @@ internal sealed class LoopbackHttpServer : IDisposable
         catch (HttpListenerException)
         {
         }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 }

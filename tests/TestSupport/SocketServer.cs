@@ -1,26 +1,24 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 
-namespace Velocrant.Tests.Publisher;
+namespace Velocrant.TestSupport;
 
 /// <summary>
 /// The test socket server of tests/servers/socketio (Node.js with the socket.io package) as a child process on a
 /// free 127.0.0.1 port. It installs the locked packages when they are missing. Every connection and received event
 /// the server reports is kept; <see cref="Kill"/> and <see cref="Start"/> stop and start it on the same port.
 /// </summary>
-internal sealed class SocketServer : IDisposable
+public sealed class SocketServer : IDisposable
 {
     private static readonly object InstallGate = new();
-    private readonly string _folder = FindFolder();
+    private readonly string _folder = RepositoryFolder.Combine(Path.Combine("tests", "servers", "socketio"));
     private readonly ConcurrentQueue<JsonElement> _lines = new();
     private Process? _process;
 
     public SocketServer()
     {
-        Port = FreePort();
+        Port = FreePort.Next();
         Install(_folder);
         Start();
     }
@@ -83,24 +81,5 @@ internal sealed class SocketServer : IDisposable
             npm.WaitForExit();
             if (npm.ExitCode != 0) throw new InvalidOperationException($"npm ci failed in {folder}");
         }
-    }
-
-    private static string FindFolder()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "tests", "servers", "socketio");
-            if (File.Exists(Path.Combine(candidate, "server.js"))) return candidate;
-        }
-        throw new InvalidOperationException("tests/servers/socketio/server.js not found above " + AppContext.BaseDirectory);
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 }

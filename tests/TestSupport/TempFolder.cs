@@ -1,7 +1,7 @@
-namespace Velocrant.Engine.Tests.Persistence;
+namespace Velocrant.TestSupport;
 
 /// <summary>A fresh folder under the system's temporary folder, deleted with its contents on dispose.</summary>
-internal sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
@@ -13,6 +13,10 @@ internal sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>
+    /// Deletes the folder. A service worker of the game may still be writing its records there, so a folder that
+    /// will not go at once is left to the system's temporary-file cleanup.
+    /// </summary>
     public void Dispose()
     {
         try
@@ -21,7 +25,6 @@ internal sealed class TempFolder : IDisposable
         }
         catch (IOException)
         {
-            // A leftover temporary folder does no harm.
         }
     }
 }

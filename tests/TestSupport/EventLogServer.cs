@@ -1,12 +1,10 @@
-using Velocrant.Engine.Tests.Services;
-
-namespace Velocrant.Tests.Publisher;
+namespace Velocrant.TestSupport;
 
 /// <summary>
 /// A stand-in of the publisher's HTTP event log on 127.0.0.1: answers session starts, logs, sets and gets with
 /// changeable answers, can hold session answers back, and counts requests in flight.
 /// </summary>
-internal sealed class EventLogServer : IDisposable
+public sealed class EventLogServer : IDisposable
 {
     public const string Path = "/log/v1";
 

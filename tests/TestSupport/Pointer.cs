@@ -1,7 +1,7 @@
-namespace Velocrant.Engine.Tests.UI;
+namespace Velocrant.TestSupport;
 
 /// <summary>Drives the mouse (finger 0) through the engine's simulated input, one frame per step.</summary>
-internal static class Pointer
+public static class Pointer
 {
     public static void MoveTo(Vector2 position)
     {
