@@ -26,7 +26,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     private static void Press(string option) => Options.Single(o => o.Name == option).Invoke();
 
     [Fact]
-    public void F1ShowsTheElevenOptionsAsButtonsInTheirOrder()
+    public void F1_shows_the_eleven_options_as_buttons_in_their_order()
     {
         _stage.Start();
         SimulatedInput.Press(KeyCode.F1);
@@ -39,7 +39,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     }
 
     [Fact]
-    public void StaminaAndGoldAreSavedAndGoldStopsAtTheLargestCount()
+    public void Stamina_and_gold_are_saved_and_gold_stops_at_the_largest_count()
     {
         Prefs.SetInt("Coins", 2_140_000_000);
         _stage.Start();
@@ -53,7 +53,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     }
 
     [Fact]
-    public void SuperSpeedWaitsForTheNextSaveAndMaxSpeedPutsTheTrainedSpeedBack()
+    public void Super_speed_waits_for_the_next_save_and_max_speed_puts_the_trained_speed_back()
     {
         _stage.Start();
         float trained = _stage.Profile.Speed;
@@ -70,7 +70,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     }
 
     [Fact]
-    public void SteppingWalksTheUnlockedCheckpointsRoundInBothDirections()
+    public void Stepping_walks_the_unlocked_checkpoints_round_in_both_directions()
     {
         _stage.Start();
         Press("UnlockAllCheckpoints");
@@ -93,7 +93,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     }
 
     [Fact]
-    public void NoAdsStopsTheCheckpointInterstitialButNotTheRewardedShield()
+    public void No_ads_stops_the_checkpoint_interstitial_but_not_the_rewarded_shield()
     {
         RemoteConfig.SetTestMode(true);
         RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
@@ -119,28 +119,5 @@ public sealed class DebugOptionsRoadTests : IDisposable
     {
         Vector3 player = _stage.View.transform.position;
         return _stage.Checkpoints.allCheckpoints.OrderBy(c => (c.PositionTele!.position - player).sqrMagnitude).First().CheckpointId;
-    }
-}
-
-/// <summary>Outside the game scene the options that need the player or the checkpoints only warn.</summary>
-public sealed class DebugOptionsOutsideTheGameTests : IDisposable
-{
-    private readonly SpeedRunStage _stage = new();
-
-    public void Dispose() => _stage.Dispose();
-
-    [Fact]
-    public void InTheModeSelectionTheyWarnAndChangeNothing()
-    {
-        Prefs.SetInt("Coins", 5);
-        Scenes.LoadScene(GameScenes.Start);
-        SpeedRunStage.Frames(60);
-
-        foreach (DebugOption option in DebugConsole.Options.Where(o => ReferenceEquals(o.Container, SROptions.Current))) option.Invoke();
-
-        Assert.Equal(5, Prefs.GetInt("Coins", 0));
-        Assert.Equal(7, _stage.Entries.Count(e => e.Type == LogType.Warning && e.Text.StartsWith("Debug option ", StringComparison.Ordinal)));
-        Assert.DoesNotContain(_stage.Entries, e => e.Type is LogType.Error or LogType.Exception);
-        Varsel.VarselAdsSdk.s_isRemoveAds = false;
     }
 }

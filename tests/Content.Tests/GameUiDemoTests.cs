@@ -6,26 +6,24 @@ namespace Velocrant.Content.Tests;
 /// <summary>The UI widget demo played headless with the pointer: holding, clicking through a rest, sliding and blending.</summary>
 public sealed class GameUiDemoTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-demo-").FullName;
-    private readonly List<string> _errors = [];
+    private readonly TempFolder _dataFolder = new();
+    private readonly LogCapture _log = new();
 
     public GameUiDemoTests()
     {
         EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
     }
 
     public void Dispose()
     {
-        Debug.LogMessageReceived -= Record;
+        _log.Dispose();
         EngineLoop.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
+        _dataFolder.Dispose();
     }
 
     [Fact]
-    public void ThePointerDrivesEachWidgetAsAPlayerWould()
+    public void The_pointer_drives_each_widget_as_a_player_would()
     {
         Scenes.Register(0, GameUiDemo.Name, GameUiDemo.Build);
         Scenes.LoadScene(0);
@@ -54,7 +52,7 @@ public sealed class GameUiDemoTests : IDisposable
         Assert.Equal(1f, blender.Blend);
         Assert.Equal(blender.cam2!.transform.position, Camera.main!.transform.position);
         Assert.Equal(1f, GameObject.Find(canvas)!.GetComponent<CanvasScaler>()!.matchWidthOrHeight);
-        Assert.Empty(_errors);
+        Assert.Empty(_log.Errors);
     }
 
     private static string Label(string name) => GameObject.Find(GameUiDemo.CanvasPath + "/" + name)!.GetComponent<Text>()!.text;
@@ -64,10 +62,5 @@ public sealed class GameUiDemoTests : IDisposable
         var corners = new Vector3[4];
         ((RectTransform)GameObject.Find(GameUiDemo.CanvasPath + "/" + name)!.transform).GetWorldCorners(corners);
         return RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) / 2f);
-    }
-
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
     }
 }

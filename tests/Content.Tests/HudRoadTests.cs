@@ -63,7 +63,7 @@ public sealed class HudRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheRedLightPanelWaitsHiddenWithADrainingOverlayOnEachLight()
+    public void The_red_light_panel_waits_hidden_with_a_draining_overlay_on_each_light()
     {
         _stage.Start();
         Transform panel = _stage.Find("Minigames");

@@ -5,7 +5,7 @@ namespace Velocrant.Tests.Gameplay;
 public sealed class AnimationStateRandomizerTests : GameplayTest
 {
     [Fact]
-    public void EveryEntryOfTheStateSetsTheParameterWithinTheRangeBothEndsIncluded()
+    public void Every_entry_of_the_state_sets_the_parameter_within_the_range_both_ends_included()
     {
         var controller = new AnimatorController("Bot");
         controller.AddParameter("rnd", AnimatorParameterType.Int);
@@ -31,7 +31,7 @@ public sealed class AnimationStateRandomizerTests : GameplayTest
     }
 
     [Fact]
-    public void TheBotParametersAreTheHashesOfTheirNames()
+    public void The_bot_parameters_are_the_hashes_of_their_names()
     {
         Assert.Equal(Animator.StringToHash("IsMove"), AnimatorParameters.IS_MOVE);
         Assert.Equal(Animator.StringToHash("TrainStamina"), AnimatorParameters.TRAIN_STAMINA);

@@ -23,7 +23,7 @@ public sealed class CameraBlenderTests : GameplayTest
     }
 
     [Fact]
-    public void TheTargetSitsBetweenTheReferencesAndABlendPastOneStopsAtTheSecond()
+    public void The_target_sits_between_the_references_and_a_blend_past_one_stops_at_the_second()
     {
         _blender.Blend = 0.5f;
         Camera target = _blender.target!;
@@ -44,7 +44,7 @@ public sealed class CameraBlenderTests : GameplayTest
     }
 
     [Fact]
-    public void ASecondBlendRestartsTheOneTweenFromTheBlendReachedAndItDiesWithItsObject()
+    public void A_second_blend_restarts_the_one_tween_from_the_blend_reached_and_it_dies_with_its_object()
     {
         int updates = 0, completions = 0;
         _blender.BlendTo(1f, 1f);
@@ -68,7 +68,7 @@ public sealed class CameraBlenderTests : GameplayTest
     }
 
     [Fact]
-    public void ClearingThePausedBlendKeepsItWhereItStopped()
+    public void Clearing_the_paused_blend_keeps_it_where_it_stopped()
     {
         _blender.BlendTo(1f, 1f);
         EngineLoop.RunFrames(20);

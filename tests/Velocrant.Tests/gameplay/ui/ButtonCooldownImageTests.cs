@@ -45,7 +45,7 @@ public sealed class ButtonCooldownImageTests : GameplayTest
     }
 
     [Fact]
-    public void AResetThenANewStartKeepsTheButtonLockedForTheWholeNewCooldown()
+    public void A_reset_then_a_new_start_keeps_the_button_locked_for_the_whole_new_cooldown()
     {
         // The shield: 120 s, a revive resets it at 30 s, the next use starts it again at 40 s.
         _button.CooldownValue = 120f;

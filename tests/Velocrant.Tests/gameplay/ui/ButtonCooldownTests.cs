@@ -3,7 +3,7 @@ namespace Velocrant.Tests.Gameplay.Ui;
 public sealed class ButtonCooldownTests : GameplayTest
 {
     [Fact]
-    public void ItWaitsAfterStartAndRestsAfterEachClickIgnoringClicksMeanwhile()
+    public void It_waits_after_start_and_rests_after_each_click_ignoring_clicks_meanwhile()
     {
         var go = new GameObject("Button");
         go.AddComponent<Image>();

@@ -14,7 +14,7 @@ public sealed class CanvasRatioAdjusterTests : GameplayTest
     [InlineData(1080, 1920, 1f)]
     [InlineData(1080, 2400, 0f)]
     [InlineData(1280, 720, 1f)]
-    public void ScreensAtLeastAsWideAsTheTargetMatchHeightAndNarrowerOnesWidth(int width, int height, float match)
+    public void Screens_at_least_as_wide_as_the_target_match_height_and_narrower_ones_width(int width, int height, float match)
     {
         Screen.SetResolution(width, height, false);
         var go = new GameObject("Canvas");
@@ -26,7 +26,7 @@ public sealed class CanvasRatioAdjusterTests : GameplayTest
     }
 
     [Fact]
-    public void WithoutAScalerItSaysSoAndChangesNothing()
+    public void Without_a_scaler_it_says_so_and_changes_nothing()
     {
         CanvasRatioAdjuster adjuster = new GameObject("Canvas").AddComponent<CanvasRatioAdjuster>();
         EngineLoop.RunFrames(1);

@@ -28,7 +28,7 @@ public sealed class HoldButtonTests : GameplayTest
     }
 
     [Fact]
-    public void AHeldPressRepeatsFasterDownToItsShortestPeriodAndItsReleaseOnlyStops()
+    public void A_held_press_repeats_faster_down_to_its_shortest_period_and_its_release_only_stops()
     {
         Press(180);
 
@@ -47,7 +47,7 @@ public sealed class HoldButtonTests : GameplayTest
     [Theory]
     [InlineData(18, 1)]
     [InlineData(0, 0)]
-    public void AShortPressFiresOnceAndAPressWithinOneFrameOnlyStops(int frames, int holds)
+    public void A_short_press_fires_once_and_a_press_within_one_frame_only_stops(int frames, int holds)
     {
         Press(frames);
         Assert.Equal(holds, _holds.Count);
@@ -55,7 +55,7 @@ public sealed class HoldButtonTests : GameplayTest
     }
 
     [Fact]
-    public void LeavingTheButtonOrSwitchingItOffForgetsThePressWithoutFiring()
+    public void Leaving_the_button_or_switching_it_off_forgets_the_press_without_firing()
     {
         _hold.OnPointerDown(Pointer);
         EngineLoop.RunFrames(20);
@@ -75,7 +75,7 @@ public sealed class HoldButtonTests : GameplayTest
     }
 
     [Fact]
-    public void AnotherPointerLeavingDoesNotCancelThePress()
+    public void Another_pointer_leaving_does_not_cancel_the_press()
     {
         _hold.OnPointerDown(Pointer);
         _hold.OnPointerExit(new PointerEventData(null) { pointerId = Pointer.pointerId + 1 });
@@ -84,7 +84,7 @@ public sealed class HoldButtonTests : GameplayTest
     }
 
     [Fact]
-    public void ANonInteractableButtonIgnoresPresses()
+    public void A_non_interactable_button_ignores_presses()
     {
         _hold.SetInteractable(false);
         Press(30);

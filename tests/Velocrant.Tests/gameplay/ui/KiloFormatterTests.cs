@@ -46,11 +46,11 @@ public sealed class KiloFormatterTests : IDisposable
     [InlineData(2.5, "N0", "2")]
     [InlineData(2.5, "0", "2")]
     [InlineData(3.5, "'x'0", "x4")]
-    public void OtherPatternsRoundTheirOwnLastDigitHalfToEven(double number, string format, string expected) =>
+    public void Other_patterns_round_their_own_last_digit_half_to_even(double number, string format, string expected) =>
         Assert.Equal(expected, KiloFormatter.ToKMB(number, format));
 
     [Fact]
-    public void TheDecimalSeparatorIsTheLocalesOwn()
+    public void The_decimal_separator_is_the_locales_own()
     {
         // The build runs without locale data, so the German separators are set by hand.
         var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -15,7 +15,7 @@ public sealed class OverlayButtonTests : GameplayTest
     }
 
     [Fact]
-    public void TheFillDrainsLinearlyOverTheCountdown()
+    public void The_fill_drains_linearly_over_the_countdown()
     {
         _overlay.StartCooldown(5f);
         Assert.Equal(1f, _fill.fillAmount);
@@ -28,7 +28,7 @@ public sealed class OverlayButtonTests : GameplayTest
     }
 
     [Fact]
-    public void ACountdownStartedMidPhaseReplacesTheRunningOne()
+    public void A_countdown_started_mid_phase_replaces_the_running_one()
     {
         _overlay.StartCooldown(5f);
         EngineLoop.RunFrames(60);

@@ -3,19 +3,19 @@ namespace Velocrant.Tests.Gameplay.Ui;
 public sealed class ScreenSceneViewTests : GameplayTest
 {
     private readonly string _workingFolder = Environment.CurrentDirectory;
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-shots-").FullName;
+    private readonly TempFolder _folder = new();
 
-    public ScreenSceneViewTests() => Environment.CurrentDirectory = _folder;
+    public ScreenSceneViewTests() => Environment.CurrentDirectory = _folder.Path;
 
     public override void Dispose()
     {
         Environment.CurrentDirectory = _workingFolder;
-        Directory.Delete(_folder, true);
+        _folder.Dispose();
         base.Dispose();
     }
 
     [Fact]
-    public void EachChildIsShotAloneIntoTheScreenshotsFolderAndNoNameLeadsOutOfIt()
+    public void Each_child_is_shot_alone_into_the_screenshots_folder_and_no_name_leads_out_of_it()
     {
         Camera camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.backgroundColor = Color.red;
@@ -33,9 +33,9 @@ public sealed class ScreenSceneViewTests : GameplayTest
 
         view.TakeShot();
 
-        string shots = Path.Combine(_folder, "Assets", "Screenshots");
+        string shots = _folder.File(Path.Combine("Assets", "Screenshots"));
         Assert.Equal(["Crate.png", "Escape.png", "Rooted.png"], Directory.GetFiles(shots).Select(Path.GetFileName).Order());
-        Assert.Single(Directory.GetDirectories(_folder));
+        Assert.Single(Directory.GetDirectories(_folder.Path));
         Assert.All(containers.transform.Cast<Transform>(), c => Assert.False(c.gameObject.activeSelf));
         Assert.Null(camera.targetTexture);
         Assert.Equal(Color.red, camera.backgroundColor);

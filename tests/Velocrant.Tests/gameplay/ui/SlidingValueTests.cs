@@ -15,7 +15,7 @@ public sealed class SlidingValueTests : GameplayTest
     }
 
     [Fact]
-    public void TheLabelSlidesToTheNewValueAndShortensItFromAThousandOn()
+    public void The_label_slides_to_the_new_value_and_shortens_it_from_a_thousand_on()
     {
         _value.Initialize(0);
         Assert.Equal("0", _label.text);
@@ -31,7 +31,7 @@ public sealed class SlidingValueTests : GameplayTest
     }
 
     [Fact]
-    public void AnInactiveLabelKeepsItsTextUntilTheNextChange()
+    public void An_inactive_label_keeps_its_text_until_the_next_change()
     {
         _value.Initialize(10);
         _value.gameObject.SetActive(false);
@@ -43,7 +43,7 @@ public sealed class SlidingValueTests : GameplayTest
     [Theory]
     [InlineData(0)]
     [InlineData(-2)]
-    public void ARateOfZeroOrLessShowsTheTargetAtOnceWithAnError(double rate)
+    public void A_rate_of_zero_or_less_shows_the_target_at_once_with_an_error(double rate)
     {
         _value.SetEditorData(_label, rate, isRoundValue: true);
         _value.Initialize(0);

@@ -29,7 +29,7 @@ public sealed class GameServicesTests : GameplayTest
     private static readonly JsonSerializerOptions Json = new() { Converters = { new BigIntegerConverter() } };
 
     [Fact]
-    public void EightThreadsAskingAtOnceGetOneInstanceCreatedOnce()
+    public async Task Eight_threads_asking_at_once_get_one_instance_created_once()
     {
         using var start = new Barrier(8);
         Task<Counter>[] askers = [.. Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
@@ -37,14 +37,14 @@ public sealed class GameServicesTests : GameplayTest
             start.SignalAndWait();
             return Counter.Instance;
         }))];
-        Task.WaitAll(askers);
-        Assert.Single(askers.Select(t => t.Result).Distinct());
-        Assert.Same(Counter.Instance, askers[0].Result);
+        Counter[] got = await Task.WhenAll(askers);
+        Assert.Single(got.Distinct());
+        Assert.Same(Counter.Instance, got[0]);
         Assert.Equal(1, Counter.Created);
     }
 
     [Fact]
-    public void TheDataAssetIsTheResourceNamedAfterItsTypeElseOneMadeOnce()
+    public void The_data_asset_is_the_resource_named_after_its_type_else_one_made_once()
     {
         Settings made = Settings.Instance;
         Assert.Equal(1, made.Made);
@@ -66,7 +66,7 @@ public sealed class GameServicesTests : GameplayTest
     }
 
     [Fact]
-    public void TheLevelIsStoredUnderItsKeyAndSurvivesARestart()
+    public void The_level_is_stored_under_its_key_and_survives_a_restart()
     {
         Assert.Equal(0, LevelPrefsManager.CurrentLevel);
         LevelPrefsManager.CurrentLevel = 7;
@@ -79,7 +79,7 @@ public sealed class GameServicesTests : GameplayTest
     }
 
     [Fact]
-    public void BigIntegersTravelAsDecimalTextAndAnythingElseFails()
+    public void Big_integers_travel_as_decimal_text_and_anything_else_fails()
     {
         BigInteger big = BigInteger.Pow(2, 100);
         string json = JsonSerializer.Serialize(new Boxed { Value = big }, Json);
