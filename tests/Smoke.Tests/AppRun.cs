@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varsel;
 
 namespace Velocrant.Smoke.Tests;
 
@@ -44,6 +45,8 @@ internal sealed class AppRun : IDisposable
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(Folder);
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        // A closed loopback port: the game's event log stays on this machine.
+        start.Environment[VarselLog.BaseUrlVariable] = "http://127.0.0.1:9/log/v1";
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

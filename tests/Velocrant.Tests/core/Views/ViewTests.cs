@@ -81,6 +81,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void AMemberNamesMayNotReachIsLoggedAndItsViewGetsNoData()
+    {
+        ModelView root = NewView<ModelView>("root", []);
+        ModelView child = NewView<ModelView>("child", []);
+        root.AddSubView(nameof(Model.Kind), child);
+
+        root.Setup(new Model("top"));
+
+        Assert.Equal([$"The member {typeof(Model).FullName}.Kind cannot be reached by name.", "root (ModelView). Could not find member Kind in Model top"],
+            _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message));
+        Assert.Null(child.Data);
+    }
+
+    [Fact]
     public void AViewWithoutSubViewsSetsUpAndTearsDown()
     {
         var journal = new List<string>();
@@ -173,6 +187,8 @@ public sealed class ViewTests : IDisposable
     {
         public readonly string name = name;
         public Model? child = leaf ? null : new Model("child", true);
+
+        public Type Kind => typeof(Model);
 
         public Model MakeChild() => new("made", true);
 
