@@ -25,8 +25,8 @@ public sealed class GameUiDemoTests : IDisposable
     [Fact]
     public void The_pointer_drives_each_widget_as_a_player_would()
     {
-        Scenes.Register(0, GameUiDemo.Name, GameUiDemo.Build);
-        Scenes.LoadScene(0);
+        Assert.True(DemoScenes.Register(GameUiDemo.Name));
+        Scenes.LoadScene(DemoScenes.Index);
         EngineLoop.RunFrames(2);
         Vector2 hold = Centre("HoldButton");
         string canvas = GameUiDemo.CanvasPath;
