@@ -129,6 +129,9 @@ public static class EngineLoop
         foreach (Behaviour b in root.GetComponentsInChildren<Behaviour>(includeInactive: true)) b.SendValidate();
     }
 
+    /// <summary>Enables a data asset that content has finished setting up; a second call does nothing.</summary>
+    public static void SendEnable(DataAsset asset) => asset.Enable();
+
     /// <summary>Runs the editor's Reset on every behaviour of the object and its descendants, inactive ones included.</summary>
     public static void SendEditorReset(GameObject root)
     {
