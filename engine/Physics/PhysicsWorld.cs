@@ -28,11 +28,7 @@ internal static class PhysicsWorld
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
 
-    static PhysicsWorld()
-    {
-        EngineLoop.PhysicsStep += Step;
-        EngineLoop.WorldReset += Reset;
-    }
+    static PhysicsWorld() => EngineLoop.WorldReset += Reset;
 
     /// <summary>Colliders that move: those on rigid bodies, and controllers.</summary>
     internal static List<Collider> Movers { get; } = new();
@@ -173,7 +169,7 @@ internal static class PhysicsWorld
         return world;
     }
 
-    private static void Step()
+    internal static void Step()
     {
         float dt = Time.fixedDeltaTime;
         Sync();

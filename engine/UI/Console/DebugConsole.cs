@@ -22,11 +22,7 @@ public static class DebugConsole
     private static readonly List<DebugOption> Entries = new();
     private static float _scroll;
 
-    static DebugConsole()
-    {
-        EngineLoop.AfterUpdate += CheckToggle;
-        GUIPass.AddDrawer(Draw);
-    }
+    static DebugConsole() => GUIPass.AddDrawer(Draw);
 
     /// <summary>Every option of every container, in registration and then declaration order.</summary>
     public static IReadOnlyList<DebugOption> Options => Entries;
@@ -102,7 +98,7 @@ public static class DebugConsole
     }
 
     /// <summary>F1 or a third finger landing opens or closes the panel.</summary>
-    private static void CheckToggle()
+    internal static void CheckToggle()
     {
         if (Entries.Count == 0 && !IsOpen) return;
         if (Input.GetKeyDown(ToggleKey) || (Input.touchCount == 3 && IsThreeFingerTap(Input.touches))) Toggle();
