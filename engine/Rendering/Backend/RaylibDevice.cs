@@ -69,7 +69,7 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
         ref Raylib_cs.Mesh part = ref mesh.Part(item.Submesh);
         if (part.VaoId == 0) return;
         GpuShader shader = _shaders[item.Shader.Kind];
-        bool blended = item.Queue > 2500;
+        bool blended = item.Queue > Shader.LastOpaqueQueue;
         SetBlend(blended);
         SetDepthWrite(!blended);
         SetCull(item.Shader.Kind != ShaderKind.Sprite);
