@@ -78,6 +78,9 @@ public abstract class Collider : SwitchableComponent
 
     internal bool MoveQueued { get; set; }
 
+    /// <summary>Whether the collider was a trigger when its shapes joined the world, so it is counted among them.</summary>
+    internal bool CountedAsTrigger { get; set; }
+
     /// <summary>The pose the shapes were built for: world for a standing collider, relative to the body otherwise.</summary>
     internal Vector3 PosedPosition { get; set; }
 

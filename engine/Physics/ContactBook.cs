@@ -84,7 +84,7 @@ internal sealed class ContactBook
         DynamicTree tree = PhysicsWorld.Tree;
         foreach (Collider mover in PhysicsWorld.Movers)
         {
-            if (!Awake(mover)) continue;
+            if (!Awake(mover) || (!mover.isTrigger && PhysicsWorld.Triggers == 0)) continue;
             foreach (RigidBodyShape shape in mover.Shapes)
             {
                 _candidates.Clear();

@@ -38,6 +38,9 @@ internal static class PhysicsWorld
 
     internal static List<Joint> Joints { get; } = new();
 
+    /// <summary>How many trigger colliders are in the world; with none, only a moving trigger can start a trigger contact.</summary>
+    internal static int Triggers { get; private set; }
+
     internal static World World => _world;
 
     internal static DynamicTree Tree => _world.DynamicTree;
@@ -191,6 +194,7 @@ internal static class PhysicsWorld
         Joints.Clear();
         ShapeOwners.Clear();
         JointedBodies.Clear();
+        Triggers = 0;
         _world.Dispose();
         _world = CreateWorld();
     }
@@ -232,6 +236,8 @@ internal static class PhysicsWorld
         collider.Body = jitter;
         collider.OwnsBody = owner is null;
         collider.Attachment = owner;
+        collider.CountedAsTrigger = collider.isTrigger;
+        if (collider.CountedAsTrigger) Triggers++;
         collider.CreateShapes(frame, ShapeBuffer);
         foreach (RigidBodyShape shape in ShapeBuffer)
         {
@@ -254,6 +260,8 @@ internal static class PhysicsWorld
         JBody? jitter = collider.Body;
         if (jitter is null) return;
         if (collider.IsMover) Movers.Remove(collider);
+        if (collider.CountedAsTrigger) Triggers--;
+        collider.CountedAsTrigger = false;
         if (collider.OwnsBody) WakeAround(collider);
         foreach (RigidBodyShape shape in collider.Shapes) ShapeOwners.Remove(shape.ShapeId);
         if (collider.OwnsBody)

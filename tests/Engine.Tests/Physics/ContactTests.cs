@@ -252,6 +252,21 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_collider_switched_to_a_trigger_and_back_and_again_still_sees_a_body_fall_into_it()
+    {
+        BoxCollider zone = Scene.Box("zone", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        zone.gameObject.AddComponent<Scene.ContactLog>();
+        zone.isTrigger = true;
+        zone.isTrigger = false;
+        zone.isTrigger = true;
+        Scene.Body(Scene.Box("crate", new Vector3(0f, 5f, 0f), Vector3.one));
+
+        EngineLoop.RunFrames(60);
+
+        Assert.Equal(1, Scene.ContactLog.Count("zone.OnTriggerEnter(crate)"));
+    }
+
+    [Fact]
     public void Standing_colliders_do_not_trigger_each_other()
     {
         Scene.Box("zone", Vector3.zero, new Vector3(4f, 4f, 4f), trigger: true).gameObject.AddComponent<Scene.ContactLog>();
