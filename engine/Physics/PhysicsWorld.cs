@@ -27,6 +27,7 @@ internal static class PhysicsWorld
     private static readonly Dictionary<(ulong, ulong), int> JointedBodies = new();
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
+    private static Rigidbody? _posing;
 
     static PhysicsWorld() => EngineLoop.WorldReset += Reset;
 
@@ -68,16 +69,33 @@ internal static class PhysicsWorld
 
     internal static void ColliderMoved(Collider collider)
     {
-        if (collider.MoveQueued) return;
+        if (collider.MoveQueued || (_posing is { } body && ReferenceEquals(collider.Attachment, body) && ReferenceEquals(collider.transform, body.transform))) return;
         collider.MoveQueued = true;
         MovedColliders.Add(collider);
     }
 
     internal static void BodyMoved(Rigidbody body)
     {
-        if (body.MoveQueued) return;
+        if (body.MoveQueued || ReferenceEquals(body, _posing)) return;
         body.MoveQueued = true;
         MovedBodies.Add(body);
+    }
+
+    /// <summary>
+    /// Writes a body's simulated pose to its transform. The body, and its colliders on that transform, already stand
+    /// there, so the move is not queued for them; colliders and bodies below it hear it as usual.
+    /// </summary>
+    internal static void WritePose(Rigidbody body, Vector3 position, Quaternion rotation)
+    {
+        _posing = body;
+        try
+        {
+            body.transform.SetPositionAndRotation(position, rotation);
+        }
+        finally
+        {
+            _posing = null;
+        }
     }
 
     internal static void AddCollider(Collider collider)
