@@ -218,8 +218,8 @@ internal sealed class ContactBook
 
     private void SendTo(ContactPair pair, GameObject target, Collider other, Collision record, ContactPhase phase)
     {
-        if (pair.Dead) return;
         BehaviourCallback callback = CallbackFor(pair.Trigger, phase);
+        if (pair.Dead || !target.Hears(callback)) return;
         target.GetComponents(_receivers);
         for (int i = 0; i < _receivers.Count; i++)
         {

@@ -271,6 +271,19 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_added_to_an_object_in_contact_hears_its_stays_from_the_next_step()
+    {
+        BoxCollider floor = Scene.Floor();
+        Scene.Body(Scene.Box("crate", new Vector3(0f, 0.5f, 0f), Vector3.one));
+        EngineLoop.RunFrames(10);
+
+        floor.gameObject.AddComponent<Scene.ContactLog>();
+        StepOnce();
+
+        Assert.Equal(["floor.OnCollisionStay(crate)"], Scene.ContactLog.Entries);
+    }
+
+    [Fact]
     public void A_collider_switched_to_a_trigger_and_back_and_again_still_sees_a_body_fall_into_it()
     {
         BoxCollider zone = Scene.Box("zone", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
