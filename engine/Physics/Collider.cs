@@ -135,4 +135,8 @@ public abstract class Collider : SwitchableComponent
     }
 
     private protected static float Extent(float value) => MathF.Max(MathF.Abs(value), MinExtent);
+
+    /// <summary>Whether a shape placed at <paramref name="offset"/> and turned by <paramref name="rotation"/> in its body is exactly at the body's origin.</summary>
+    private protected static bool AtBodyOrigin(Vector3 offset, Quaternion rotation) =>
+        JitterMath.Same(offset, Vector3.zero) && JitterMath.Same(rotation, Quaternion.identity);
 }
