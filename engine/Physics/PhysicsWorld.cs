@@ -192,6 +192,8 @@ internal static class PhysicsWorld
 
     internal static void Step()
     {
+        // The simulation costs tens of microseconds a step even when empty; with nothing in it there is nothing to do.
+        if (Bodies.Count == 0 && ShapeOwners.Count == 0 && Joints.Count == 0) return;
         float dt = Time.fixedDeltaTime;
         Sync();
         _world.Gravity = Physics.gravity.ToJitter();
