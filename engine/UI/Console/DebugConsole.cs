@@ -22,8 +22,6 @@ public static class DebugConsole
     private static readonly List<DebugOption> Entries = new();
     private static float _scroll;
 
-    static DebugConsole() => GUIPass.AddDrawer(Draw);
-
     /// <summary>Every option of every container, in registration and then declaration order.</summary>
     public static IReadOnlyList<DebugOption> Options => Entries;
 
@@ -65,6 +63,8 @@ public static class DebugConsole
     private static void Set(bool open)
     {
         if (IsOpen == open) return;
+        // The panel draws only while open, so the GUI pass runs it from the first opening on.
+        if (open) GUIPass.AddDrawer(Draw);
         IsOpen = open;
         _scroll = 0f;
         Toggled?.Invoke(open);
