@@ -6,6 +6,9 @@ using System.Collections;
 /// </summary>
 public class GaramatuntungObstacle : Behaviour
 {
+    /// <summary>Summed frame times fall a hair short of a whole duration; that must not cost a frame.</summary>
+    private const float Reached = 1e-4f;
+
     public GameObject? _obstacle1;
     public GameObject? _obstacle2;
     public GameObject? Targetpoint;
@@ -57,10 +60,10 @@ public class GaramatuntungObstacle : Behaviour
     {
         if (first == null && second == null) yield break;
         float elapsed = 0f;
-        while (elapsed < moveDuration)
+        while (elapsed < moveDuration - Reached)
         {
             elapsed += Time.deltaTime;
-            float t = Mathf.Clamp01(elapsed / moveDuration);
+            float t = elapsed >= moveDuration - Reached ? 1f : Mathf.Clamp01(elapsed / moveDuration);
             if (useEase) t = easeCurve.Evaluate(t);
             Place(first, Vector3.Lerp(from1, to1, t));
             Place(second, Vector3.Lerp(from2, to2, t));
