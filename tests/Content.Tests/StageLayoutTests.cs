@@ -73,12 +73,7 @@ public sealed class StageLayoutTests : IDisposable
     [Fact]
     public void A_placeholder_mode_plays_its_own_stage_under_its_own_light_and_fog()
     {
-        Scenes.LoadScene(GameScenes.Start);
-        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
-        SpeedRunStage.Frames(5);
-        GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)ModeType.VavuvOdoz);
-        tile.GameButton!.Press();
-        for (int i = 0; i < 600 && (ViewController.Instance == null || _stage.Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        _stage.Start(ModeType.VavuvOdoz);
 
         Assert.Equal(ModeType.VavuvOdoz, GameManager.Instance!.ModeType);
         Assert.Equal("PlaceholderStage(Clone)", _stage.Locator.transform.root.name);
