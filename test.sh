@@ -26,6 +26,8 @@ run_project() {
 }
 
 for project in tests/*/*.csproj; do
+    # The shared test support is a library, not a test project.
+    grep -q '<IsTestProject>true</IsTestProject>' "$project" || continue
     case "$project" in
         */Smoke.Tests/*)
             if [ -n "${DISPLAY:-}" ]; then
