@@ -18,7 +18,7 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     [Fact]
-    public void ANewPlayerRunsTheCourseToTheFinishWallWhichPaysOnEveryEntry()
+    public void A_new_player_runs_the_course_to_the_finish_wall_which_pays_on_every_entry()
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
         Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);

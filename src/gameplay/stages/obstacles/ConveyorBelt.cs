@@ -15,7 +15,7 @@ public class ConveyorBelt : Behaviour
             return;
         }
         _material = planeRenderer.material;
-        _offset = _material.mainTextureOffset;
+        if (_material != null) _offset = _material.mainTextureOffset;
     }
 
     protected override void Update()

@@ -5,7 +5,7 @@ public sealed class SceneBehaviourTests : GameplayTest
     private const float Frame = 1f / 60f;
 
     [Fact]
-    public void ASpinTurnsFiveDegreesASecondAboutItsOwnUpAndStopsWhileTimeStands()
+    public void A_spin_turns_five_degrees_a_second_about_its_own_up_and_stops_while_time_stands()
     {
         var sign = new GameObject("Sign");
         sign.transform.eulerAngles = new Vector3(90, 0, 0);
@@ -23,7 +23,7 @@ public sealed class SceneBehaviourTests : GameplayTest
     }
 
     [Fact]
-    public void AFloatTrailsItsConstantDriftByHalvingTheGapEachFrameAndWithoutDirectionsStaysWithAnError()
+    public void A_float_trails_its_constant_drift_by_halving_the_gap_each_frame_and_without_directions_stays_with_an_error()
     {
         var balloon = new GameObject("Balloon");
         Floating drift = balloon.AddComponent<Floating>();
@@ -46,7 +46,7 @@ public sealed class SceneBehaviourTests : GameplayTest
     }
 
     [Fact]
-    public void AFacingSignTurnsToTheMainCamera()
+    public void A_facing_sign_turns_to_the_main_camera()
     {
         var camera = new GameObject("Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
@@ -59,7 +59,7 @@ public sealed class SceneBehaviourTests : GameplayTest
     }
 
     [Fact]
-    public void TheDestroyerTakesItsRegisteredObjectsWithItAtOnce()
+    public void The_destroyer_takes_its_registered_objects_with_it_at_once()
     {
         var holder = new GameObject("Holder");
         InstancedObjectsDestroyer destroyer = holder.AddComponent<InstancedObjectsDestroyer>();

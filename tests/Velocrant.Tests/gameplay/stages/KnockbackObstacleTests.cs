@@ -13,7 +13,7 @@ public sealed class KnockbackObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void ARopePushesAlongTheTouchingPlayersOwnLeftAndTheDollPushesAwayFromItself()
+    public void A_rope_pushes_along_the_touching_players_own_left_and_the_doll_pushes_away_from_itself()
     {
         _stage.View.transform.rotation = Quaternion.Euler(0, 90, 0);
         PlayerMoveView move = _stage.LiveMove;
@@ -35,7 +35,7 @@ public sealed class KnockbackObstacleTests : GameplayTest
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void NeitherPushesAClimbingOrSwimmingPlayer(bool climbing, bool swimming)
+    public void Neither_pushes_a_climbing_or_swimming_player(bool climbing, bool swimming)
     {
         Vector3 player = _stage.View.transform.position;
         // Held as set: the climb view would end a climb without a ladder in front.
@@ -50,7 +50,7 @@ public sealed class KnockbackObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void BeltsScrollTheirOwnCopiesOfASharedMaterialWhileLavaScrollsItsSharedOneTogether()
+    public void Belts_scroll_their_own_copies_of_a_shared_material_while_lava_scrolls_its_shared_one_together()
     {
         var shared = new Material(Shader.Lit) { name = "Belt" };
         ConveyorBelt slow = Belt(shared, 1f), fast = Belt(shared, 2f);

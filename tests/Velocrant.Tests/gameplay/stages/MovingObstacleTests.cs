@@ -5,7 +5,7 @@ public sealed class MovingObstacleTests : GameplayTest
     private const float Frame = 1f / 60f;
 
     [Fact]
-    public void ClappingBlocksMeetOnTheTargetPartAgainWaitAndClapAgain()
+    public void Clapping_blocks_meet_on_the_target_part_again_wait_and_clap_again()
     {
         (GaramatuntungObstacle clap, GameObject left, GameObject right) = Clapper(withLeft: true);
         var xs = new List<float> { left.transform.localPosition.x };
@@ -30,7 +30,7 @@ public sealed class MovingObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void WithOneBlockMissingTheOtherStillClaps()
+    public void With_one_block_missing_the_other_still_claps()
     {
         (_, _, GameObject right) = Clapper(withLeft: false);
 
@@ -40,7 +40,7 @@ public sealed class MovingObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void TheDollPortShowsItsDollFourSecondsHidesItFiveAndBringsItBackAtRest()
+    public void The_doll_port_shows_its_doll_four_seconds_hides_it_five_and_brings_it_back_at_rest()
     {
         var port = new GameObject("Port") { transform = { position = new Vector3(0, 50, 0) } };
         var doll = new GameObject("Doll");
@@ -67,7 +67,7 @@ public sealed class MovingObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void ABallRollsFartherDownASlopeWithTheComponentAndNotAtAllOnFlatGround()
+    public void A_ball_rolls_farther_down_a_slope_with_the_component_and_not_at_all_on_flat_ground()
     {
         (Rigidbody rolled, Vector3 rolledStart) = BallOnSlope(x: -5f, roll: true);
         (Rigidbody plain, Vector3 plainStart) = BallOnSlope(x: 5f, roll: false);
@@ -86,7 +86,7 @@ public sealed class MovingObstacleTests : GameplayTest
     }
 
     [Fact]
-    public void TheSawTheFigureAndTheBirdTravelOnTheirTweens()
+    public void The_saw_the_figure_and_the_bird_travel_on_their_tweens()
     {
         var saw = new GameObject("Saw");
         GameObject blade = Point("Blade", new Vector3(3, 4, 5)), high = Point("High", new Vector3(0, 4, 0)), low = Point("Low", new Vector3(9, 1, 9));

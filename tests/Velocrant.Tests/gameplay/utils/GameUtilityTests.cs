@@ -10,7 +10,7 @@ public sealed class GameUtilityTests : GameplayTest
     [InlineData(-370f, 350f)]
     [InlineData(360f, 360f)]
     [InlineData(725f, 5f)]
-    public void AnglesAreBroughtIntoOneTurn(float angle, float expected) =>
+    public void Angles_are_brought_into_one_turn(float angle, float expected) =>
         Assert.Equal(expected, VectorExtension.LimitAngleTo360(angle), 3);
 
     [Theory]
@@ -18,11 +18,11 @@ public sealed class GameUtilityTests : GameplayTest
     [InlineData(0.5f, 0.5f, 0, 1)]
     [InlineData(2.1f, 0.9f, 2, 1)]
     [InlineData(0.6f, 0.3f, 1, 0)]
-    public void FractionalHexCoordinatesRoundToTheNearestHexWithHalvesToEven(float q, float r, int expectedQ, int expectedR) =>
+    public void Fractional_hex_coordinates_round_to_the_nearest_hex_with_halves_to_even(float q, float r, int expectedQ, int expectedR) =>
         Assert.Equal(new Vector2Int(expectedQ, expectedR), GridExtension.HexRound(q, r));
 
     [Fact]
-    public void TheRangeAngleIsTheSmallestArcHoldingEveryPointAndAFullTurnForOnePoint()
+    public void The_range_angle_is_the_smallest_arc_holding_every_point_and_a_full_turn_for_one_point()
     {
         Vector2 root = new(1, 1);
         Assert.Equal(new Vector2(0, 360), root.GetRangeAngle([new Vector2(3, 1)]));
@@ -46,7 +46,7 @@ public sealed class GameUtilityTests : GameplayTest
 
     [Theory]
     [MemberData(nameof(Directions))]
-    public void EachDirectionConvertsToItsYawGridStepWorldStepAndPlanarAngle(Direction direction, Vector3 euler, Vector2Int step, Vector3 world, float angle)
+    public void Each_direction_converts_to_its_yaw_grid_step_world_step_and_planar_angle(Direction direction, Vector3 euler, Vector2Int step, Vector3 world, float angle)
     {
         Assert.Equal(euler, direction.DirectToEuler());
         Assert.Equal(step, direction.DirectToVector2Int());
@@ -55,7 +55,7 @@ public sealed class GameUtilityTests : GameplayTest
     }
 
     [Fact]
-    public void TransformHelpersReplaceOneCoordinateChainAndRefuseAMissingTransform()
+    public void Transform_helpers_replace_one_coordinate_chain_and_refuse_a_missing_transform()
     {
         var parent = new GameObject("Parent");
         parent.transform.position = new Vector3(10, 0, 0);
@@ -75,7 +75,7 @@ public sealed class GameUtilityTests : GameplayTest
     }
 
     [Fact]
-    public void AnEmptyLoopedPathGivesAnEmptyPathWithAnErrorWhereOnlyTheArrayFormKeepsItsZeroPoint()
+    public void An_empty_looped_path_gives_an_empty_path_with_an_error_where_only_the_array_form_keeps_its_zero_point()
     {
         List<Vector3> none = [];
         Assert.Empty(none.GetPointPath(Vector3.one, true));
@@ -90,7 +90,7 @@ public sealed class GameUtilityTests : GameplayTest
     }
 
     [Fact]
-    public void MatchingElementsMoveBehindTheOthersInReverseOrder()
+    public void Matching_elements_move_behind_the_others_in_reverse_order()
     {
         Tile a = new("A", 0), x1 = new("X", 1), b = new("B", 2), x2 = new("X", 3);
         List<Tile> tiles = [a, x1, b, x2];
@@ -103,7 +103,7 @@ public sealed class GameUtilityTests : GameplayTest
     [Theory]
     [InlineData(false, 120)]
     [InlineData(true, 60)]
-    public void ADelayedActionWaitsScaledOrRealTimeAndDiesWithItsComponent(bool ignoreTimeScale, int frames)
+    public void A_delayed_action_waits_scaled_or_real_time_and_dies_with_its_component(bool ignoreTimeScale, int frames)
     {
         Time.timeScale = 0.5f;
         Behaviour owner = new GameObject("Owner").AddComponent<DummyBehaviour>();
@@ -123,7 +123,7 @@ public sealed class GameUtilityTests : GameplayTest
     }
 
     [Fact]
-    public void AParticleCompletionCallsBackAlsoWithoutAScriptOnItsObjectAndWarnsForAMissingOrInactiveSystem()
+    public void A_particle_completion_calls_back_also_without_a_script_on_its_object_and_warns_for_a_missing_or_inactive_system()
     {
         ParticleSystem particles = new GameObject("Sparks").AddComponent<ParticleSystem>();
         ParticleMainModule main = particles.main;
