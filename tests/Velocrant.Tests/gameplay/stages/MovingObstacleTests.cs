@@ -21,7 +21,7 @@ public sealed class MovingObstacleTests : GameplayTest
         int again = xs.FindIndex(back, x => x != -2f);
         Assert.InRange(met, 59, 61);
         Assert.InRange(back, 119, 121);
-        Assert.InRange(again, 179, 182);
+        Assert.InRange(again, 179, 181);
 
         clap.enabled = false;
         clap.enabled = true;
