@@ -57,6 +57,18 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(5);
     }
 
+    /// <summary>Plays from scene 0 through the tile of <paramref name="mode"/> (pressed, not clicked), up to its checkpoints.</summary>
+    public void Start(_Velocrant.Scripts.ModeType mode)
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        Frames(5);
+        GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode);
+        tile.GameButton!.Press();
+        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        Assert.NotEmpty(Checkpoints.allCheckpoints);
+    }
+
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
     public void AttachScript()
     {
