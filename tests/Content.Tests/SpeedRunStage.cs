@@ -15,6 +15,7 @@ internal sealed class SpeedRunStage : IDisposable
     private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
     private readonly LogCapture _log = new();
+    private readonly List<string> _blockedAds = [];
     private InputScript? _script;
 
     public SpeedRunStage()
@@ -98,6 +99,22 @@ internal sealed class SpeedRunStage : IDisposable
         Start();
     }
 
+    /// <summary>
+    /// Skips the advertisement placements (a skipped rewarded one grants at once). The remote values replace the whole
+    /// configuration when they arrive from the analytics worker, at a frame no test can name, so the block is set again then.
+    /// </summary>
+    public void BlockAds(params string[] placements)
+    {
+        if (_blockedAds.Count == 0) AnalyticsManager.eventRemoteConfigLoaded += ReblockAds;
+        _blockedAds.AddRange(placements);
+        ReblockAds();
+    }
+
+    private void ReblockAds()
+    {
+        foreach (string placement in _blockedAds) RemoteConfig.CONFIG.setBlockAds.Add(placement);
+    }
+
     /// <summary>Frames of one physics step each.</summary>
     public static void Frames(int count) => EngineLoop.RunFrames(count, Time.fixedDeltaTime);
 
@@ -146,6 +163,7 @@ internal sealed class SpeedRunStage : IDisposable
     public void Dispose()
     {
         _script?.Detach();
+        AnalyticsManager.eventRemoteConfigLoaded -= ReblockAds;
         _log.Dispose();
         VarselLog.DefaultBaseUrl = _baseUrl;
         EngineLoop.Reset();
