@@ -1,3 +1,4 @@
+using Quorvanta;
 using System.Globalization;
 
 namespace Velocrant.Content.Demos;
@@ -7,6 +8,8 @@ public sealed class DemoCounter : Behaviour
 {
     public Text? text;
     public string prefix = "";
+    /// <summary>Raised with the new count.</summary>
+    public DoubleEvent? onCount = new();
 
     public int Count { get; private set; }
 
@@ -16,6 +19,7 @@ public sealed class DemoCounter : Behaviour
     {
         Count++;
         Show();
+        onCount?.Invoke(Count);
     }
 
     private void Show()

@@ -1,4 +1,5 @@
 using Quorvanta;
+using Quorvanta.DataArchitecture;
 using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Demos;
@@ -31,16 +32,16 @@ public static class TriggersDemo
         Ui.Label(canvas, "Help", new Vector2(0, 320), new Vector2(1200, 40), "keys 1, 2 and 3 raise the members; the lamp lights at a sum of 10; the ball's passes count as bonus", 22);
 
         NumberGrouper grouper = Group(canvas);
-        DemoLabel sum = Label(canvas, "Sum", new Vector2(0, 140), "0");
+        DemoLabel sum = DemoUi.Label(canvas, "Sum", new Vector2(0, 140), "0");
         grouper.numberConfig.onValueChanged_Int!.AddPersistentListener(sum, nameof(DemoLabel.Number));
         Lamp(canvas, grouper);
 
         DemoCounter passes = Passes(canvas);
-        FormulaLabel formula = FormulaText(canvas);
-        grouper.numberConfig.onValueChanged_Double!.AddPersistentListener(formula, nameof(FormulaLabel.SetLevel));
+        FormulaLabel formula = FormulaText(canvas, out MonoDouble level, out MonoDouble bonus);
+        grouper.numberConfig.onValueChanged_Double!.AddPersistentListener(level, nameof(MonoDouble.Value));
+        passes.onCount!.AddPersistentListener(bonus, nameof(MonoDouble.Value));
         PositionPassingTrigger post = Course();
         post.onPassing!.AddPersistentListener(passes, nameof(DemoCounter.Add));
-        post.onPassing.AddPersistentListener(formula, nameof(FormulaLabel.AddBonus));
 
         grouper.gameObject.SetActive(true);
     }
@@ -85,14 +86,25 @@ public static class TriggersDemo
         return counter;
     }
 
-    private static FormulaLabel FormulaText(Canvas canvas)
+    /// <summary>The formula label and its two numbers; a change of either marks the label for one refresh in the late update.</summary>
+    private static FormulaLabel FormulaText(Canvas canvas, out MonoDouble level, out MonoDouble bonus)
     {
         Text shown = Ui.Label(canvas, "Formula", new Vector2(0, -280), new Vector2(1100, 50), "", 30);
         FormulaLabel label = shown.gameObject.AddComponent<FormulaLabel>();
         DirtyTrigger refresh = shown.gameObject.AddComponent<DirtyTrigger>();
-        (label.formula, label.text, label.refresh) = (Formula, shown, refresh);
+        (label.formula, label.text) = (Formula, shown);
         refresh.onLateUpdateDirty!.AddPersistentListener(label, nameof(FormulaLabel.Refresh));
+        level = Number(shown.gameObject, "level", refresh);
+        bonus = Number(shown.gameObject, "bonus", refresh);
+        label.variables.AddRange([level, bonus]);
         return label;
+    }
+
+    private static MonoDouble Number(GameObject parent, string name, DirtyTrigger refresh)
+    {
+        MonoDouble number = Shapes.Child(parent, name).AddComponent<MonoDouble>();
+        number.OnAfterValueChanged.AddPersistentListener(refresh, nameof(DirtyTrigger.SetDirty));
+        return number;
     }
 
     /// <summary>A post with a passing trigger and a ball shuttling past it, 0.6 to its side.</summary>
@@ -108,13 +120,5 @@ public static class TriggersDemo
         passing.reference = ball.transform;
         passing.radius = 1f;
         return passing;
-    }
-
-    private static DemoLabel Label(Canvas canvas, string name, Vector2 position, string text)
-    {
-        Text shown = Ui.Label(canvas, name, position, new Vector2(260, 70), text, 44);
-        var label = shown.gameObject.AddComponent<DemoLabel>();
-        label.text = shown;
-        return label;
     }
 }
