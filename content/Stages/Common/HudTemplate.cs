@@ -41,11 +41,13 @@ public static class HudTemplate
 
         FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 190));
         FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 420));
+        move.Keyboard = true;
         gamePlay.SetJoysticks(move, look);
 
         ControlHandlerView controls = Ui.Rect(hud, "Controls", BottomRight, Vector2.zero, Vector2.zero).gameObject.AddComponent<ControlHandlerView>();
         Button jump = RoundButton(hud, "JumpButton", BottomRight, new Vector2(-110, 110), 150, Jump, HudIcons.ArrowUp, "JUMP");
         jump.onClick.AddPersistentListener(controls, nameof(ControlHandlerView.OnJumpClicked));
+        jump.gameObject.AddComponent<KeyboardButton>().WhileStickSteers = move;
         Button jumpHold = RoundButton(hud, "JumpHoldButton", BottomRight, new Vector2(-250, 75), 100, JumpHold, HudIcons.DoubleChevron, "HIGH");
         BindHold(jumpHold, controls, nameof(ControlHandlerView.OnHoldingJump));
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
