@@ -2,11 +2,14 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// Orbits its object around <see cref="Follow"/> and aims it at <see cref="LookAt"/>. The horizontal axis is the orbit
-/// angle in degrees; the vertical axis blends the bottom (0), middle (0.5) and top (1) orbits.
+/// angle in degrees; the vertical axis blends the bottom (0), middle (0.5) and top (1) orbits. A solid between the
+/// followed object and the camera pulls the camera in front of it, so the object stays in view.
 /// </summary>
 public sealed class FollowCameraRig : Behaviour
 {
     private readonly CameraOrbit[] _orbits = [new(0.5f, 4f), new(2.5f, 6f), new(6f, 4f)];
+    private Vector3 _damped;
+    private Vector3 _placed = new(float.NaN, float.NaN, float.NaN);
 
     public Transform? Follow { get; set; }
 
@@ -15,6 +18,14 @@ public sealed class FollowCameraRig : Behaviour
     public CameraAxis XAxis { get; } = new();
 
     public CameraAxis YAxis { get; } = new() { Value = 0.5f };
+
+    /// <summary>Height above <see cref="Follow"/> of the point the collision check looks from (the body, not the feet).</summary>
+    public float CollisionPivotHeight { get; set; } = 1f;
+
+    /// <summary>How far in front of a solid the pulled-in camera stays.</summary>
+    public float CollisionMargin { get; set; } = 0.3f;
+
+    public int CollisionMask { get; set; } = Physics.DefaultRaycastLayers;
 
     /// <summary>The orbit by index: 0 bottom, 1 middle, 2 top; null and a logged error for another index.</summary>
     public CameraOrbit? GetRig(int index)
@@ -44,14 +55,33 @@ public sealed class FollowCameraRig : Behaviour
         Vector3 goal = OrbitPosition();
         CameraOrbit middle = _orbits[1];
         float dt = Time.deltaTime;
-        Vector3 at = transform.position;
-        transform.position = new Vector3(
+        // Damping runs on the unobstructed place, unless something else moved the camera since.
+        Vector3 at = transform.position == _placed ? _damped : transform.position;
+        _damped = new Vector3(
             Damp(at.x, goal.x, middle.XDamping, dt),
             Damp(at.y, goal.y, middle.YDamping, dt),
             Damp(at.z, goal.z, middle.ZDamping, dt));
+        transform.position = Unobstructed(_damped);
+        _placed = transform.position;
         Transform? target = LookAt != null ? LookAt : Follow;
         Vector3 view = target.position - transform.position;
         if (view.sqrMagnitude > 1e-8f) transform.rotation = Quaternion.LookRotation(view, Vector3.up);
+    }
+
+    /// <summary>The camera's place pulled in to just before the nearest solid between the pivot and it.</summary>
+    private Vector3 Unobstructed(Vector3 wanted)
+    {
+        Vector3 pivot = Follow!.position + Vector3.up * CollisionPivotHeight;
+        Vector3 toCamera = wanted - pivot;
+        float distance = toCamera.magnitude;
+        if (distance < 1e-4f) return wanted;
+        float nearest = distance;
+        foreach (RaycastHit hit in Physics.RaycastAll(pivot, toCamera / distance, distance + CollisionMargin, CollisionMask, QueryTriggerInteraction.Ignore))
+        {
+            if (hit.collider.transform.IsChildOf(Follow)) continue;
+            nearest = Mathf.Min(nearest, hit.distance - CollisionMargin);
+        }
+        return pivot + toCamera / distance * Mathf.Max(0f, nearest);
     }
 
     private static float Damp(float current, float goal, float damping, float dt) =>
