@@ -120,14 +120,15 @@ public sealed class PickModeRoadTests : IDisposable
     }
 
     [Fact]
-    public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothing()
+    public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothingWhileAnAbsentClickIfShownIsQuiet()
     {
-        _stage.AttachScript("90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
+        _stage.AttachScript("60 click-if-shown AdOverlay/FullScreenAd/Close\n90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
         Scenes.LoadScene(GameScenes.Start);
 
         EngineLoop.RunFrames(240);
 
         Assert.Equal(GameScenes.ModeSelection, Scenes.activeScene.buildIndex);
-        Assert.Contains("Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\"", _stage.Log);
+        Assert.Equal(["Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\""],
+            _stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
 }
