@@ -35,6 +35,7 @@ public static class HudTemplate
     public static UIControllerView Build(GameObject root, GamePlayView gamePlay)
     {
         Canvas hud = Ui.Canvas(root, "HUD");
+        hud.gameObject.AddComponent<AdStripClearance>();
         UIControllerView view = hud.gameObject.AddComponent<UIControllerView>();
         TrainHainder holder = hud.gameObject.AddComponent<TrainHainder>();
         view.trainHainder = holder;
