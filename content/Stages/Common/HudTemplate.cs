@@ -24,6 +24,7 @@ public static class HudTemplate
     private static readonly Color Setting = new(0.45f, 0.5f, 0.6f);
     private static readonly Color Wheel = new(1f, 0.45f, 0.6f);
     private static readonly Color Upgrade = new(0.3f, 0.78f, 0.35f);
+    private static readonly Color Pets = new(0.95f, 0.55f, 0.2f);
     private static readonly Color StaminaFill = new(0.3f, 0.9f, 0.45f);
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
@@ -69,6 +70,8 @@ public static class HudTemplate
         view.btnWheel = RoundButton(hud, "WheelButton", TopLeft, new Vector2(65, -290), 96, Wheel, WheelPanelTemplate.Icon, "SPIN");
         Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(170, -290), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
+        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(275, -290), 96, Pets, HudIcons.Paw, "PETS");
+        pets.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowPetPanel));
 
         TrainInfo(hud);
         ProgressTrackTemplate.Build(hud, view);
