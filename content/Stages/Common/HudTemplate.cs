@@ -28,7 +28,10 @@ public static class HudTemplate
     private static readonly Color StaminaFill = new(0.3f, 0.9f, 0.45f);
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
-    private static readonly Vector2 BottomCentre = new(0.5f, 0);
+
+    // The station, gate and pad pills (one shows at a time) sit under the player's feet, clear of the jump buttons of
+    // a portrait screen; a share of the height keeps both true from wide to portrait.
+    private static readonly Vector2 PillPlace = new(0.5f, 0.135f);
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = Vector2.one;
     private static readonly Vector2 TopCentre = new(0.5f, 1);
@@ -55,13 +58,13 @@ public static class HudTemplate
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
         BindHold(fly, controls, nameof(ControlHandlerView.OnStartFly));
 
-        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 330), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
+        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", PillPlace, Vector2.zero, TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
-        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 330), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
+        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", PillPlace, Vector2.zero, TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
-        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 330), Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 420), Checkpoint, UiArt.Flag, "CHECKPOINTS");
-        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 330), Unlock, UiArt.Lock, "UNLOCK");
+        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", PillPlace, Vector2.zero, Egg, HudIcons.Egg, "OPEN EGG");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", PillPlace, Vector2.zero, Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", PillPlace, Vector2.zero, Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 

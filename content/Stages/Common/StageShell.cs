@@ -77,6 +77,9 @@ public static class StageShell
         view.clearFlags = CameraClearFlags.SolidColor;
         camera.transform.LookAt(spawnPosition + new Vector3(0, 1.5f, 6f));
         FollowCameraRig rig = camera.AddComponent<FollowCameraRig>();
+        // Aimed at the chest, the view stays level enough that the signs ahead show below the HUD's top track.
+        rig.LookAtHeight = 1.2f;
+        rig.CollisionPivotHeight = 1.2f;
         CameraControllerView cameraView = Shapes.Child(root, "CameraController").AddComponent<CameraControllerView>();
         CameraControllerMoveView cameraMove = cameraView.gameObject.AddComponent<CameraControllerMoveView>();
         cameraMove.freeLookCamera = rig;

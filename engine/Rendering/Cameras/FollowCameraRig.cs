@@ -8,6 +8,10 @@ namespace Velocrant.Engine;
 public sealed class FollowCameraRig : Behaviour
 {
     private readonly CameraOrbit[] _orbits = [new(0.5f, 4f), new(2.5f, 6f), new(6f, 4f)];
+    [EditorField] private float _lookAtHeight;
+    [EditorField] private float _collisionPivotHeight = 1f;
+    [EditorField] private float _collisionMargin = 0.3f;
+    [EditorField] private int _collisionMask = Physics.DefaultRaycastLayers;
     private Vector3 _damped;
     private Vector3 _placed = new(float.NaN, float.NaN, float.NaN);
 
@@ -19,13 +23,32 @@ public sealed class FollowCameraRig : Behaviour
 
     public CameraAxis YAxis { get; } = new() { Value = 0.5f };
 
+    /// <summary>Height above <see cref="LookAt"/> of the point the camera aims at: a body's chest rather than its feet.</summary>
+    public float LookAtHeight
+    {
+        get => _lookAtHeight;
+        set => _lookAtHeight = value;
+    }
+
     /// <summary>Height above <see cref="Follow"/> of the point the collision check looks from (the body, not the feet).</summary>
-    public float CollisionPivotHeight { get; set; } = 1f;
+    public float CollisionPivotHeight
+    {
+        get => _collisionPivotHeight;
+        set => _collisionPivotHeight = value;
+    }
 
     /// <summary>How far in front of a solid the pulled-in camera stays.</summary>
-    public float CollisionMargin { get; set; } = 0.3f;
+    public float CollisionMargin
+    {
+        get => _collisionMargin;
+        set => _collisionMargin = value;
+    }
 
-    public int CollisionMask { get; set; } = Physics.DefaultRaycastLayers;
+    public int CollisionMask
+    {
+        get => _collisionMask;
+        set => _collisionMask = value;
+    }
 
     /// <summary>The orbit by index: 0 bottom, 1 middle, 2 top; null and a logged error for another index.</summary>
     public CameraOrbit? GetRig(int index)
@@ -64,7 +87,7 @@ public sealed class FollowCameraRig : Behaviour
         transform.position = Unobstructed(_damped);
         _placed = transform.position;
         Transform? target = LookAt != null ? LookAt : Follow;
-        Vector3 view = target.position - transform.position;
+        Vector3 view = target.position + Vector3.up * LookAtHeight - transform.position;
         if (view.sqrMagnitude > 1e-8f) transform.rotation = Quaternion.LookRotation(view, Vector3.up);
     }
 
