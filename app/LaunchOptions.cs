@@ -1,12 +1,13 @@
 using System.Globalization;
+using Velocrant.Content.Demos;
 
 namespace Velocrant.App;
 
 /// <summary>The program's command line.</summary>
-public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed, string? Screenshot = null, bool TestScene = false, string? InputScript = null)
+public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolder, int? Seed, string? Screenshot = null, bool TestScene = false, string? InputScript = null, string? Demo = null)
 {
     public const string Usage =
-        "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N] [--screenshot PATH] [--test-scene] [--input FILE]";
+        "usage: Velocrant.App [--headless] [--frames N] [--data-dir DIR] [--seed N] [--screenshot PATH] [--test-scene] [--demo NAME] [--input FILE]";
 
     /// <summary>Reads the flags; a wrong flag or value gives null and an error text.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -37,6 +38,12 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolde
                 case "--input" when !string.IsNullOrWhiteSpace(value):
                     options = options with { InputScript = value };
                     break;
+                case "--demo" when value is not null && DemoScenes.Names.Contains(value):
+                    options = options with { Demo = value };
+                    break;
+                case "--demo":
+                    error = $"unknown demo {value}; the demos are: {string.Join(", ", DemoScenes.Names)}";
+                    return null;
                 case "--screenshot" when !string.IsNullOrWhiteSpace(value):
                     options = options with { Screenshot = value };
                     break;
@@ -45,6 +52,11 @@ public sealed record LaunchOptions(bool Headless, int? Frames, string? DataFolde
                     return null;
             }
             i++;
+        }
+        if (options is { TestScene: true, Demo: not null })
+        {
+            error = "--test-scene and --demo each choose the scene; give one of them";
+            return null;
         }
         if (options is { Headless: true, Screenshot: not null })
         {

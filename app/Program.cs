@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velocrant.App;
 using Velocrant.Content;
+using Velocrant.Content.Demos;
 using Velocrant.Content.Input;
 
 LaunchOptions? options = LaunchOptions.Parse(args, out string? error);
@@ -31,6 +32,11 @@ if (options.TestScene)
 {
     TestScene.Register();
     Scenes.LoadScene(TestScene.Index);
+}
+else if (options.Demo is not null)
+{
+    DemoScenes.Register(options.Demo);
+    Scenes.LoadScene(DemoScenes.Index);
 }
 else
 {

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using BenchmarkDotNet.Attributes;
 using Varsel;
 
@@ -14,9 +13,9 @@ namespace Velocrant.Bench;
 /// </summary>
 public class EventLogFrameBenchmarks
 {
-    private HttpListener? _server;
+    private LoopbackHttpServer? _server;
     private TcpListener? _silent;
-    private string _folder = "";
+    private TempFolder? _folder;
 
     [Params("reachable", "black hole", "refused", "gone after session")]
     public string Server { get; set; } = "reachable";
@@ -28,32 +27,31 @@ public class EventLogFrameBenchmarks
     public void Setup()
     {
         Debug.ConsoleEnabled = false;
-        _folder = Path.Combine(Path.GetTempPath(), "velocrant-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        Application.persistentDataPath = _folder;
-        Prefs.Load(_folder);
+        _folder = new TempFolder();
+        Application.persistentDataPath = _folder.Path;
+        Prefs.Load(_folder.Path);
         EngineLoop.Reset();
         VarselLog.DefaultBaseUrl = Server switch
         {
-            "reachable" or "gone after session" => StartServer() + "/log/v1",
+            "reachable" or "gone after session" => (_server = StartServer()).BaseUrl + "/log/v1",
             "black hole" => StartSilentListener() + "/log/v1",
-            _ => $"http://127.0.0.1:{FreePort()}/log/v1",
+            _ => LoopbackHttpServer.UnusedBaseUrl() + "/log/v1",
         };
         VarselLog.Init();
         EngineLoop.RunFrames(60);
         Thread.Sleep(200);
         EngineLoop.RunFrames(60);
-        if (Server == "gone after session") _server!.Close();
+        if (Server == "gone after session") _server!.Dispose();
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
         EngineLoop.Reset();
-        _server?.Close();
+        _server?.Dispose();
         _silent?.Stop();
         Prefs.Reset();
-        Directory.Delete(_folder, recursive: true);
+        _folder?.Dispose();
     }
 
     [Benchmark]
@@ -66,34 +64,8 @@ public class EventLogFrameBenchmarks
         }
     }
 
-    private string StartServer()
-    {
-        int port = FreePort();
-        _server = new HttpListener();
-        _server.Prefixes.Add($"http://127.0.0.1:{port}/");
-        _server.Start();
-        HttpListener server = _server;
-        _ = Task.Run(async () =>
-        {
-            while (server.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await server.GetContextAsync();
-                }
-                catch (Exception) when (!server.IsListening)
-                {
-                    return;
-                }
-                string body = context.Request.RawUrl!.Contains("/session_start/") ? "{\"status\":0,\"sessionId\":\"bench\"}" : "{\"status\":0}";
-                byte[] bytes = Encoding.UTF8.GetBytes(body);
-                context.Response.OutputStream.Write(bytes);
-                context.Response.Close();
-            }
-        });
-        return $"http://127.0.0.1:{port}";
-    }
+    private static LoopbackHttpServer StartServer() =>
+        new(raw => (200, raw.Contains("/session_start/", StringComparison.Ordinal) ? "{\"status\":0,\"sessionId\":\"bench\"}" : "{\"status\":0}"));
 
     /// <summary>A loopback port whose connections queue up and are never accepted: requests hang until they time out.</summary>
     private string StartSilentListener()
@@ -101,14 +73,5 @@ public class EventLogFrameBenchmarks
         _silent = new TcpListener(IPAddress.Loopback, 0);
         _silent.Start();
         return $"http://127.0.0.1:{((IPEndPoint)_silent.LocalEndpoint).Port}";
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 }

@@ -46,10 +46,7 @@ internal static class SpeedRunGame
         EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
     }
 
-    public static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
+    public static void Frames(int count) => EngineLoop.RunFrames(count);
 
     private static void CloseAd()
     {

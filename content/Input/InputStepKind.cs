@@ -8,4 +8,5 @@ public enum InputStepKind
     Press,
     Release,
     Click,
+    Screenshot,
 }

@@ -5,7 +5,8 @@ namespace Velocrant.Engine;
 /// <summary>
 /// Calls animation events on the components of the animated object: every component with a method of the event's
 /// name. Each of the method's parameters gets the event's value of its type: text, float, int, the event itself, or
-/// otherwise the object parameter. A method is looked up once per type and name (the first one declared wins).
+/// otherwise the object parameter. A method is looked up once per type and name (the first one declared wins), and
+/// only where <see cref="MemberAllowList"/> lets a name reach.
 /// </summary>
 internal static class AnimationEventCalls
 {
@@ -50,6 +51,7 @@ internal static class AnimationEventCalls
                 }
             }
         }
+        if (method is not null && !MemberAllowList.Admit(method)) method = null;
         Found[(type, name)] = method;
         return method;
     }

@@ -17,11 +17,16 @@ public sealed class HttpGet : CustomWait
     // One client for the process; the time-out is per request.
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    private static int _inFlight;
+
     private volatile bool _done;
 
     private HttpGet(string url) => this.url = url;
 
     public string url { get; }
+
+    /// <summary>How many requests of the process still wait for their answer.</summary>
+    public static int InFlight => Volatile.Read(ref _inFlight);
 
     public bool isDone => _done;
 
@@ -46,6 +51,7 @@ public sealed class HttpGet : CustomWait
     public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds, int maxBodyBytes = DefaultMaxBodyBytes)
     {
         var request = new HttpGet(url);
+        Interlocked.Increment(ref _inFlight);
         _ = Task.Run(() => request.RunAsync(timeoutSeconds, maxBodyBytes));
         return request;
     }
@@ -85,6 +91,7 @@ public sealed class HttpGet : CustomWait
         finally
         {
             _done = true;
+            Interlocked.Decrement(ref _inFlight);
         }
     }
 

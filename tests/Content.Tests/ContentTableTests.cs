@@ -21,20 +21,19 @@ public sealed class ContentTableTests : IDisposable
         ["wheel.json"] = ContentTables.Load<WheelTable>,
     };
 
-    private readonly string _copy = Directory.CreateTempSubdirectory("velocrant-tables-").FullName;
-    private readonly List<string> _errors = [];
+    private readonly TempFolder _copy = new();
+    private readonly LogCapture _log = new();
 
     public ContentTableTests()
     {
-        foreach (string file in Directory.GetFiles(ContentTables.DefaultFolder)) File.Copy(file, Path.Combine(_copy, Path.GetFileName(file)));
-        Debug.LogMessageReceived += Record;
+        foreach (string file in Directory.GetFiles(ContentTables.DefaultFolder)) File.Copy(file, _copy.File(Path.GetFileName(file)));
     }
 
     public void Dispose()
     {
-        Debug.LogMessageReceived -= Record;
+        _log.Dispose();
         ContentTables.Folder = ContentTables.DefaultFolder;
-        DataFolder.Remove(_copy);
+        _copy.Dispose();
     }
 
     [Fact]
@@ -42,7 +41,7 @@ public sealed class ContentTableTests : IDisposable
     {
         Assert.Equal(Directory.GetFiles(ContentTables.DefaultFolder, "*.json").Select(Path.GetFileName).Order(), Loaders.Keys.Order());
         foreach ((string file, Func<string, object> load) in Loaders) load(file);
-        Assert.Empty(_errors);
+        Assert.Empty(_log.Errors);
     }
 
     [Theory]
@@ -59,7 +58,7 @@ public sealed class ContentTableTests : IDisposable
 
         object table = Loaders[file](file);
 
-        string error = Assert.Single(_errors);
+        string error = Assert.Single(_log.Errors);
         Assert.Contains(file, error);
         Assert.Contains(key + " ", error);
         Assert.Contains(reason, error);
@@ -74,7 +73,7 @@ public sealed class ContentTableTests : IDisposable
 
         Assert.Equal(101, ContentTables.Load<PetTable>("pets.json").Eggs[0].Pets[0].Id);
         Assert.Equal(8, ContentTables.Load<StageTable>("speedrun_stage.json").Stations.Count);
-        Assert.Empty(_errors);
+        Assert.Empty(_log.Errors);
     }
 
     [Fact]
@@ -94,15 +93,10 @@ public sealed class ContentTableTests : IDisposable
     /// <summary>Points the loader at the copy with one text of <paramref name="file"/> replaced.</summary>
     private void Break(string file, string find, string replace)
     {
-        string path = Path.Combine(_copy, file);
+        string path = _copy.File(file);
         string text = File.ReadAllText(path);
         Assert.Contains(find, text);
         File.WriteAllText(path, text.Replace(find, replace));
-        ContentTables.Folder = _copy;
-    }
-
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
+        ContentTables.Folder = _copy.Path;
     }
 }

@@ -84,7 +84,7 @@ public sealed class DeathRoadTests : IDisposable
         Assert.All(_stage.Checkpoints.allCheckpoints, c => Assert.True(c.CanEarnCoin));
         Assert.True(Character.activeSelf && Vehicle.activeSelf);
         Assert.False(FxDeath.isPlaying);
-        Assert.Empty(_stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -40,15 +40,11 @@ public sealed class SkinTableTests : IDisposable
     [Fact]
     public void A_skin_missing_from_the_table_gives_the_default_model_with_an_error()
     {
-        var errors = new List<string>();
-        Debug.LogMessageReceived += (message, type, _) =>
-        {
-            if (type == LogType.Error) errors.Add(message);
-        };
+        using var log = new LogCapture();
         Table.skinDatas.Remove(SkinType.Rat);
 
         Assert.Same(Table.GetCharacterVisualConfig(SkinType.Default), Table.GetCharacterVisualConfig(SkinType.Rat));
-        Assert.Contains(errors, e => e.Contains("Rat"));
+        Assert.Contains(log.Errors, e => e.Contains("Rat"));
     }
 
     /// <summary>Every drawn part's name, place, size and colour.</summary>

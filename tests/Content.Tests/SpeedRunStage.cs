@@ -1,8 +1,6 @@
-using System.Collections.Concurrent;
 using _Velocrant.Scripts.Map;
 using Varsel;
 using Velocrant.Content.Input;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Content.Tests;
 
@@ -13,30 +11,28 @@ namespace Velocrant.Content.Tests;
 /// </summary>
 internal sealed class SpeedRunStage : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-course-").FullName;
+    private readonly TempFolder _dataFolder = new();
     private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
-    private readonly ConcurrentQueue<(string Text, LogType Type)> _log = new();
+    private readonly LogCapture _log = new();
     private InputScript? _script;
 
     public SpeedRunStage()
     {
         EngineLoop.Reset();
-        ResetPublisher();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = _server.BaseUrl + "/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
     }
 
     /// <summary>The log, errors and exceptions marked with a leading "Error".</summary>
-    public IReadOnlyCollection<string> Log => [.. _log.Select(e => e.Type is LogType.Error or LogType.Exception ? "Error " + e.Text : e.Text)];
+    public IReadOnlyCollection<string> Log => [.. _log.Lines.Select(e => e.Type is LogType.Error or LogType.Exception ? "Error " + e.Message : e.Message)];
 
-    public IReadOnlyCollection<(string Text, LogType Type)> Entries => _log;
+    public IReadOnlyCollection<(string Text, LogType Type)> Entries => _log.Lines;
 
     /// <summary>The game's data folder: the prefs file and the service records live there.</summary>
-    public string Folder => _dataFolder;
+    public string Folder => _dataFolder.Path;
 
     public PlayerView View => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
 
@@ -64,7 +60,7 @@ internal sealed class SpeedRunStage : IDisposable
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
     public void AttachScript()
     {
-        _script = InputScript.Load(Path.Combine(RepositoryRoot(), "pick-speedrun.txt"), out List<string> problems);
+        _script = InputScript.Load(RepositoryFolder.Combine("pick-speedrun.txt"), out List<string> problems);
         Assert.Empty(problems);
         _script.Attach();
     }
@@ -83,9 +79,9 @@ internal sealed class SpeedRunStage : IDisposable
         _script?.Detach();
         EngineLoop.SendQuit();
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         Prefs.Reset();
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
+        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
         Start();
     }
@@ -130,8 +126,7 @@ internal sealed class SpeedRunStage : IDisposable
         {
             found = [.. _server.Requests.Where(match)];
             if (found.Count >= atLeast) break;
-            EngineLoop.RunFrames(1);
-            Thread.Sleep(10);
+            FramePump.Step();
         }
         return found;
     }
@@ -139,36 +134,13 @@ internal sealed class SpeedRunStage : IDisposable
     public void Dispose()
     {
         _script?.Detach();
-        Debug.LogMessageReceived -= Record;
+        _log.Dispose();
         VarselLog.DefaultBaseUrl = _baseUrl;
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         Debug.CloseLogFile();
         Prefs.Reset();
         _server.Dispose();
-        DataFolder.Remove(_dataFolder);
-    }
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        // The log throttle keeps the unscaled time of the last run, which a fresh engine starts again from zero.
-        VarselSdk.lastTimeLogAds = VarselSdk.lastTimeLogPlay = -VarselSdk.LogThrottleSeconds;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
-    }
-
-    private void Record(string message, LogType type, EngineObject? context) => _log.Enqueue((message, type));
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Velocrant.sln"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
+        _dataFolder.Dispose();
     }
 }

@@ -3,25 +3,21 @@ namespace Velocrant.Engine.Tests;
 /// <summary>Base of engine tests: a fresh world before each test and the log kept for inspection.</summary>
 public abstract class EngineTest : IDisposable
 {
-    private readonly List<(string Message, LogType Type)> _log = new();
+    private readonly LogCapture _log;
 
     protected EngineTest()
     {
-        Debug.ConsoleEnabled = false;
         EngineLoop.Reset();
         Core.Probe.Journal.Clear();
-        Debug.LogMessageReceived += Record;
+        _log = new LogCapture();
     }
 
     /// <summary>Errors and exceptions logged since the test began.</summary>
-    protected IReadOnlyList<string> Errors =>
-        _log.Where(e => e.Type is LogType.Error or LogType.Exception).Select(e => e.Message).ToList();
+    protected IReadOnlyList<string> Errors => _log.Errors;
 
     public void Dispose()
     {
-        Debug.LogMessageReceived -= Record;
+        _log.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    private void Record(string message, LogType type, EngineObject? context) => _log.Add((message, type));
 }

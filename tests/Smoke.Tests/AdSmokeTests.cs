@@ -6,9 +6,7 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>The ad stand-in drawn in a real window over the 3D test scene: the interstitial placeholder and a banner.</summary>
 public sealed class AdSmokeTests : WindowSceneTest
 {
-
     public AdSmokeTests()
-        : base("velocrant-ad-smoke-")
     {
         OpenOverTestScene("Ad smoke");
         AdService.InitializeDelaySeconds = 0f;

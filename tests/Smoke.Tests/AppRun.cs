@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varsel;
 
 namespace Velocrant.Smoke.Tests;
 
@@ -7,12 +8,9 @@ internal sealed class AppRun : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public AppRun()
-    {
-        Folder = Directory.CreateTempSubdirectory("velocrant-smoke-").FullName;
-    }
+    private readonly TempFolder _folder = new();
 
-    public string Folder { get; }
+    public string Folder => _folder.Path;
 
     public int ExitCode { get; private set; }
 
@@ -47,6 +45,8 @@ internal sealed class AppRun : IDisposable
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(Folder);
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        // A closed loopback port: the game's event log stays on this machine.
+        start.Environment[VarselLog.BaseUrlVariable] = "http://127.0.0.1:9/log/v1";
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");
@@ -78,12 +78,6 @@ internal sealed class AppRun : IDisposable
     {
         if (Process is { HasExited: false } running) running.Kill(entireProcessTree: true);
         Process?.Dispose();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _folder.Dispose();
     }
 }

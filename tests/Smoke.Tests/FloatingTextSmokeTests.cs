@@ -8,11 +8,6 @@ public sealed class FloatingTextSmokeTests : WindowSceneTest
     private static readonly Color Red = new(1f, 0.1f, 0.1f);
     private static readonly Color Gold = new(1f, 0.8f, 0.1f);
 
-    public FloatingTextSmokeTests()
-        : base("velocrant-floating-smoke-")
-    {
-    }
-
     [WindowFact]
     public void A_world_text_reads_in_front_of_the_camera_and_coins_fly_over_the_screen()
     {

@@ -1,4 +1,3 @@
-using Velocrant.Content.Tests;
 using _Velocrant.Scripts.UI;
 
 namespace Velocrant.Smoke.Tests;

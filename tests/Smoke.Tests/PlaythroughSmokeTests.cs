@@ -14,18 +14,14 @@ public sealed class PlaythroughSmokeTests : IDisposable
 {
     private readonly SpeedRunWindow _window = new("VELOCRANT_PLAYTHROUGH_SHOTS");
     private readonly string _shots = Directory.CreateTempSubdirectory("velocrant-playthrough-").FullName;
-    private readonly List<string> _errors = [];
+    private readonly LogCapture _log = new();
     private readonly ITestOutputHelper _output;
 
-    public PlaythroughSmokeTests(ITestOutputHelper output)
-    {
-        _output = output;
-        Debug.LogMessageReceived += Record;
-    }
+    public PlaythroughSmokeTests(ITestOutputHelper output) => _output = output;
 
     public void Dispose()
     {
-        Debug.LogMessageReceived -= Record;
+        _log.Dispose();
         SimulatedInput.Clear();
         _window.Dispose();
     }
@@ -95,7 +91,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
         SimulatedInput.Release(KeyCode.W);
         Shot("10-running-the-course.png");
 
-        Assert.Empty(_errors);
+        Assert.Empty(_log.Errors);
     }
 
     /// <summary>Saves the window and checks it is a picture: many colours, none covering almost all of it.</summary>
@@ -116,10 +112,5 @@ public sealed class PlaythroughSmokeTests : IDisposable
         }
         Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
         Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
-    }
-
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
     }
 }

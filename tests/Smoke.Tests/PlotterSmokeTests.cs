@@ -12,11 +12,6 @@ public sealed class PlotterSmokeTests : WindowSceneTest
     // With both axes 0..10 the plot maps a value x to GUI pixel 76 + 35x and a value y to 261 - 20y.
     private static readonly Rect Area = new(40f, 40f, 397f, 257f);
 
-    public PlotterSmokeTests()
-        : base("velocrant-plot-smoke-")
-    {
-    }
-
     [WindowFact]
     public void A_graph_with_axes_grid_and_two_curves_is_drawn_in_the_gui()
     {

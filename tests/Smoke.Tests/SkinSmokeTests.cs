@@ -8,10 +8,6 @@ public sealed class SkinSmokeTests : WindowSceneTest
 {
     private const int Columns = 6;
 
-    public SkinSmokeTests() : base("velocrant-skin-smoke-")
-    {
-    }
-
     [WindowFact]
     public void Every_skin_shows_its_torso_colour_where_the_camera_puts_it()
     {

@@ -10,7 +10,7 @@ namespace Velocrant.Smoke.Tests;
 /// </summary>
 internal sealed class SpeedRunWindow : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-stage-smoke-").FullName;
+    private readonly TempFolder _folder = new();
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
     private readonly string _keepVariable;
 
@@ -21,7 +21,7 @@ internal sealed class SpeedRunWindow : IDisposable
         Debug.ConsoleEnabled = false;
         // The event log of the start-up talks to a closed local port, never to the network.
         VarselLog.DefaultBaseUrl = "http://127.0.0.1:9/log/v1";
-        EngineHost.Boot(typeof(GameScenes).Assembly, _folder, seed: 1);
+        EngineHost.Boot(typeof(GameScenes).Assembly, _folder.Path, seed: 1);
     }
 
     public PlayerView Player => Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
@@ -34,7 +34,7 @@ internal sealed class SpeedRunWindow : IDisposable
         Assert.True(WindowHost.Open(width, height, title, out string error), error);
         EngineLoop.Headless = false;
         GameScenes.Register();
-        StartAd.NewLaunch();
+        PublisherLaunch.Reset();
         Scenes.LoadScene(GameScenes.Start);
         Frames(40);
     }
@@ -51,14 +51,11 @@ internal sealed class SpeedRunWindow : IDisposable
         Frames(30);
     }
 
-    public static void Frames(int count)
-    {
-        for (int i = 0; i < count; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-    }
+    public static void Frames(int count) => EngineLoop.RunFrames(count);
 
     public Texture2D Capture(string name)
     {
-        string shot = Path.Combine(_folder, name);
+        string shot = _folder.File(name);
         ScreenCapture.CaptureScreenshot(shot);
         Frames(1);
         string? keep = Environment.GetEnvironmentVariable(_keepVariable);
@@ -76,12 +73,6 @@ internal sealed class SpeedRunWindow : IDisposable
         Debug.CloseLogFile();
         Prefs.Reset();
         VarselLog.DefaultBaseUrl = _baseUrl;
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _folder.Dispose();
     }
 }

@@ -11,18 +11,6 @@ internal static class StartAd
     /// <summary>An input-script line that presses the close button, late enough for the advertisement to be up at 60 frames a second or fewer.</summary>
     public const string CloseLine = "70 click " + AdOverlay.ObjectName + "/FullScreenAd/Close\n";
 
-    /// <summary>The publisher services start again on the next launch in this process, as in a new process.</summary>
-    public static void NewLaunch()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        VarselAppOpenManager.needShowAppOpenFirst = true;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
-    }
-
     /// <summary>Runs frames until the advertisement is up (at most <paramref name="limit"/>), then presses its close button.</summary>
     public static void Close(Action<int> frames, int limit = 240)
     {

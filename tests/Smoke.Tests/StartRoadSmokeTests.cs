@@ -51,17 +51,17 @@ public sealed class StartRoadSmokeTests : IDisposable
     [WindowFact]
     public void A_jump_on_the_stage_lifts_the_player_and_brings_it_back_down()
     {
+        int[] moments = [248, 262, 400];
         string script = _run.PathIn("jump.txt");
-        File.WriteAllText(script, StartAd.CloseLine + "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial + "250 key Space down\n252 key Space up\n");
+        File.WriteAllText(script, StartAd.CloseLine + "90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)/PlayButton\n" + CloseTutorial
+            + "250 key Space down\n252 key Space up\n" + string.Concat(moments.Select(f => $"{f - 1} screenshot {Shot(f)}\n")));
+
+        _run.Start(false, "--frames", moments[^1].ToString(), "--input", script);
+
         var shots = new List<Texture2D>();
-        foreach (int frames in new[] { 248, 262, 400 })
+        foreach (int frames in moments)
         {
-            using var run = new AppRun();
-            string shot = run.PathIn($"jump-{frames}.png");
-            run.Start(false, "--frames", frames.ToString(), "--input", script, "--screenshot", shot);
-            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-            var image = new Texture2D(1, 1);
-            Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+            Texture2D image = Load(Shot(frames));
             Assert.True(Count(image, c => Near(c, Shirt, 0.12f)) > 200, $"the player is not in the picture at frame {frames}");
             shots.Add(image);
         }
@@ -70,6 +70,8 @@ public sealed class StartRoadSmokeTests : IDisposable
         Assert.True(moved > 500, $"mid-jump only {moved} pixels changed");
         Assert.True(Differing(shots[0], shots[2]) < moved, "after landing the picture is nearer the one before the jump");
     }
+
+    private string Shot(int frames) => _run.PathIn($"jump-{frames}.png");
 
     private static int Differing(Texture2D a, Texture2D b)
     {

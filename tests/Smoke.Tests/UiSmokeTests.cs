@@ -10,11 +10,6 @@ public sealed class UiSmokeTests : WindowSceneTest
     private static readonly Color PictureColor = new(0.1f, 0.85f, 0.2f);
     private static readonly Color ButtonColor = new(1f, 0.5f, 0f);
 
-    public UiSmokeTests()
-        : base("velocrant-ui-smoke-")
-    {
-    }
-
     [WindowFact]
     public void A_panel_with_an_image_a_text_and_a_button_is_drawn_over_the_scene()
     {

@@ -5,9 +5,9 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>Base of the tests that draw in a real window over the lit test scene and keep their shots in a temporary folder.</summary>
 public abstract class WindowSceneTest : IDisposable
 {
-    protected WindowSceneTest(string folderPrefix) => Folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
+    private readonly TempFolder _folder = new();
 
-    protected string Folder { get; }
+    protected string Folder => _folder.Path;
 
     /// <summary>A fresh world in an open window, with the test scene built.</summary>
     protected static void OpenOverTestScene(string title)
@@ -24,13 +24,7 @@ public abstract class WindowSceneTest : IDisposable
         EngineLoop.Headless = true;
         WindowHost.Close();
         EngineLoop.Reset();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _folder.Dispose();
         GC.SuppressFinalize(this);
     }
 }

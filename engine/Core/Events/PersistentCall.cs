@@ -5,7 +5,8 @@ namespace Velocrant.Engine;
 /// <summary>
 /// A listener set up with the scene (by content): a target object, the name of a method (or property setter) on it,
 /// and what to pass. The method is looked up once, among public and non-public instance methods with the right
-/// parameter; a missing method is an error logged once, and the call does nothing.
+/// parameter, and only where <see cref="MemberAllowList"/> lets a name reach; a missing method is an error logged
+/// once, and the call does nothing.
 /// </summary>
 [Serializable]
 public sealed class PersistentCall
@@ -86,6 +87,10 @@ public sealed class PersistentCall
         {
             _reported = true;
             Debug.LogError($"{targetType.Name} has no method {methodName}({parameter?.Name}) for an event listener.", target);
+        }
+        else if (_method is not null && !MemberAllowList.Admit(_method, target))
+        {
+            _method = null;
         }
         return _method;
     }

@@ -88,6 +88,7 @@ internal static class Invokes
             method = t.GetMethod(methodName, BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
                 null, Type.EmptyTypes, null);
         }
+        if (method is not null && !MemberAllowList.Admit(method)) method = null;
         if (method is not null)
         {
             ParameterExpression target = Expression.Parameter(typeof(Behaviour), "target");

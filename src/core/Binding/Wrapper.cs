@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Quorvanta.DataBinder;
 
 /// <summary>
-/// One member of a type resolved by name: a field, else a property, else a method, static or not, public or not.
+/// One member of a type resolved by name: a field, else a property, else a method, static or not, public or not;
+/// a member that names may not reach leaves the wrapper invalid.
 /// Main thread only: the one-element argument array is shared by every wrapper.
 /// </summary>
 public class Wrapper
@@ -46,6 +47,12 @@ public class Wrapper
             {
                 Debug.LogError(string.Format(CultureInfo.InvariantCulture, "{0}: {1} / {2} / {3}", context, t, member, e));
             }
+        }
+        if (!MemberAllowList.Admit((MemberInfo?)fieldInfo ?? (MemberInfo?)propertyInfo ?? methodInfo, context))
+        {
+            fieldInfo = null;
+            propertyInfo = null;
+            methodInfo = null;
         }
         IsStatic = fieldInfo?.IsStatic ?? propertyInfo?.GetMethod?.IsStatic ?? methodInfo?.IsStatic ?? false;
         IsValid = fieldInfo is not null || propertyInfo is not null || methodInfo is not null;

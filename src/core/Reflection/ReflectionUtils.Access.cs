@@ -57,7 +57,8 @@ public static partial class ReflectionUtils
 
     /// <summary>
     /// One member per name of <paramref name="path"/>, each looked up on the previous one's return type; after the
-    /// first name that finds nothing every entry is null. Null without a path.
+    /// first name that finds nothing, or finds a member that names may not reach (logged), every entry is null.
+    /// Null without a path.
     /// </summary>
     public static List<MemberInfo?>? GetDeepMemberInfos(Type? t, IEnumerable<string>? path, BindingFlags flags, bool includeParentPrivate)
     {
@@ -67,6 +68,7 @@ public static partial class ReflectionUtils
         foreach (string name in path)
         {
             MemberInfo? member = current is null ? null : GetMembers_Cached(current, name, flags, includeParentPrivate).FirstOrDefault();
+            if (!MemberAllowList.Admit(member)) member = null;
             result.Add(member);
             current = GetMemberInfoReturnType(member);
         }

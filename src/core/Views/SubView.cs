@@ -17,6 +17,7 @@ public class SubView
     {
         if (data is null || parent == null) return;
         MemberInfo? member = ReflectionUtils.GetMembers_Cached(data.GetType(), memberName, ReflectionUtils.CommonFlags, true).FirstOrDefault();
+        if (!MemberAllowList.Admit(member, parent)) member = null;
         object? value = null;
         if (member is null) Debug.LogError(string.Format(CultureInfo.InvariantCulture, "{0}. Could not find member {1} in {2}", parent, memberName, data), parent);
         else value = ReflectionUtils.GetMemberInfoValue(member, data);

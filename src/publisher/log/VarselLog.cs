@@ -32,8 +32,12 @@ public sealed class VarselLog : Behaviour
 
     public const string ObjectName = "VarselLog";
 
-    /// <summary>The base address a new log starts from (the publisher's endpoint unless set).</summary>
-    public static string DefaultBaseUrl { get; set; } = "https://log.varsel.example:8181/log/v1";
+    /// <summary>The event-log address setting: <c>$VELOCRANT_EVENT_LOG_URL</c> when set, else the publisher's endpoint.</summary>
+    public const string BaseUrlVariable = "VELOCRANT_EVENT_LOG_URL";
+
+    /// <summary>The base address a new log starts from.</summary>
+    public static string DefaultBaseUrl { get; set; } =
+        Environment.GetEnvironmentVariable(BaseUrlVariable) is { Length: > 0 } url ? url : "https://log.varsel.example:8181/log/v1";
 
     public string baseUrl = DefaultBaseUrl;
     public string? sessionId;

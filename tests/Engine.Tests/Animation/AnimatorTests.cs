@@ -177,6 +177,19 @@ public class AnimatorTests : EngineTest
         Assert.Single(Errors);
     }
 
+    [Fact]
+    public void An_event_naming_a_base_library_method_is_refused_and_reaches_nobody()
+    {
+        AnimationClip clip = Hold("clip", 0f);
+        clip.AddEvent(new AnimationEvent(0.05f, "MemberwiseClone"));
+        _base.AddState("S", clip);
+
+        Run(2);
+
+        Assert.Contains("The member System.Object.MemberwiseClone cannot be reached by name.", Errors);
+        Assert.Contains(Errors, e => e.Contains("has no receiver", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0f, 0.2f)]
     [InlineData(-1f, 0.1f)]

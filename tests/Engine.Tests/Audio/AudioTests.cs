@@ -25,23 +25,16 @@ public class AudioTests : EngineTest
     [Fact]
     public void A_headless_run_opens_no_device_and_says_so_once()
     {
-        var lines = new List<(string, LogType)>();
-        void Record(string m, LogType t, EngineObject? c) => lines.Add((m, t));
         AudioDevice.Close();
-        Debug.LogMessageReceived += Record;
-        try
+        using (var log = new LogCapture())
         {
             AudioSource source = Source(Tone(0.5f));
             source.Play();
             source.PlayOneShot(Tone(0.2f));
             Source(Tone(0.3f)).Play();
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
+            Assert.Equal(new[] { (AudioDevice.HeadlessMessage, LogType.Log) }, log.Lines);
         }
 
-        Assert.Equal(new[] { (AudioDevice.HeadlessMessage, LogType.Log) }, lines);
         Assert.False(AudioDevice.IsAvailable);
     }
 

@@ -11,9 +11,9 @@ public class ApplicationTests
             Assert.EndsWith("/Assets", before);
             Application.dataPath = @"C:\game\Assets";
             Assert.Equal("C:/game/Assets", Application.dataPath);
-            using var errors = new LoggedErrors();
+            using var errors = new LogCapture();
             Application.dataPath = "";
-            Assert.Equal(("C:/game/Assets", 1), (Application.dataPath, errors.Count));
+            Assert.Equal(("C:/game/Assets", 1), (Application.dataPath, errors.Errors.Count));
         }
         finally
         {

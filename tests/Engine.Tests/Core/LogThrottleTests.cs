@@ -2,7 +2,7 @@ namespace Velocrant.Engine.Tests.Core;
 
 public sealed class LogThrottleTests : IDisposable
 {
-    private readonly LoggedErrors _errors = new();
+    private readonly LogCapture _errors = new();
 
     public void Dispose() => _errors.Dispose();
 
@@ -14,6 +14,6 @@ public sealed class LogThrottleTests : IDisposable
 
         for (int i = 0; i < 60; i++, now += 0.5) throttle.Error("queue full");
 
-        Assert.Equal(["queue full", "queue full (and 19 times more since the last report)", "queue full (and 19 times more since the last report)"], _errors.Messages);
+        Assert.Equal(["queue full", "queue full (and 19 times more since the last report)", "queue full (and 19 times more since the last report)"], _errors.Errors);
     }
 }

@@ -16,11 +16,11 @@ public sealed class StartupHookTests : EngineTest
     [Fact]
     public void Hooks_run_once_around_the_first_scene_and_malformed_ones_are_reported()
     {
-        string folder = Directory.CreateTempSubdirectory("velocrant-hooks-").FullName;
+        using var folder = new TempFolder();
         Calls.Clear();
         try
         {
-            EngineHost.Boot(typeof(StartupHookTests).Assembly, folder);
+            EngineHost.Boot(typeof(StartupHookTests).Assembly, folder.Path);
             Assert.Equal(["before, scene -1"], Calls);
 
             Scenes.Register(0, "First", () => new GameObject("a"));
@@ -37,7 +37,6 @@ public sealed class StartupHookTests : EngineTest
         {
             Debug.CloseLogFile();
             Prefs.Reset();
-            Directory.Delete(folder, recursive: true);
         }
     }
 }

@@ -121,14 +121,14 @@ public class AnimationCurveTests
     [Fact]
     public void Bad_indices_and_null_keys_log_and_keep_the_curve()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         var curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
         curve.RemoveKey(5);
         Assert.Equal(-1, curve.MoveKey(-1, new Keyframe(3f, 3f)));
         Assert.Equal(0f, curve[2].value);
         curve.keys = null!;
         Assert.Equal(2, curve.length);
-        Assert.Equal(4, errors.Count);
+        Assert.Equal(4, errors.Errors.Count);
     }
 
     [Theory]

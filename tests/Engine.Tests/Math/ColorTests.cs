@@ -86,12 +86,12 @@ public class ColorTests
     [Fact]
     public void Indexer_out_of_range_logs_and_changes_nothing()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         var c = Color.red;
         c[4] = 9f;
         Assert.Equal(0f, c[-1]);
         Assert.Equal(Color.red, c);
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Errors.Count);
     }
 
     [Theory]

@@ -53,10 +53,10 @@ public class GradientTests
         Assert.Equal([0.2f, 0.6f, 1f], gradient.colorKeys.Select(k => k.time));
         Assert.Equal([0f, 0.5f], gradient.alphaKeys.Select(k => k.time));
 
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         gradient.colorKeys = [];
         gradient.alphaKeys = null!;
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Errors.Count);
         Assert.Equal(3, gradient.colorKeys.Length);
         Assert.Equal(2, gradient.alphaKeys.Length);
     }

@@ -85,12 +85,12 @@ public class RandomTests
     [Fact]
     public void An_empty_state_is_refused()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         Random.InitState(1);
         RandomState before = Random.state;
         Random.state = default;
         Assert.Equal(before, Random.state);
-        Assert.Equal(1, errors.Count);
+        Assert.Single(errors.Errors);
     }
 
     [Fact]

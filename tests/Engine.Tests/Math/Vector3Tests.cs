@@ -156,12 +156,12 @@ public class Vector3Tests
     [Fact]
     public void Bad_index_logs_an_error_and_reads_zero()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         var v = new Vector3(1f, 2f, 3f);
         Assert.Equal(3f, v[2]);
         Assert.Equal(0f, v[3]);
         v[-1] = 5f;
         Assert.Equal(new Vector3(1f, 2f, 3f), v);
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Errors.Count);
     }
 }

@@ -221,11 +221,11 @@ public class CharacterControllerTests : EngineTest
         CharacterController walker = Scene.Walker(Vector3.zero);
         walker.enabled = false;
         Vector3 before = walker.transform.position;
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
 
         Assert.Equal(CollisionFlags.None, walker.Move(Vector3.forward));
 
-        Assert.Equal(["CharacterController.Move called on inactive controller"], errors.Messages);
+        Assert.Equal(["CharacterController.Move called on inactive controller"], errors.Errors);
         Assert.Equal(before, walker.transform.position);
     }
 

@@ -102,16 +102,16 @@ public class ColliderTests : EngineTest
     public void A_bad_mesh_or_a_concave_mesh_on_a_simulated_body_is_refused()
     {
         var mesh = new GameObject("mesh").AddComponent<MeshCollider>();
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
 
         mesh.SetMesh([Vector3.zero, Vector3.one], [0, 1, 2]);
         Assert.Equal(0, mesh.triangleCount);
 
         mesh.SetMesh([Vector3.zero, Vector3.right, Vector3.forward], [0, 2, 1]);
         mesh.gameObject.AddComponent<Rigidbody>();
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Errors.Count);
         mesh.ClosestPoint(Vector3.one);
-        Assert.Equal(3, errors.Count);
+        Assert.Equal(3, errors.Errors.Count);
     }
 
     [Fact]

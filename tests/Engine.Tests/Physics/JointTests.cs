@@ -88,11 +88,11 @@ public class JointTests : EngineTest
     public void A_joint_without_a_rigid_body_reports_it_once()
     {
         var go = new GameObject("loose");
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         go.AddComponent<FixedJoint>();
 
         EngineLoop.RunFrames(5);
 
-        Assert.Single(errors.Messages);
+        Assert.Single(errors.Errors);
     }
 }

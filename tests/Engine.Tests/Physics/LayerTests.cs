@@ -54,12 +54,12 @@ public class LayerTests : EngineTest
     [Fact]
     public void Layers_outside_the_range_are_refused_with_an_error()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
 
         Physics.IgnoreLayerCollision(32, 0);
         LayerMask.SetLayerName(-1, "Nowhere");
 
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(2, errors.Errors.Count);
         Assert.Equal(-1, LayerMask.NameToLayer("Nowhere"));
     }
 

@@ -188,13 +188,13 @@ public class RigidbodyTests : EngineTest
     public void Bad_values_are_refused_with_an_error()
     {
         Rigidbody body = Scene.Body(Scene.Box("crate", Vector3.zero, Vector3.one));
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
 
         body.mass = -1f;
         body.drag = float.NaN;
         body.AddForce(new Vector3(float.NaN, 0f, 0f));
 
-        Assert.Equal(3, errors.Count);
+        Assert.Equal(3, errors.Errors.Count);
         Assert.Equal(1f, body.mass);
         Assert.Equal(0f, body.drag);
         EngineLoop.RunFrames(2);

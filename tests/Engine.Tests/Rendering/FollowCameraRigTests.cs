@@ -81,9 +81,9 @@ public class FollowCameraRigTests : EngineTest
     [Fact]
     public void An_orbit_index_out_of_range_is_a_logged_error()
     {
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
         FollowCameraRig rig = new GameObject("Rig").AddComponent<FollowCameraRig>();
         Assert.Null(rig.GetRig(3));
-        Assert.Single(errors.Messages);
+        Assert.Single(errors.Errors);
     }
 }

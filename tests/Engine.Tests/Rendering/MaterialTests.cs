@@ -21,11 +21,11 @@ public class MaterialTests : EngineTest
     {
         GUIShapes.CurrentMaterial = null;
         var material = new Material(Shader.Sprite);
-        using var errors = new LoggedErrors();
+        using var errors = new LogCapture();
 
         Assert.False(material.SetPass(1));
         Assert.Null(GUIShapes.CurrentMaterial);
-        Assert.Single(errors.Messages);
+        Assert.Single(errors.Errors);
 
         Assert.True(material.SetPass(0));
         Assert.Same(material, GUIShapes.CurrentMaterial);

@@ -83,6 +83,25 @@ public sealed class HttpGetTests : ServiceTest
         Assert.Contains("0.3", get.error);
     }
 
+    [Fact]
+    public void A_request_counts_as_in_flight_until_its_answer_is_in()
+    {
+        using var release = new ManualResetEventSlim();
+        using var server = new LoopbackHttpServer(_ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(5));
+            return (200, "");
+        });
+        int before = HttpGet.InFlight;
+
+        HttpGet get = HttpGet.Send(server.BaseUrl + "/held");
+        Assert.Equal(before + 1, HttpGet.InFlight);
+        release.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => HttpGet.InFlight == before, TimeSpan.FromSeconds(5)));
+        Assert.True(get.isDone);
+    }
+
     private sealed class Caller : Behaviour
     {
         public HttpGet? Result { get; private set; }

@@ -9,8 +9,8 @@ public class ObjectExtensionsUITests
     [Fact]
     public void CentreAndBoundsFollowTheWorldCorners()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform rt = UiTree.Rect(canvas, "panel", new Vector2(100f, 50f), new Vector2(200f, 100f));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform rt = UiBuilder.Rect(canvas, "panel", new Vector2(100f, 50f), new Vector2(200f, 100f));
         Canvas.ForceUpdateCanvases();
         Vector3 origin = CanvasOrigin(canvas);
         Assert.Equal(origin + new Vector3(200f, 100f, 0f), rt.GetWorldCenter());
@@ -33,7 +33,7 @@ public class ObjectExtensionsUITests
     [MemberData(nameof(ScreenRectCases))]
     public void ScreenRectIsEmptyInTheWorldAndElseSpansBottomLeftToTopRight(RenderMode mode, bool empty, bool withCamera)
     {
-        Canvas canvas = UiTree.Canvas(mode);
+        Canvas canvas = UiBuilder.Canvas(mode: mode);
         Camera? camera = null;
         if (withCamera)
         {
@@ -41,7 +41,7 @@ public class ObjectExtensionsUITests
             camera.transform.position = new Vector3(3f, 0f, -10f);
             canvas.worldCamera = camera;
         }
-        RectTransform rt = UiTree.Rect(canvas, "panel", new Vector2(10f, 20f), new Vector2(30f, 40f));
+        RectTransform rt = UiBuilder.Rect(canvas, "panel", new Vector2(10f, 20f), new Vector2(30f, 40f));
         Canvas.ForceUpdateCanvases();
 
         Rect screen = rt.GetScreenRect();
@@ -70,9 +70,9 @@ public class ObjectExtensionsUITests
     [Fact]
     public void FullParentAnchorKeepsTheOffsetsWhileFullParentFillsTheParent()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform parent = UiTree.Rect(canvas, "parent", Vector2.zero, new Vector2(200f, 100f));
-        RectTransform rt = UiTree.Rect(parent, "child", new Vector2(5f, 5f), new Vector2(20f, 20f), new Vector2(1f, 0f));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform parent = UiBuilder.Rect(canvas, "parent", Vector2.zero, new Vector2(200f, 100f));
+        RectTransform rt = UiBuilder.Rect(parent, "child", new Vector2(5f, 5f), new Vector2(20f, 20f), new Vector2(1f, 0f));
         Vector2 offsetMin = rt.offsetMin;
 
         Assert.Same(rt, rt.SetFullParentAnchor());
@@ -89,7 +89,7 @@ public class ObjectExtensionsUITests
     [Fact]
     public void SetAlphaOfAGraphicKeepsItsColour()
     {
-        Image image = UiTree.Rect(UiTree.Canvas(), "image", Vector2.zero, Vector2.one).gameObject.AddComponent<Image>();
+        Image image = UiBuilder.Rect(UiBuilder.Canvas(), "image", Vector2.zero, Vector2.one).gameObject.AddComponent<Image>();
         image.color = new Color(0.1f, 0.2f, 0.3f, 1f);
         image.SetAlpha(0.4f);
         Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.4f), image.color);

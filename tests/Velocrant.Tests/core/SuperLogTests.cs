@@ -19,7 +19,7 @@ public class SuperLogTests
     [Fact]
     public void DefaultSinksAreTheEngineLogs()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         SuperLog.Log("info", prefix: "Tag");
         SuperLog.LogError("bad");
         SuperLog.Log_("never");

@@ -1,5 +1,4 @@
 using Varsel;
-using Velocrant.Engine.Tests.Services;
 
 namespace Velocrant.Tests.Gameplay;
 
@@ -9,40 +8,29 @@ namespace Velocrant.Tests.Gameplay;
 /// </summary>
 public abstract class GameplayTest : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velocrant-gameplay-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
 
     protected GameplayTest()
     {
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl() + "/log/v1";
         Prefs.Reset();
-        Directory.CreateDirectory(_folder);
-        Prefs.Load(_folder);
+        Prefs.Load(_folder.Path);
     }
 
-    internal LoggedLines Log { get; } = new();
+    internal LogCapture Log { get; } = new();
 
     public virtual void Dispose()
     {
         Log.Dispose();
         EngineLoop.Reset();
-        ResetPublisher();
+        PublisherLaunch.Reset();
         VarselLog.DefaultBaseUrl = _baseUrl;
         Prefs.Reset();
-        Directory.Delete(_folder, true);
-    }
-
-    private static void ResetPublisher()
-    {
-        VarselSdk.isInitialized = false;
-        VarselSdkLog.INSTANCE = null;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAppOpenManager.INSTANCE = null;
-        AnalyticsManager.analyticsInitialized = false;
-        RemoteConfig.CONFIG = new RemoteConfig();
+        _folder.Dispose();
     }
 
     protected static GameManager NewGameManager(_Velocrant.Scripts.ModeType mode)

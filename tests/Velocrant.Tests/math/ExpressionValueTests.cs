@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvanta;
-using Velocrant.Engine.Tests;
 
 namespace Velocrant.Tests.Maths;
 
@@ -50,10 +49,10 @@ public class ExpressionValueTests
     [InlineData("Launch(x)", true)]
     public void BadExpressionsGiveZero(string? expression, bool logged)
     {
-        using LoggedErrors errors = new();
+        using LogCapture errors = new();
         Assert.Equal(0f, ExpressionValue.GetValue(expression, 3f));
-        Assert.Equal(logged ? 1 : 0, errors.Count);
-        if (logged) Assert.Contains("ExpressionValue", errors.Messages[0]);
+        Assert.Equal(logged ? 1 : 0, errors.Errors.Count);
+        if (logged) Assert.Contains("ExpressionValue", errors.Errors[0]);
     }
 
     public static TheoryData<string, float> LongestFormulas => new()
@@ -69,12 +68,12 @@ public class ExpressionValueTests
     public void TheLongestFormulasEvaluateOnAOneMegabyteStack(string expression, float expected)
     {
         Assert.True(expression.Length <= ExpressionValue.MaxLength);
-        using LoggedErrors errors = new();
+        using LogCapture errors = new();
         float value = 0f;
         var thread = new Thread(() => value = ExpressionValue.GetValue(expression, 3f), 1024 * 1024);
         thread.Start();
         thread.Join();
-        Assert.Empty(errors.Messages);
+        Assert.Empty(errors.Errors);
         Assert.Equal(expected, value);
     }
 
@@ -83,11 +82,11 @@ public class ExpressionValueTests
     [InlineData(100_000, "-")]
     public void AFormulaLongerThanTheBoundIsRefusedWithAnErrorAndZero(int repeats, string piece)
     {
-        using LoggedErrors errors = new();
+        using LogCapture errors = new();
         string formula = string.Concat(Enumerable.Repeat(piece, repeats)) + "1";
 
         Assert.Equal(0f, ExpressionValue.GetValue(formula, 3f));
 
-        Assert.Contains($"a formula of {formula.Length} characters is longer than", Assert.Single(errors.Messages));
+        Assert.Contains($"a formula of {formula.Length} characters is longer than", Assert.Single(errors.Errors));
     }
 }

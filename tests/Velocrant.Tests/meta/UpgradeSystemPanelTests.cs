@@ -23,14 +23,14 @@ public sealed class UpgradeSystemPanelTests : GameplayTest
         new StageFixture().Build();
 
         var root = new GameObject("Upgrades", typeof(RectTransform));
-        root.transform.SetParent(UiTree.Canvas().transform, false);
+        root.transform.SetParent(UiBuilder.Canvas().transform, false);
         root.SetActive(false);
         root.AddComponent<UIPanel>();
         _panel = root.AddComponent<UpgradeSystemPanel>();
-        _panel.btnClose = UiTree.Child<Button>(root, "Close");
+        _panel.btnClose = UiBuilder.Child<Button>(root, "Close");
         _panel.itemUpgradeSystemSpeed = Row(root, "Speed");
         _panel.itemUpgradeSystemStamina = Row(root, "Stamina");
-        _panel.txtNotify = UiTree.Child<TextToastUI>(root, "Notify");
+        _panel.txtNotify = UiBuilder.Child<TextToastUI>(root, "Notify");
         _toast = _panel.txtNotify.gameObject.AddComponent<Text>();
         _panel.txtNotify.text = _toast;
         EngineLoop.SendValidate(root);
@@ -138,11 +138,11 @@ public sealed class UpgradeSystemPanelTests : GameplayTest
 
     private static ItemUpgradeSystem Row(GameObject parent, string name)
     {
-        ItemUpgradeSystem row = UiTree.Child<ItemUpgradeSystem>(parent, name);
+        ItemUpgradeSystem row = UiBuilder.Child<ItemUpgradeSystem>(parent, name);
         GameObject go = row.gameObject;
-        row.btnUpgrade = UiTree.Child<Button>(go, "Buy");
-        (row.txtCost, row.txtLvlCurrent, row.txtLvlNext) = (UiTree.Child<Text>(go, "Cost"), UiTree.Child<Text>(go, "Level"), UiTree.Child<Text>(go, "NextLevel"));
-        (row.txtValueCurrent, row.txtValueNext) = (UiTree.Child<Text>(go, "Value"), UiTree.Child<Text>(go, "NextValue"));
+        row.btnUpgrade = UiBuilder.Child<Button>(go, "Buy");
+        (row.txtCost, row.txtLvlCurrent, row.txtLvlNext) = (UiBuilder.Child<Text>(go, "Cost"), UiBuilder.Child<Text>(go, "Level"), UiBuilder.Child<Text>(go, "NextLevel"));
+        (row.txtValueCurrent, row.txtValueNext) = (UiBuilder.Child<Text>(go, "Value"), UiBuilder.Child<Text>(go, "NextValue"));
         return row;
     }
 }

@@ -25,15 +25,15 @@ public sealed class WheelPanelTests : GameplayTest
         EngineLoop.RunFrames(1);
 
         var root = new GameObject("WheelPanel", typeof(RectTransform));
-        root.transform.SetParent(UiTree.Canvas().transform, false);
+        root.transform.SetParent(UiBuilder.Canvas().transform, false);
         root.SetActive(false);
         root.AddComponent<UIPanel>().disableWhenHidden = false;
         _panel = root.AddComponent<WheelPanel>();
-        _panel.wheel = UiTree.Child<Image>(root, "Wheel");
-        (_panel.btnFreeSpin, _panel.btnBuy, _panel.btnClose) = (UiTree.Child<Button>(root, "Free"), UiTree.Child<Button>(root, "Buy"), UiTree.Child<Button>(root, "Close"));
-        (_panel.txtFreeTime, _panel.txtFreeSpin, _panel.txtFreeSpinCount) = (UiTree.Child<Text>(root, "Time"), UiTree.Child<Text>(root, "FreeSpin"), UiTree.Child<Text>(root, "Count"));
-        _panel.iconAds = UiTree.Child<Image>(root, "Ads");
-        _panel.txtToast = UiTree.Child<TextToastUI>(root, "Toast");
+        _panel.wheel = UiBuilder.Child<Image>(root, "Wheel");
+        (_panel.btnFreeSpin, _panel.btnBuy, _panel.btnClose) = (UiBuilder.Child<Button>(root, "Free"), UiBuilder.Child<Button>(root, "Buy"), UiBuilder.Child<Button>(root, "Close"));
+        (_panel.txtFreeTime, _panel.txtFreeSpin, _panel.txtFreeSpinCount) = (UiBuilder.Child<Text>(root, "Time"), UiBuilder.Child<Text>(root, "FreeSpin"), UiBuilder.Child<Text>(root, "Count"));
+        _panel.iconAds = UiBuilder.Child<Image>(root, "Ads");
+        _panel.txtToast = UiBuilder.Child<TextToastUI>(root, "Toast");
         _toast = _panel.txtToast.gameObject.AddComponent<Text>();
         _panel.txtToast.text = _toast;
         _panel.animationCurves = [AnimationCurve.EaseInOut(0, 0, 1, 1)];
@@ -249,7 +249,7 @@ public sealed class WheelPanelTests : GameplayTest
         popups.wheelPanel = _panel;
         ViewController.Instance!.popupManager = popups;
         _Velocrant.Scripts.UI.UIControllerView hud = ViewController.Instance.uiControllerView!;
-        hud.btnWheel = UiTree.Child<Button>(hud.gameObject, "WheelButton");
+        hud.btnWheel = UiBuilder.Child<Button>(hud.gameObject, "WheelButton");
         for (int i = 0; i < 3; i++)
         {
             hud.enabled = false;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Velocrant.Engine.Tests.Services;
 using Varsel;
 
 namespace Velocrant.Tests.Publisher;
@@ -17,7 +16,7 @@ public abstract class PublisherTest : ServiceTest
     {
         Prefs.Reset();
         Prefs.Load(DataFolder);
-        ResetStatics();
+        PublisherLaunch.Reset();
         Application.version = "1.7";
         Config = DataAsset.CreateInstance<VarselConfig>();
         Config.appToken = "tok";
@@ -37,7 +36,7 @@ public abstract class PublisherTest : ServiceTest
     {
         Application.version = _version;
         VarselLog.DefaultBaseUrl = _defaultBaseUrl;
-        ResetStatics();
+        PublisherLaunch.Reset();
         Prefs.Reset();
         base.Dispose();
     }
@@ -45,28 +44,4 @@ public abstract class PublisherTest : ServiceTest
     /// <summary>Runs frames until the analytics start-up has applied the remote configuration, which replaces <see cref="RemoteConfig.CONFIG"/>.</summary>
     protected void WaitForRemoteConfig() =>
         RunFramesUntil(() => Messages.Any(m => m.StartsWith("LoadRemoteConfig Complete", StringComparison.Ordinal)));
-
-    private static void ResetStatics()
-    {
-        RemoteConfig.CONFIG = new RemoteConfig();
-        RemoteConfig.isTestMode = false;
-        AnalyticsManager.analyticsInitialized = false;
-        AnalyticsManager.defaultConfig.Clear();
-        AppUtils.appVersion = -1;
-        VarselSdk.timeFirstOpen = 0;
-        VarselSdk.abTestId = -1;
-        VarselSdk.isInitialized = false;
-        VarselSdk.countPlay = 0;
-        VarselSdk.lastTimeLogAds = 0f;
-        VarselSdk.lastTimeLogPlay = 0f;
-        VarselAdsSdk.s_adsManager = null;
-        VarselAdsSdk.s_lastTimeShowInter = 0f;
-        VarselAdsSdk.s_isRemoveAds = false;
-        VarselAppOpenManager.INSTANCE = null;
-        VarselAppOpenManager.needShowAppOpenFirst = true;
-        VarselSdkLog.INSTANCE = null;
-        Varsel.SceneManager.INSTANCE = null;
-        EncryptUtils.Key = EncryptUtils.DefaultKey;
-        RemotePref.Unload();
-    }
 }

@@ -203,7 +203,8 @@ public sealed class ServerLoggerTests : PublisherTest
         _logger.userProperties = properties;
         host.SetActive(true);
         ServerLogger logger = _logger;
-        RunFramesUntil(() => logger.IsConnected() && _server.Received(Events.INIT_SESSION).Length == 1 && RemotePref.Instance.UserInfo is not null);
+        // The play time counts while the socket connects, so that wait keeps near real time.
+        FramePump.RunPacedUntil(() => logger.IsConnected() && _server.Received(Events.INIT_SESSION).Length == 1 && RemotePref.Instance.UserInfo is not null);
         return logger;
     }
 

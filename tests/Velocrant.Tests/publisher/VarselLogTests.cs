@@ -49,7 +49,8 @@ public sealed class VarselLogTests : PublisherTest
         _server.HoldSessionAnswers();
         VarselLog log = StartLog();
         foreach (string name in new[] { "e1", "e2", "e3" }) VarselLog.Log(name, "n", name);
-        RunGameSeconds(0.5f);
+        // Half a second of frames that do not wait for the held session answer.
+        EngineLoop.RunFrames(30);
         Assert.Equal(3, log.pendingRequests.Count);
         Assert.Empty(_server.Requests("log/"));
 
@@ -291,7 +292,7 @@ public sealed class VarselLogTests : PublisherTest
     [Fact]
     public void The_queue_keeps_the_newest_requests_up_to_its_bound()
     {
-        VarselLog.DefaultBaseUrl = Velocrant.Engine.Tests.Services.LoopbackHttpServer.UnusedBaseUrl();
+        VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl();
         VarselLog.Init();
         VarselLog log = VarselLog.Instance!;
 
@@ -305,7 +306,7 @@ public sealed class VarselLogTests : PublisherTest
     [Fact]
     public void A_full_queue_warns_once_per_interval_with_the_count_of_drops_since()
     {
-        VarselLog.DefaultBaseUrl = Velocrant.Engine.Tests.Services.LoopbackHttpServer.UnusedBaseUrl();
+        VarselLog.DefaultBaseUrl = LoopbackHttpServer.UnusedBaseUrl();
         VarselLog.Init();
         // Ten minutes at six events a second.
         for (int frame = 0; frame < 36_000; frame++)
@@ -366,8 +367,7 @@ public sealed class VarselLogTests : PublisherTest
         while (seen < target)
         {
             Assert.True(clock.Elapsed.TotalSeconds < timeoutSeconds, $"Saw {seen} of {target} requests.");
-            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-            Thread.Sleep(1);
+            FramePump.Step();
             for (int now = count(); seen < now; seen++) times.Add(Time.time);
         }
         return times.ToArray();

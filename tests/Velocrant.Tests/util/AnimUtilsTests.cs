@@ -28,7 +28,7 @@ public class AnimUtilsTests
     [Fact]
     public void An_unknown_mode_is_logged_and_gives_an_empty_curve()
     {
-        using var log = new LoggedLines();
+        using var log = new LogCapture();
         Assert.Equal(0, AnimUtils.MakeCurve((MakeCurveMode)0, 1f, 2f).length);
         Assert.Equal(LogType.Error, Assert.Single(log.Lines).Type);
     }

@@ -1,4 +1,3 @@
-using Velocrant.Engine.Tests.Services;
 using Quorvanta;
 
 namespace Velocrant.Tests.Util;

@@ -1,5 +1,3 @@
-using Velocrant.Engine.Tests.Services;
-using System.Diagnostics;
 using Quorvanta;
 
 namespace Velocrant.Tests.Util;
@@ -7,7 +5,7 @@ namespace Velocrant.Tests.Util;
 public sealed class NetworkUtilsTests : IDisposable
 {
     private readonly LoopbackHttpServer _server = PingServer.Start();
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public NetworkUtilsTests() => EngineLoop.Reset();
 
@@ -17,19 +15,7 @@ public sealed class NetworkUtilsTests : IDisposable
         _server.Dispose();
     }
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
-
-    /// <summary>Runs frames until every callback came, within a generous real-time bound.</summary>
-    private static void RunFramesUntil(Func<bool> done)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-            Thread.Sleep(2);
-        }
-        Assert.True(done(), "the ping never finished");
-    }
+    private IReadOnlyList<string> Infos => _log.Messages;
 
     [Theory]
     [InlineData("/ok", 3f, "home", true, "Ping home succeeded")]
@@ -47,7 +33,7 @@ public sealed class NetworkUtilsTests : IDisposable
         });
         Assert.Null(result);
 
-        RunFramesUntil(() => result is not null);
+        FramePump.RunUntil(() => result is not null);
 
         Assert.Equal(expected, result);
         Assert.Equal(mainThread, callbackThread);
@@ -61,7 +47,7 @@ public sealed class NetworkUtilsTests : IDisposable
         bool? result = null;
         NetworkUtils.Ping(PingServer.ClosedUrl(), 2f, "closed", ok => result = ok);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "quiet");
-        RunFramesUntil(() => result is not null && Infos.Count == 2);
+        FramePump.RunUntil(() => result is not null && Infos.Count == 2);
         Assert.False(result);
         Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping closed failed after 2.00", Infos);
         Assert.Contains("<color=#FFEB04FF>Ping: </color>Ping quiet succeeded", Infos);
@@ -78,12 +64,12 @@ public sealed class NetworkUtilsTests : IDisposable
         Assert.Equal("Pinger", host.gameObject.name);
         Assert.True(host.IsLabel("pinger"));
         Assert.Equal(Scenes.SurvivorsSceneName, host.gameObject.scene.name);
-        RunFramesUntil(() => done == 2);
+        FramePump.RunUntil(() => done == 2);
 
         EngineObject.DestroyImmediate(host.gameObject);
         NetworkUtils.Ping(_server.Url("/ok"), 2f, "c", _ => done++);
         DummyMono again = Assert.Single(EngineObject.FindObjectsOfType<DummyMono>(includeInactive: true));
         Assert.NotSame(host, again);
-        RunFramesUntil(() => done == 3);
+        FramePump.RunUntil(() => done == 3);
     }
 }

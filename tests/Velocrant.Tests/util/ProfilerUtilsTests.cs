@@ -88,20 +88,8 @@ public class ProfilerUtilsTests
     public void Print_logs_the_report_once()
     {
         var profiling = Recorded(1, ("a", 0, true), ("a", 1, false));
-        var lines = new List<(string, LogType)>();
-        void Record(string message, LogType type, EngineObject? context) => lines.Add((message, type));
-        bool console = Debug.ConsoleEnabled;
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        try
-        {
-            profiling.Print();
-        }
-        finally
-        {
-            Debug.LogMessageReceived -= Record;
-            Debug.ConsoleEnabled = console;
-        }
-        Assert.Equal([(profiling.Report(), LogType.Log)], lines);
+        using var log = new LogCapture();
+        profiling.Print();
+        Assert.Equal([(profiling.Report(), LogType.Log)], log.Lines);
     }
 }

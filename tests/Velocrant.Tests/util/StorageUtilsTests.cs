@@ -4,25 +4,25 @@ namespace Velocrant.Tests.Util;
 
 public sealed class StorageUtilsTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
+    private readonly TempFolder _root = new();
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Infos => _log.Messages;
 
-    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Errors => _log.Errors;
 
     public void Dispose()
     {
         _log.Dispose();
         Application.persistentDataPath = _savedDataPath;
-        Directory.Delete(_root, recursive: true);
+        _root.Dispose();
     }
 
     [Fact]
     public void ClearingDeletesFoldersThenFilesAndKeepsTheFolder()
     {
-        string data = Path.Combine(_root, "data");
+        string data = Path.Combine(_root.Path, "data");
         Directory.CreateDirectory(Path.Combine(data, "saves", "deep"));
         File.WriteAllText(Path.Combine(data, "saves", "deep", "slot.bin"), "x");
         File.WriteAllText(Path.Combine(data, "prefs.json"), "{}");
@@ -39,8 +39,8 @@ public sealed class StorageUtilsTests : IDisposable
     [Fact]
     public void ALinkedFolderIsUnlinkedNotEmptied()
     {
-        string data = Path.Combine(_root, "data");
-        string outside = Path.Combine(_root, "outside");
+        string data = Path.Combine(_root.Path, "data");
+        string outside = Path.Combine(_root.Path, "outside");
         Directory.CreateDirectory(data);
         Directory.CreateDirectory(outside);
         File.WriteAllText(Path.Combine(outside, "keep.txt"), "x");
@@ -55,9 +55,9 @@ public sealed class StorageUtilsTests : IDisposable
     [Fact]
     public void AMissingFolderIsNothingToClear()
     {
-        StorageUtils.Clear(Path.Combine(_root, "never-made"));
+        StorageUtils.Clear(Path.Combine(_root.Path, "never-made"));
         Assert.Empty(Errors);
-        Assert.False(Directory.Exists(Path.Combine(_root, "never-made")));
+        Assert.False(Directory.Exists(Path.Combine(_root.Path, "never-made")));
     }
 
     public static TheoryData<string> Refused => new()

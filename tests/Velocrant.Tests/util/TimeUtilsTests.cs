@@ -1,5 +1,4 @@
 using Quorvanta;
-using Velocrant.Engine.Tests;
 
 namespace Velocrant.Tests.Util;
 
@@ -46,9 +45,9 @@ public class TimeUtilsTests
         DateTime trimmed = TimeUtils.Trim(date, TimeInterval.Min.ticks);
         Assert.Equal(new DateTime(2024, 5, 6, 10, 17, 0), trimmed);
         Assert.Equal(DateTimeKind.Local, trimmed.Kind);
-        using LoggedErrors errors = new();
+        using LogCapture errors = new();
         Assert.Equal(date, TimeUtils.Trim(date, 0));
-        Assert.Equal(1, errors.Count);
+        Assert.Single(errors.Errors);
     }
 
     [Fact]
@@ -84,7 +83,7 @@ public class TimeUtilsTests
     [Fact]
     public void StoppingLogsTheTimeInGreyUnlessAskedNotTo()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         long milliseconds = TimeUtils.BeginStopwatch("bake").Stop();
         TimeUtils.BeginStopwatch("quiet").Stop(print: false);
         Assert.Equal([($"<color=#808080FF>Stopwatch: </color>bake took {milliseconds} ms", LogType.Log)], logged.Lines);

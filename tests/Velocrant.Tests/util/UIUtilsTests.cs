@@ -11,8 +11,8 @@ public class UIUtilsTests
     public UIUtilsTests()
     {
         EngineLoop.Reset();
-        RectTransform viewport = UiTree.Rect(UiTree.Canvas(), "scroll", new Vector2(40f, 30f), new Vector2(100f, 100f));
-        _content = UiTree.Rect(viewport, "content", Vector2.zero, new Vector2(300f, 300f));
+        RectTransform viewport = UiBuilder.Rect(UiBuilder.Canvas(), "scroll", new Vector2(40f, 30f), new Vector2(100f, 100f));
+        _content = UiBuilder.Rect(viewport, "content", Vector2.zero, new Vector2(300f, 300f));
         _scroll = viewport.gameObject.AddComponent<ScrollRect>();
         _scroll.content = _content;
     }
@@ -66,7 +66,7 @@ public class UIUtilsTests
         Assert.Equal(new Vector2(1f, 0f), UIUtils.CalculateScrollNormalized(_scroll, right, RectPivot.Center, RectPivot.Center));
     }
 
-    private RectTransform Child(float x, float y) => UiTree.Rect(_content, "child", new Vector2(x, y), new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
+    private RectTransform Child(float x, float y) => UiBuilder.Rect(_content, "child", new Vector2(x, y), new Vector2(20f, 20f), new Vector2(0.5f, 0.5f));
 
     private static void AssertClose(Vector2 expected, Vector2 actual)
     {

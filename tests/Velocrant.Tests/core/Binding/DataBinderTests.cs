@@ -5,7 +5,7 @@ namespace Velocrant.Tests.Core.Binding;
 
 public sealed class DataBinderTests : IDisposable
 {
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public DataBinderTests() => EngineLoop.Reset();
 
@@ -129,6 +129,10 @@ public sealed class DataBinderTests : IDisposable
         wrapper.Init(typeof(ScoreView), "", null);
         Assert.False(wrapper.IsValid);
         Assert.Null(wrapper.GetValue(new object()));
+
+        wrapper.Init(typeof(ScoreView), nameof(GetType), null);
+        Assert.False(wrapper.IsValid);
+        Assert.Contains(_log.Lines, l => l.Message == "The member System.Object.GetType cannot be reached by name.");
     }
 
     private static (ScoreView View, Label Label, DataBinder_MBProvider Binder) Build(int flag, params Func<Label, BindingTarget>[] bindings)

@@ -6,11 +6,11 @@ namespace Velocrant.Tests.Core.Composition;
 
 public sealed class ComposedSOTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-composed-").FullName;
+    private readonly TempFolder _folder = new();
 
     public ComposedSOTests() => EngineLoop.Reset();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ATreeSavesEachChildUnderItsIdAndValuesInTheirNodes()
@@ -34,7 +34,7 @@ public sealed class ComposedSOTests : IDisposable
     [InlineData("binary")]
     public void ATreeSavedToAStorageFileLoadsBackIntoFreshAssets(string kind)
     {
-        string path = Path.Combine(_folder, "progress." + kind);
+        string path = Path.Combine(_folder.Path, "progress." + kind);
         ISerializer serializer = kind == "json" ? new JsonSerializer() : new BinarySerializer();
         (Group root, VariableNumberCSO number, VariableDoubleCSO money) = Tree();
         number.SetValue(12);

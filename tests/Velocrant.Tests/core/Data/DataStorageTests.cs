@@ -4,20 +4,20 @@ namespace Velocrant.Tests.Core.Data;
 
 public sealed class DataStorageTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-storage-").FullName;
-    private readonly LoggedLines _log = new();
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
 
     public static TheoryData<string> Serializers => new() { "json", "binary" };
 
     public void Dispose()
     {
         _log.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        _folder.Dispose();
     }
 
-    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Errors => _log.Errors;
 
-    private string FilePath => Path.Combine(_folder, "tree.dat");
+    private string FilePath => Path.Combine(_folder.Path, "tree.dat");
 
     [Theory]
     [MemberData(nameof(Serializers))]
@@ -160,7 +160,7 @@ public sealed class DataStorageTests : IDisposable
         Assert.Same(replacement, storage.Data);
         Assert.Equal(1, new PersistentDataStorage(FilePath, new BinarySerializer()).Get("k", 0));
 
-        storage.Save(Path.Combine(_folder, "missing-folder", "x.dat"));
+        storage.Save(Path.Combine(_folder.Path, "missing-folder", "x.dat"));
         Assert.Single(Errors);
     }
 

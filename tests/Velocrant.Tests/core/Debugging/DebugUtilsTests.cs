@@ -4,18 +4,18 @@ namespace Velocrant.Tests.Core;
 
 public sealed class DebugUtilsTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velocrant-debug").FullName;
+    private readonly TempFolder _folder = new();
 
     public DebugUtilsTests()
     {
         EngineLoop.Reset();
-        Prefs.Load(_folder);
+        Prefs.Load(_folder.Path);
     }
 
     public void Dispose()
     {
         Prefs.Reset();
-        Directory.Delete(_folder, recursive: true);
+        _folder.Dispose();
     }
 
     [Fact]

@@ -4,23 +4,23 @@ namespace Velocrant.Tests.Core.Files;
 
 public sealed class DataSaverTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("velocrant-saver-").FullName;
+    private readonly TempFolder _root = new();
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public DataSaverTests() => Application.persistentDataPath = Folder;
 
-    private string Folder => Path.Combine(_root, "data");
+    private string Folder => Path.Combine(_root.Path, "data");
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Infos => _log.Messages;
 
-    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Errors => _log.Errors;
 
     public void Dispose()
     {
         _log.Dispose();
         Application.persistentDataPath = _savedDataPath;
-        Directory.Delete(_root, recursive: true);
+        _root.Dispose();
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class DataSaverTests : IDisposable
     /// <summary>Links inside the data folder: "out" to a folder beside it, "secret" to a file there, "in" to a folder inside.</summary>
     private void MakeLinks()
     {
-        string outside = Directory.CreateDirectory(Path.Combine(_root, "outside")).FullName;
+        string outside = Directory.CreateDirectory(Path.Combine(_root.Path, "outside")).FullName;
         File.WriteAllText(Path.Combine(outside, "secret.json"), "{}");
         Directory.CreateDirectory(Path.Combine(Folder, "slots"));
         Directory.CreateSymbolicLink(Path.Combine(Folder, "out"), outside);
@@ -74,8 +74,8 @@ public sealed class DataSaverTests : IDisposable
         Assert.Null(saver.FilePath);
         Assert.Null(saver.LoadData());
         Assert.Contains($"\"{name}\" leaves the folder", Errors[0]);
-        Assert.Equal(["secret.json"], Directory.GetFiles(Path.Combine(_root, "outside")).Select(Path.GetFileName));
-        Assert.Equal("{}", File.ReadAllText(Path.Combine(_root, "outside", "secret.json")));
+        Assert.Equal(["secret.json"], Directory.GetFiles(Path.Combine(_root.Path, "outside")).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(_root.Path, "outside", "secret.json")));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class DataSaverTests : IDisposable
         saver.RemoveData();
 
         Assert.Null(saver.LoadData());
-        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root, "*", SearchOption.AllDirectories), File.Exists);
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root.Path, "*", SearchOption.AllDirectories), File.Exists);
         Assert.DoesNotContain(Infos, i => i.StartsWith("Data saved at"));
         Assert.Equal(5, Errors.Count);
     }

@@ -4,25 +4,25 @@ namespace Velocrant.Tests.Core.Files;
 
 public sealed class ImageSaverTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("velocrant-images-").FullName;
+    private readonly TempFolder _root = new();
     private readonly string _savedDataPath = Application.persistentDataPath;
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public ImageSaverTests()
     {
         EngineLoop.Reset();
-        Application.persistentDataPath = Path.Combine(_root, "data");
+        Application.persistentDataPath = Path.Combine(_root.Path, "data");
     }
 
-    private List<string> Infos => _log.Lines.Where(l => l.Type is LogType.Log).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Infos => _log.Messages;
 
-    private List<string> Errors => _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message).ToList();
+    private IReadOnlyList<string> Errors => _log.Errors;
 
     public void Dispose()
     {
         _log.Dispose();
         Application.persistentDataPath = _savedDataPath;
-        Directory.Delete(_root, recursive: true);
+        _root.Dispose();
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class ImageSaverTests : IDisposable
         var texture = new Texture2D(1, 1);
         Assert.Null(saver.SaveTexture2D(texture, name));
         Assert.Null(saver.LoadTexture2D(name));
-        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root, "*", SearchOption.AllDirectories), File.Exists);
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root.Path, "*", SearchOption.AllDirectories), File.Exists);
         Assert.NotEmpty(Errors);
         Assert.DoesNotContain(Infos, i => i.StartsWith("Wrote texture to"));
     }
@@ -72,7 +72,7 @@ public sealed class ImageSaverTests : IDisposable
     [Fact]
     public void AFolderLinkedOutOfTheDataFolderIsRefused()
     {
-        string outside = Directory.CreateDirectory(Path.Combine(_root, "outside")).FullName;
+        string outside = Directory.CreateDirectory(Path.Combine(_root.Path, "outside")).FullName;
         Directory.CreateDirectory(Application.persistentDataPath);
         Directory.CreateSymbolicLink(Path.Combine(Application.persistentDataPath, "shots"), outside);
 

@@ -87,7 +87,7 @@ public class FsmTests
     [Fact]
     public void RefusalsAreLoggedAndChangeNothing()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         var foreign = new Recorder(_move, "m", _journal);
 
         Assert.Null(_fsm.AddState(Idle));

@@ -117,7 +117,7 @@ public class PhysicsHelpersTests
         joint.axis = Vector3.right;
         joint.secondaryAxis = Vector3.up;
         joint.configuredInWorldSpace = worldSpace;
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
 
         Quaternion target = Quaternion.Euler(0f, 90f, 0f);
         if (callWorld) joint.SetTargetRotationWorld(target, Quaternion.identity);
@@ -138,7 +138,7 @@ public class PhysicsHelpersTests
         joint.axis = Vector3.up;
         joint.secondaryAxis = Vector3.forward;
         joint.configuredInWorldSpace = true;
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
 
         joint.SetTargetRotationLocal(Quaternion.Euler(30f, 0f, 0f), Quaternion.identity);
 

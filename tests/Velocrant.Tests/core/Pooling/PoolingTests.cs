@@ -67,7 +67,7 @@ public class PoolingTests
     public void ObjectsNoPoolMadeAreNotDespawnedAndCanBeDestroyedInstead()
     {
         var stranger = new GameObject("stranger");
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
 
         Assert.False(Pooling.Despawn(stranger));
         Pooling.DespawnOrDestroy(stranger);

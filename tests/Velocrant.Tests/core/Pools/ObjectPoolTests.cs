@@ -26,7 +26,7 @@ public class ObjectPoolTests
     public void ReleasingAnItemThePoolDidNotHandOutOnlyWarns()
     {
         var pool = new ObjectPool<string>(() => "mine", 1);
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
 
         pool.ReleaseItem((object)"stranger");
         pool.ReleaseItem(pool.GetItem());

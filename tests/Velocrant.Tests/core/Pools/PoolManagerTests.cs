@@ -54,7 +54,7 @@ public class PoolManagerTests
     public void WarmingAPoolTwiceWarns()
     {
         _manager.WarmPool(_coin, 1, false);
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         _manager.WarmPool(_coin, 5, false);
         Assert.Equal([("Pool for prefab Coin has already been created", LogType.Warning)], logged.Lines);
         Assert.Equal(1, _manager.transform.Find("Coin Pool")!.childCount);
@@ -71,7 +71,7 @@ public class PoolManagerTests
 
         var stranger = new GameObject("stranger");
         stranger.transform.localScale = new Vector3(3f, 3f, 3f);
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         clone.SetActive(true);
         _manager.ReleaseObject(clone);
         _manager.ReleaseObject(stranger);
@@ -181,7 +181,7 @@ public class PoolManagerTests
     [Fact]
     public void SpawningAnElementTypeWithoutATemplateLogsAnErrorAndSpawnsNothing()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         Assert.Null(_manager.SpawnObject<Other>(Vector3.zero, Quaternion.identity));
         Assert.Equal([("No pool for Other: no template of that type is registered.", LogType.Error)], logged.Lines);
     }
@@ -189,8 +189,8 @@ public class PoolManagerTests
     [Fact]
     public void InterfacePoolContainersAreStretchedOverTheInterfaceParent()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform ui = UiTree.Rect(canvas, "ui", new Vector2(10f, 10f), new Vector2(300f, 200f));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform ui = UiBuilder.Rect(canvas, "ui", new Vector2(10f, 10f), new Vector2(300f, 200f));
         _manager.UIContainer = ui;
         _manager.AddPrefab(GameObject.CreateTemplate("Spark", t => t.AddComponent<Spark>()).GetComponent<Spark>()!);
 

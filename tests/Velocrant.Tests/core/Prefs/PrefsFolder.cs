@@ -3,17 +3,17 @@ namespace Velocrant.Tests.Core.PrefWrappers;
 /// <summary>A real preference store in a fresh temporary folder for one test.</summary>
 internal sealed class PrefsFolder : IDisposable
 {
-    private readonly string _path = Directory.CreateTempSubdirectory("velocrant-prefs-").FullName;
+    private readonly TempFolder _folder = new();
 
     public PrefsFolder()
     {
         Velocrant.Engine.Prefs.Reset();
-        Velocrant.Engine.Prefs.Load(_path);
+        Velocrant.Engine.Prefs.Load(_folder.Path);
     }
 
     public void Dispose()
     {
         Velocrant.Engine.Prefs.Reset();
-        Directory.Delete(_path, recursive: true);
+        _folder.Dispose();
     }
 }

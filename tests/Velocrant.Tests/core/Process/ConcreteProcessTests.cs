@@ -190,7 +190,7 @@ public class ConcreteProcessTests
         EngineObject.DestroyImmediate(go);
         EngineObject.DestroyImmediate(tint.gameObject);
 
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         Run(1, 0.1f);
 
         Assert.Equal(ProcessState.CANCELLED, scale.State);

@@ -32,7 +32,7 @@ public class ProcessManagerTests
     [Fact]
     public void ACancelledProcessIsDroppedWithoutItsEndCallbackOrFollowUps()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         var p = new Step("p", _journal, endAfter: 10);
         p.Attach(new Step("next", _journal, endAfter: 1));
         p.TerminateCallback += () => _journal.Add("callback");
@@ -105,7 +105,7 @@ public class ProcessManagerTests
         _manager.UpdateProcesses(0.1f);
         EngineObject.DestroyImmediate(tint.gameObject);
 
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         _manager.UpdateProcesses(1f);
         _manager.UpdateProcesses(1f);
         _manager.UpdateProcesses(1f);

@@ -9,7 +9,7 @@ public class SingletonMonoTests
     [Fact]
     public void ASecondObjectOnlyWarnsAndCurrentKeepsTheFirst()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         SingletonCoroutineRunner first = new GameObject("first").AddComponent<SingletonCoroutineRunner>();
         SingletonCoroutineRunner second = new GameObject("second").AddComponent<SingletonCoroutineRunner>();
 

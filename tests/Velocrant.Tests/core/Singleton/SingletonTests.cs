@@ -62,7 +62,7 @@ public class SingletonTests
                 new GameObject("second").AddComponent<PlainManager>();
             }
         });
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         Scenes.LoadScene(0);
         EngineLoop.RunFrames(3, 0.1f);
 
@@ -126,7 +126,7 @@ public class SingletonTests
         string unmarked = typeof(NeverPlaced).FullName!;
         string nameless = typeof(NamelessManager).FullName!;
         string missing = typeof(MissingTemplateManager).FullName!;
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
 
         NeverPlaced? a = null;
         NamelessManager? b = null;

@@ -102,7 +102,7 @@ public class TickManagerTests
     [Fact]
     public void WithoutAManagerEnablingLogsOneErrorAndLeavesTheTickableUnregistered()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         Ticker early = Ticker.Spawn("early");
         Assert.Single(logged.Lines, l => l.Type == LogType.Error && l.Message.Contains("no TickManager"));
 
@@ -128,7 +128,7 @@ public class TickManagerTests
         TickManager survivor = TickManager.Instance!;
         Ticker.Spawn("t");
 
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         Scenes.LoadScene(1);
         EngineLoop.RunFrame(0.02f);
         TickManager newcomer = EngineObject.FindObjectsOfType<TickManager>().Single(m => !ReferenceEquals(m, survivor));

@@ -103,7 +103,7 @@ public class TimeManagerTests
     [Fact]
     public void StoppingScaledTimeLogsTheRedLineAndTheEntryStaysUntilRemovedByHand()
     {
-        using LoggedLines logged = new();
+        using LogCapture logged = new();
         TimeManager.TimeEntry stop = TimeManager.Change(0f, 1f, false, false, "x");
 
         Assert.Equal([("<color=#FF0000FF>TimeManager: </color>Stupid time x0 and not realtime", LogType.Error)], logged.Lines);

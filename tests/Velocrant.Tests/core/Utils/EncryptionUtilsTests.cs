@@ -61,7 +61,7 @@ public class EncryptionUtilsTests
     public void BadEncryptionInputIsLoggedAndRefused(string text, byte[]? key, byte[]? iv, string message)
     {
         byte[] before = EncryptionUtils.EncryptString("kept", Key, IV);
-        using LoggedLines log = new();
+        using LogCapture log = new();
         ArgumentException e = Assert.Throws<ArgumentException>(() => EncryptionUtils.EncryptString(text, key!, iv!));
         Assert.Equal(message, e.Message);
         Assert.Equal([(message, LogType.Error)], log.Lines);
@@ -74,7 +74,7 @@ public class EncryptionUtilsTests
     [InlineData(16, 32, 0, "Encryption IV is null or has illegal length!")]
     public void BadDecryptionInputIsLoggedAndRefused(int cipherLength, int keyLength, int ivLength, string message)
     {
-        using LoggedLines log = new();
+        using LogCapture log = new();
         ArgumentException e = Assert.Throws<ArgumentException>(() =>
             EncryptionUtils.DecryptBytes(new byte[cipherLength], new byte[keyLength], new byte[ivLength]));
         Assert.Equal(message, e.Message);

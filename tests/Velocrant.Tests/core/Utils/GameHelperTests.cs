@@ -56,7 +56,7 @@ public class GameHelperTests
     [Fact]
     public void UnreadableJsonGivesAnEmptyListAndAnError()
     {
-        using LoggedLines log = new();
+        using LogCapture log = new();
         Assert.Empty(GameHelper.FromJson<int>("{\"Items\":[1,"));
         Assert.Contains(log.Lines, l => l.Type == LogType.Error && l.Message.StartsWith("GameHelper.FromJson"));
     }

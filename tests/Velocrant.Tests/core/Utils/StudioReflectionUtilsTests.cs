@@ -41,7 +41,7 @@ public sealed class StudioReflectionUtilsTests : IDisposable
     [Fact]
     public void ALookupThatThrowsIsLoggedAndGivesNull()
     {
-        using LoggedLines log = new();
+        using LogCapture log = new();
         ReflectionUtils.AssemblyNames = ["Broken, Version=not-a-version"];
         Assert.Null(ReflectionUtils.GetTypeByQualifiedName("Anything"));
         Assert.Contains(log.Lines, l => l.Type == LogType.Error

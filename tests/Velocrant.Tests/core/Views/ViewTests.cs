@@ -4,7 +4,7 @@ namespace Velocrant.Tests.Core.Views;
 
 public sealed class ViewTests : IDisposable
 {
-    private readonly LoggedLines _log = new();
+    private readonly LogCapture _log = new();
 
     public ViewTests() => EngineLoop.Reset();
 
@@ -77,6 +77,20 @@ public sealed class ViewTests : IDisposable
         Assert.Equal($"root (ModelView). Could not find member nothing in {model}", error);
         Assert.Equal(["root setup top", "child setup null"], journal);
         Assert.True(child.IsSetupGeneric);
+        Assert.Null(child.Data);
+    }
+
+    [Fact]
+    public void AMemberNamesMayNotReachIsLoggedAndItsViewGetsNoData()
+    {
+        ModelView root = NewView<ModelView>("root", []);
+        ModelView child = NewView<ModelView>("child", []);
+        root.AddSubView(nameof(Model.Kind), child);
+
+        root.Setup(new Model("top"));
+
+        Assert.Equal([$"The member {typeof(Model).FullName}.Kind cannot be reached by name.", "root (ModelView). Could not find member Kind in Model top"],
+            _log.Lines.Where(l => l.Type is LogType.Error).Select(l => l.Message));
         Assert.Null(child.Data);
     }
 
@@ -173,6 +187,8 @@ public sealed class ViewTests : IDisposable
     {
         public readonly string name = name;
         public Model? child = leaf ? null : new Model("child", true);
+
+        public Type Kind => typeof(Model);
 
         public Model MakeChild() => new("made", true);
 

@@ -1,6 +1,5 @@
 using _Velocrant.Scripts;
 using _Velocrant.Scripts.Camera;
-using Velocrant.Engine.Tests.UI;
 
 namespace Velocrant.Tests.Gameplay;
 

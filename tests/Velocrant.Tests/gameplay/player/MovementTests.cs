@@ -1,5 +1,4 @@
 using Quorvanta;
-using Velocrant.Engine.Tests.UI;
 
 namespace Velocrant.Tests.Gameplay;
 

@@ -178,7 +178,7 @@ public sealed class SecuredValueTests
     [Fact]
     public void UnreadableUnitTextGivesZeroWithAnError()
     {
-        using var log = new LoggedLines();
+        using var log = new LogCapture();
         Assert.Equal(0d, SecuredDouble.FromString("lots").Value);
         Assert.Contains(log.Lines, l => l.Type == LogType.Error && l.Message.Contains("lots"));
     }

@@ -11,7 +11,7 @@ public sealed class FloatingTextsTests : GameplayTest
     public void AHudTextRisesTwentyUnitsOverASecondAndAHalfThenGoesBackToItsPool()
     {
         PoolBossManager pools = SpawnTemplates.Pools();
-        RectTransform content = UiTree.Rect(UiTree.Canvas(), "Content", new Vector2(200, 100), new Vector2(300, 300));
+        RectTransform content = UiBuilder.Rect(UiBuilder.Canvas(), "Content", new Vector2(200, 100), new Vector2(300, 300));
 
         pools.SpawnFloatingTextUI(content.position, "+10.5", TypeTextSprite.Speed, content);
         FloatingTextUI label = content.GetComponentInChildren<FloatingTextUI>()!;
@@ -34,7 +34,7 @@ public sealed class FloatingTextsTests : GameplayTest
     public void APooledLabelShowsItsIconOnlyWhenASpriteIsGiven()
     {
         PoolBossManager pools = SpawnTemplates.Pools();
-        RectTransform content = UiTree.Rect(UiTree.Canvas(), "Content", Vector2.zero, new Vector2(300, 300));
+        RectTransform content = UiBuilder.Rect(UiBuilder.Canvas(), "Content", Vector2.zero, new Vector2(300, 300));
 
         pools.SpawnFloatingTextUI(content.position, "+1", TypeTextSprite.None, content);
         FloatingTextUI label = content.GetComponentInChildren<FloatingTextUI>()!;
@@ -53,7 +53,7 @@ public sealed class FloatingTextsTests : GameplayTest
         GameManager manager = NewGameManager(ModeType.SpeedRun);
         manager.PoolBossManager = SpawnTemplates.Pools();
         FloatingTextPanel panel = new GameObject("FloatingTextPanel", typeof(RectTransform)).AddComponent<FloatingTextPanel>();
-        panel._content = UiTree.Rect(UiTree.Canvas(), "Content", new Vector2(400, 300), new Vector2(300, 300));
+        panel._content = UiBuilder.Rect(UiBuilder.Canvas(), "Content", new Vector2(400, 300), new Vector2(300, 300));
 
         panel.Init("+10.5", TypeTextSprite.Speed);
         panel.Init("+21", TypeTextSprite.Speed);

@@ -14,6 +14,8 @@ public sealed class AdsBreakTests : GameplayTest
     {
         // No game manager: its publisher start-up would bring the remote timing and block list in mid-test.
         VarselSdk.timeFirstOpen = AppUtils.CurrentTimeSeconds() - 10_000;
+        // A launch's first app-open advertisement would cover the break.
+        VarselAppOpenManager.needShowAppOpenFirst = false;
         RemoteConfig.CONFIG.adsConfigStr = "{\"listTimeStartToShowInterstitial\":[0],\"listTimeBetweenShowInterstitial\":[60]}";
         RemoteConfig.CONFIG.DecodeData();
         var fixture = new StageFixture(withCheckpoints: false);

@@ -46,7 +46,7 @@ public sealed class CoinParticlesTests : IDisposable
     [Fact]
     public void WithoutAParticleImageTheRewardIsPaidAtOnceWithAnError()
     {
-        using var log = new LoggedLines();
+        using var log = new LogCapture();
         ParticleImageControl control = new GameObject("Coins").AddComponent<ParticleImageControl>();
         int paid = 0;
 
@@ -58,8 +58,8 @@ public sealed class CoinParticlesTests : IDisposable
 
     private static (ParticleImageControl, ParticleImage) Control()
     {
-        Canvas canvas = UiTree.Canvas();
-        RectTransform rect = UiTree.Rect(canvas, "Coins", Vector2.zero, new Vector2(100, 100));
+        Canvas canvas = UiBuilder.Canvas();
+        RectTransform rect = UiBuilder.Rect(canvas, "Coins", Vector2.zero, new Vector2(100, 100));
         ParticleImage burst = rect.gameObject.AddComponent<ParticleImage>();
         burst.count = 6;
         burst.emitDuration = 0.3f;

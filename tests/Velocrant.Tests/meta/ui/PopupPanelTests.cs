@@ -158,13 +158,13 @@ public sealed class PopupPanelTests : GameplayTest
         return audio;
     }
 
-    private static RectTransform Canvas() => UiTree.Rect(UiTree.Canvas(), "Hand", Vector2.zero, new Vector2(50, 50));
+    private static RectTransform Canvas() => UiBuilder.Rect(UiBuilder.Canvas(), "Hand", Vector2.zero, new Vector2(50, 50));
 
     /// <summary>A hidden panel as the editor leaves it: inactive, with its panel element found by validation.</summary>
     private static T Panel<T>(string name) where T : BaseUI
     {
         var go = new GameObject(name, typeof(RectTransform));
-        go.transform.SetParent(UiTree.Canvas().transform, false);
+        go.transform.SetParent(UiBuilder.Canvas().transform, false);
         go.SetActive(false);
         go.AddComponent<UIPanel>().disableWhenHidden = true;
         T panel = go.AddComponent<T>();
@@ -174,12 +174,12 @@ public sealed class PopupPanelTests : GameplayTest
 
     private static Button Button(Component parent, string name)
     {
-        RectTransform rect = UiTree.Rect(parent, name, Vector2.zero, new Vector2(10, 10));
+        RectTransform rect = UiBuilder.Rect(parent, name, Vector2.zero, new Vector2(10, 10));
         rect.gameObject.AddComponent<Image>();
         Button button = rect.gameObject.AddComponent<Button>();
         button.targetGraphic = rect.GetComponent<Image>();
         return button;
     }
 
-    private static Text Label(Component parent, string name) => UiTree.Rect(parent, name, Vector2.zero, new Vector2(10, 10)).gameObject.AddComponent<Text>();
+    private static Text Label(Component parent, string name) => UiBuilder.Rect(parent, name, Vector2.zero, new Vector2(10, 10)).gameObject.AddComponent<Text>();
 }

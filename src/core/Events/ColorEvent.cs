@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class ColorEvent : EditorEvent<Color>
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class DoubleEvent : EditorEvent<double>
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class FloatEvent : EditorEvent<float>
+{
+}

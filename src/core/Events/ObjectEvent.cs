@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class ObjectEvent : EditorEvent<EngineObject?>
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class Vector2Event : EditorEvent<Vector2>
+{
+}

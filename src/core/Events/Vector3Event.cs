@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+[Serializable]
+public class Vector3Event : EditorEvent<Vector3>
+{
+}

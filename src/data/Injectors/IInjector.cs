@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+public interface IInjector
+{
+    void Inject();
+}

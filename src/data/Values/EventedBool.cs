@@ -1,0 +1,14 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class EventedBool : EventedValue<bool>
+{
+    public EventedBool()
+    {
+    }
+
+    public EventedBool(bool value)
+        : base(value)
+    {
+    }
+}

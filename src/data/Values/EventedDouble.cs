@@ -1,0 +1,14 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class EventedDouble : EventedValue<double>
+{
+    public EventedDouble()
+    {
+    }
+
+    public EventedDouble(double value)
+        : base(value)
+    {
+    }
+}

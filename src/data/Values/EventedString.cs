@@ -1,0 +1,14 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class EventedString : EventedValue<string>
+{
+    public EventedString()
+    {
+    }
+
+    public EventedString(string value)
+        : base(value)
+    {
+    }
+}

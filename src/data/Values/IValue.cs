@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+/// <summary>Marks every value holder.</summary>
+public interface IValue
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+public interface IValue<T> : IValue
+{
+    T Value { get; set; }
+}
