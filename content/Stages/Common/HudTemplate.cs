@@ -29,8 +29,9 @@ public static class HudTemplate
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
 
-    // The station, gate and pad pills (one shows at a time) sit under the player's feet, clear of the jump buttons of
-    // a portrait screen; a share of the height keeps both true from wide to portrait.
+    // The station, egg gate and pad pills (one shows at a time) sit under the player's feet, clear of the jump buttons
+    // of a portrait screen; a share of the height keeps both true from wide to portrait. The checkpoint list's pill,
+    // which may show with one of them, sits under the top track.
     private static readonly Vector2 PillPlace = new(0.5f, 0.135f);
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = Vector2.one;
@@ -63,7 +64,7 @@ public static class HudTemplate
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", PillPlace, Vector2.zero, TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
         view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", PillPlace, Vector2.zero, Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", PillPlace, Vector2.zero, Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", TopCentre, new Vector2(0, -115), Checkpoint, UiArt.Flag, "CHECKPOINTS");
         view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", PillPlace, Vector2.zero, Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
