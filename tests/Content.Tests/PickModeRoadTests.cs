@@ -120,6 +120,25 @@ public sealed class PickModeRoadTests : IDisposable
     }
 
     [Fact]
+    public void EveryModeTilesButtonLiesInsideItsTile()
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        EngineLoop.RunFrames(5);
+        var tile = new Vector3[4];
+        var button = new Vector3[4];
+        GameItem[] tiles = EngineObject.FindObjectsOfType<GameItem>();
+        Assert.NotEmpty(tiles);
+        foreach (GameItem item in tiles)
+        {
+            ((RectTransform)item.transform).GetWorldCorners(tile);
+            ((RectTransform)item.GameButton!.transform).GetWorldCorners(button);
+            Assert.True(button[0].x >= tile[0].x && button[0].y >= tile[0].y && button[2].x <= tile[2].x && button[2].y <= tile[2].y,
+                $"{item.name}'s button {button[0]}..{button[2]} leaves the tile {tile[0]}..{tile[2]}");
+        }
+    }
+
+    [Fact]
     public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothingWhileAnAbsentClickIfShownIsQuiet()
     {
         _stage.AttachScript("60 click-if-shown AdOverlay/FullScreenAd/Close\n90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
