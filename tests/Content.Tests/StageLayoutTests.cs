@@ -108,6 +108,24 @@ public sealed class StageLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ModeType.SpeedRun, 160f)]
+    [InlineData(ModeType.ALLMode, 64f)]
+    public void The_train_info_panel_fits_the_rows_its_mode_shows(ModeType mode, float height)
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        SpeedRunStage.Frames(5);
+        EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode).GameButton!.Press();
+        for (int i = 0; i < 600 && (ViewController.Instance == null || _stage.Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        SpeedRunStage.Frames(10);
+
+        var panel = (RectTransform)_stage.Find("TrainInfo");
+        Assert.Equal(height, panel.rect.height, 1);
+        Transform coins = panel.Find("CoinRow")!;
+        Assert.True(coins.position.y < panel.position.y && coins.position.y > panel.position.y - height, "the coin row stays inside the panel");
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(3)]
     public void The_vip_two_treadmill_opens_its_popup_or_trains_and_leaves_the_egg_button_and_the_pet_tutorial_alone(int vipSpeedLevel)

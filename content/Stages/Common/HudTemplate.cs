@@ -90,7 +90,16 @@ public static class HudTemplate
 
     private static void TrainInfo(Canvas hud)
     {
-        Image panel = Panel(hud, "TrainInfo", TopLeft, new Vector2(175, -145), new Vector2(320, 160), PanelColor);
+        Image panel = Panel(hud, "TrainInfo", TopLeft, new Vector2(175, -65), new Vector2(320, 160), PanelColor);
+        // The panel fits the rows its mode shows: the coin row alone in a mode without training.
+        panel.rectTransform.pivot = new Vector2(0.5f, 1f);
+        VerticalLayoutGroup column = panel.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.padding = new RectOffset(10, 10, 10, 10);
+        column.spacing = 4;
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = column.childControlHeight = false;
+        column.childForceExpandWidth = column.childForceExpandHeight = false;
+        panel.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         TrainInfoUI info = panel.gameObject.AddComponent<TrainInfoUI>();
         info.SystemBar = panel.gameObject;
         (info.txtGoldInfo, _) = InfoRow(panel, "CoinRow", 48, new Color(1f, 0.85f, 0.3f));
