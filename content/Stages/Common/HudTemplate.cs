@@ -29,10 +29,8 @@ public static class HudTemplate
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
 
-    // The station, egg gate and pad pills (one shows at a time) sit under the player's feet, clear of the jump buttons
-    // of a portrait screen; a share of the height keeps both true from wide to portrait. The checkpoint list's pill,
-    // which may show with one of them, sits under the top track.
-    private static readonly Vector2 PillPlace = new(0.5f, 0.135f);
+    // The pills sit low enough that the toast and the message line above them stay clear over a banner's strip.
+    private static readonly Vector2 BottomCentre = new(0.5f, 0);
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = Vector2.one;
     private static readonly Vector2 TopCentre = new(0.5f, 1);
@@ -45,8 +43,8 @@ public static class HudTemplate
         TrainHainder holder = hud.gameObject.AddComponent<TrainHainder>();
         view.trainHainder = holder;
 
-        FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 190));
-        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 420));
+        FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 170));
+        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 358));
         move.Keyboard = true;
         gamePlay.SetJoysticks(move, look);
 
@@ -59,13 +57,13 @@ public static class HudTemplate
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
         BindHold(fly, controls, nameof(ControlHandlerView.OnStartFly));
 
-        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", PillPlace, Vector2.zero, TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
+        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 300), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
-        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", PillPlace, Vector2.zero, TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
+        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
-        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", PillPlace, Vector2.zero, Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", TopCentre, new Vector2(0, -115), Checkpoint, UiArt.Flag, "CHECKPOINTS");
-        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", PillPlace, Vector2.zero, Unlock, UiArt.Lock, "UNLOCK");
+        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 300), Egg, HudIcons.Egg, "OPEN EGG");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 380), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
@@ -243,7 +241,8 @@ public static class HudTemplate
         area.anchorMax = anchorMax;
         area.gameObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
         Vector2 restAnchor = rest.x < 0 ? BottomRight : BottomLeft;
-        float ring = rest.x < 0 ? 140 : 180;
+        // The camera stick's ring fits between the fly and shield buttons over a banner's strip.
+        float ring = rest.x < 0 ? 100 : 180;
         Image hint = Ui.Image(area, "Rest", restAnchor, rest, new Vector2(ring, ring), new Color(1, 1, 1, 0.35f));
         hint.sprite = UiArt.Circle;
         hint.raycastTarget = false;
