@@ -165,9 +165,10 @@ public sealed class CheckpointRoadTests : IDisposable
     {
         // With the test timings every request can be served.
         RemoteConfig.SetTestMode(true);
-        // Test timings would also start an ad break at every frame before the first checkpoint.
-        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
         _stage.Start();
+        // Test timings would also start an ad break at every frame before the first checkpoint. Blocked once the
+        // start-up has decoded the remote block list, which replaces the set.
+        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
 
         _stage.MoveTo("Checkpoint2");
         SpeedRunStage.Frames(60);
