@@ -23,7 +23,7 @@ public abstract class AContinuousFader : AContinuousAnim
         KillTweens();
         if (!FindTarget()) return;
         cachedAlpha = Alpha;
-        Own(Fade(toAlpha, time), delay, onStart, onComplete).SetLoops(loops);
+        Configure(Fade(toAlpha, time), delay, onStart, onComplete).SetLoops(loops);
     }
 
     public override void Revert()

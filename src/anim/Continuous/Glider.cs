@@ -19,7 +19,7 @@ public class Glider : AContinuousAnim
         cachedPos = p;
         Vector3 end = relative ? p + offset : offset;
         if (from) trans.localPosition = end;
-        Own(trans.TweenLocalMove(from ? p : end, time), delay, onStart, onComplete);
+        Configure(trans.TweenLocalMove(from ? p : end, time), delay, onStart, onComplete);
     }
 
     public override void Revert()

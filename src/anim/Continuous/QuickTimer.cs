@@ -10,7 +10,7 @@ public class QuickTimer : Behaviour
     public RangeFloat delay = new(0f, 0f);
     public WaitType timerType = WaitType.Seconds;
     public RangeFloat time = new(1f, 1f);
-    /// <summary>Events</summary>
+    /// <summary>Shown under the heading "Events".</summary>
     public EditorEvent? onStart = new();
     public EditorEvent? onComplete = new();
     public bool blocked;

@@ -18,7 +18,7 @@ public class Zoomer : AContinuousAnim
         Vector3 saved = trans.localScale;
         cachedScale = saved;
         trans.localScale = Vector3.one * from;
-        Own(trans.TweenScale(specifyTo ? Vector3.one * to : saved, time), delay, onStart, onComplete);
+        Configure(trans.TweenScale(specifyTo ? Vector3.one * to : saved, time), delay, onStart, onComplete);
     }
 
     public override void Revert()
