@@ -83,7 +83,7 @@ public abstract class AContinuousAnim : Behaviour
     /// The settings every tween of a continuous animation shares. It starts at the current speed, so a restart
     /// after a change of speed keeps that speed.
     /// </summary>
-    protected T Own<T>(T tween, float delay, EditorEvent? onStart, EditorEvent? onComplete) where T : Tween =>
+    protected T Configure<T>(T tween, float delay, EditorEvent? onStart, EditorEvent? onComplete) where T : Tween =>
         tween.SetId(tweenID).SetUpdate(realtime).SetDelay(delay).SetEase(easeCurve).SetTimeScale(speedScale)
             .OnStart(() => onStart?.Invoke()).OnComplete(() => onComplete?.Invoke());
 }
