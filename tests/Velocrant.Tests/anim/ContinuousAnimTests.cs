@@ -83,6 +83,21 @@ public class ContinuousAnimTests : DataTest
     }
 
     [Fact]
+    public void A_restarted_animation_keeps_the_speed_it_was_given()
+    {
+        var roller = _go.AddComponent<Roller>();
+        var zoomer = new GameObject("zoom").AddComponent<Zoomer>();
+        roller.SetSpeed(2f);
+        zoomer.SetSpeed(3f);
+        roller.TurnOff();
+        zoomer.TurnOff();
+        roller.TurnOn();
+        zoomer.TurnOn();
+        Assert.Equal(2f, Assert.Single(Tweening.TweensById(roller)!).timeScale);
+        Assert.Equal(3f, Assert.Single(Tweening.TweensById(zoomer)!).timeScale);
+    }
+
+    [Fact]
     public void A_zoomer_from_nothing_grows_to_the_objects_own_scale_and_keeps_it_after_a_turn_on()
     {
         _go.transform.localScale = new Vector3(2f, 2f, 2f);
