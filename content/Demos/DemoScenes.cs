@@ -9,6 +9,7 @@ public static class DemoScenes
     {
         [WiringDemo.Name] = WiringDemo.Build,
         [TweensDemo.Name] = TweensDemo.Build,
+        [GameUiDemo.Name] = GameUiDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
