@@ -1,9 +1,11 @@
+using Quorvanta.DataArchitecture;
+
 namespace Velocrant.Content.Demos;
 
 /// <summary>Each press of the key adds a step to a number.</summary>
 public sealed class KeyStep : Behaviour
 {
-    public DemoFloat? number;
+    public MonoFloat? number;
     public KeyCode key;
     public float step;
 

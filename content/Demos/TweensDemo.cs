@@ -38,7 +38,7 @@ public static class TweensDemo
     private static void Road(Canvas canvas)
     {
         var root = new GameObject("Road");
-        var number = root.AddComponent<DemoFloat>();
+        var number = root.AddComponent<MonoFloat>();
         var keys = root.AddComponent<KeyStep>();
         (keys.number, keys.key, keys.step) = (number, KeyCode.Space, Step);
 
@@ -49,7 +49,7 @@ public static class TweensDemo
         setter.setOnEnable = false;
         setter.setRules.Add(new SetRule
         {
-            getPath = [nameof(DemoFloat.Value)],
+            getPath = [nameof(MonoFloat.Value)],
             setTarget = new ReflectionTarget { target = shown, path = ["text"] },
             converter = new Converter(Converter.Type.String),
         });
