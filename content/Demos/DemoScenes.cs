@@ -11,6 +11,7 @@ public static class DemoScenes
         [TweensDemo.Name] = TweensDemo.Build,
         [GameUiDemo.Name] = GameUiDemo.Build,
         [ValuesDemo.Name] = ValuesDemo.Build,
+        [TriggersDemo.Name] = TriggersDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

@@ -30,7 +30,7 @@ public class ExpressionValue
         }
         try
         {
-            Expression evaluator = new(exp, CultureInfo.InvariantCulture);
+            Expression evaluator = new(WithPowers(exp), CultureInfo.InvariantCulture);
             // x is bound as a variable, never pasted into the text, so names such as Max keep their letters.
             // The float goes through its shortest text so that 0.1 is 0.1, as the user reads it.
             evaluator.Parameters[VariableName] = double.Parse(x.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
@@ -44,5 +44,23 @@ public class ExpressionValue
             Debug.LogError($"ExpressionValue: \"{exp}\" cannot be evaluated ({e.Message}); 0 is used.");
         }
         return 0f;
+    }
+
+    /// <summary>
+    /// The framework's formula texts write a power as "^", which the evaluator would read as an exclusive or; it is
+    /// given to the evaluator as its power operator, except inside quoted text.
+    /// </summary>
+    private static string WithPowers(string exp)
+    {
+        if (!exp.Contains('^')) return exp;
+        var text = new System.Text.StringBuilder(exp.Length + 8);
+        bool quoted = false;
+        foreach (char c in exp)
+        {
+            if (c == '\'') quoted = !quoted;
+            if (c == '^' && !quoted) text.Append("**");
+            else text.Append(c);
+        }
+        return text.ToString();
     }
 }

@@ -14,6 +14,9 @@ public class ExpressionValueTests
     [InlineData("x / 4", 0.5f, 0.125f)]
     [InlineData("(x + 1) * 2", 0.1f, 2.2f)]
     [InlineData("7", 100f, 7f)]
+    [InlineData("2^3", 0f, 8f)]
+    [InlineData("x^2", 3f, 9f)]
+    [InlineData("2*x^2+1", 3f, 19f)]
     public void EvaluatesWithXAsAVariableInsideAndOutsideNames(string expression, float x, float expected)
     {
         Assert.Equal(expected, ExpressionValue.GetValue(expression, x), 5);

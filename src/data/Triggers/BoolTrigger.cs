@@ -1,0 +1,9 @@
+namespace Quorvanta;
+
+public sealed class BoolTrigger : AValueTrigger_Single<bool, BoolEvent, BoolTrigger.ConfigEvents>
+{
+    [Serializable]
+    public sealed class ConfigEvents : AConfigEvents<bool, BoolEvent>
+    {
+    }
+}
