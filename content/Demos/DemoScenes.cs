@@ -8,6 +8,7 @@ public static class DemoScenes
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
         [WiringDemo.Name] = WiringDemo.Build,
+        [SceneDemo.Name] = SceneDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
