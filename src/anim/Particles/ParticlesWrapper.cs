@@ -8,9 +8,6 @@ namespace Quorvanta;
 /// </summary>
 public class ParticlesWrapper : Behaviour
 {
-    /// <summary>Shared by every wrapper: the routines run one at a time on the main thread.</summary>
-    private static readonly Particle[] Newest = new Particle[1];
-
     public ParticleSystem? ps;
     public bool autoEvents;
     public PSEvent onComplete = new();
@@ -72,22 +69,10 @@ public class ParticlesWrapper : Behaviour
         if (!system || action is null) yield break;
         while (system && !system!.isEmitting) yield return null;
         if (!system) yield break;
-        int count = system!.particleCount;
-        int lastReported = default(Particle).GetHashCode();
-        while (system && system.isEmitting)
+        var watch = new EmitWatch(system!);
+        while (system && system!.isEmitting)
         {
-            int n = system.particleCount;
-            if (system.GetParticles(Newest, 1, n - 1) == 1)
-            {
-                Particle newest = Newest[0];
-                int hash = newest.GetHashCode();
-                if (n != count && hash != lastReported && newest.remainingLifetime >= newest.startLifetime - Time.deltaTime)
-                {
-                    action(system, newest);
-                    lastReported = hash;
-                }
-            }
-            count = n;
+            if (watch.TryTakeBorn(system, Time.deltaTime, out Particle born)) action(system, born);
             yield return null;
         }
     }
