@@ -8,6 +8,8 @@ public static class DemoScenes
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
         [WiringDemo.Name] = WiringDemo.Build,
+        [GameUiDemo.Name] = GameUiDemo.Build,
+        [ValuesDemo.Name] = ValuesDemo.Build,
         [SceneDemo.Name] = SceneDemo.Build,
     };
 

@@ -16,11 +16,7 @@ internal static class Contacts2D
     private static readonly List<Behaviour> Receivers = new();
     private static int _step;
 
-    static Contacts2D()
-    {
-        EngineLoop.PhysicsStep += Step;
-        EngineLoop.WorldReset += Reset;
-    }
+    static Contacts2D() => EngineLoop.WorldReset += Reset;
 
     private enum Phase
     {
@@ -42,7 +38,7 @@ internal static class Contacts2D
         }
     }
 
-    private static void Step()
+    internal static void Step()
     {
         _step++;
         if (Live.Count == 0 && Pairs.Count == 0) return;

@@ -6,6 +6,8 @@ namespace Velocrant.Engine;
 /// An HTTP GET that runs on a worker thread. Yield it from a routine to wait for the answer; the routine then
 /// reads <see cref="ok"/>, <see cref="responseCode"/> and <see cref="text"/> on the main thread. The frame never
 /// waits for the network. A body longer than the request's bound fails the request: nothing of it is kept.
+/// A reader given to <see cref="Send"/> turns the body into <see cref="answer"/> on the worker too, so the main
+/// thread takes a parsed answer and the request counts as in flight until it is ready.
 /// </summary>
 public sealed class HttpGet : CustomWait
 {
@@ -45,18 +47,28 @@ public sealed class HttpGet : CustomWait
     /// <summary>True when the request failed because the body was longer than its bound.</summary>
     public bool tooLarge { get; private set; }
 
+    /// <summary>What the reader made of a successful answer's body; null without a reader or when it failed.</summary>
+    public object? answer { get; private set; }
+
+    /// <summary>What the reader threw; null when it did not run or succeeded.</summary>
+    public Exception? readError { get; private set; }
+
     public override bool keepWaiting => !_done;
 
-    /// <summary>Starts the request; a time-out of 0 or less waits as long as the server takes.</summary>
-    public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds, int maxBodyBytes = DefaultMaxBodyBytes)
+    /// <summary>
+    /// Starts the request; a time-out of 0 or less waits as long as the server takes. <paramref name="read"/>, when
+    /// given, reads a successful answer's body on the worker.
+    /// </summary>
+    public static HttpGet Send(string url, float timeoutSeconds = DefaultTimeoutSeconds, int maxBodyBytes = DefaultMaxBodyBytes,
+        Func<string, object?>? read = null)
     {
         var request = new HttpGet(url);
         Interlocked.Increment(ref _inFlight);
-        _ = Task.Run(() => request.RunAsync(timeoutSeconds, maxBodyBytes));
+        _ = Task.Run(() => request.RunAsync(timeoutSeconds, maxBodyBytes, read));
         return request;
     }
 
-    private async Task RunAsync(float timeoutSeconds, int maxBodyBytes)
+    private async Task RunAsync(float timeoutSeconds, int maxBodyBytes, Func<string, object?>? read)
     {
         try
         {
@@ -77,6 +89,7 @@ public sealed class HttpGet : CustomWait
             text = Decode(body, response.Content.Headers.ContentType?.CharSet);
             ok = response.IsSuccessStatusCode;
             if (!ok) error = $"HTTP {responseCode} {response.ReasonPhrase}";
+            else if (read is not null) Read(read);
         }
         catch (OperationCanceledException)
         {
@@ -92,6 +105,18 @@ public sealed class HttpGet : CustomWait
         {
             _done = true;
             Interlocked.Decrement(ref _inFlight);
+        }
+    }
+
+    private void Read(Func<string, object?> read)
+    {
+        try
+        {
+            answer = read(text);
+        }
+        catch (Exception e)
+        {
+            readError = e;
         }
     }
 

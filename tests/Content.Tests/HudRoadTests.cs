@@ -63,6 +63,26 @@ public sealed class HudRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_red_light_panel_waits_hidden_with_a_draining_overlay_on_each_light()
+    {
+        _stage.Start();
+        Transform panel = _stage.Find("Minigames");
+        Assert.False(panel.gameObject.activeSelf);
+        foreach (string light in new[] { "RedLight", "GreenLight" })
+        {
+            OverlayButton overlay = Assert.Single(panel.Find(light)!.GetComponentsInChildren<OverlayButton>(true));
+            Assert.Equal(Image.Type.Filled, overlay.Overlay!.type);
+        }
+
+        panel.gameObject.SetActive(true);
+        OverlayButton green = panel.Find("GreenLight")!.GetComponentInChildren<OverlayButton>()!;
+        green.StartCooldown(5f);
+        // Frames of one physics step each: 125 of them are 2.5 s.
+        SpeedRunStage.Frames(125);
+        Assert.Equal(0.5f, green.Overlay!.fillAmount, 0.02f);
+    }
+
+    [Fact]
     public void TheTrainSpeedButtonShowsOnATreadmillHidesOnLeavingAndASingleBarShowsTheStaminaOne()
     {
         _stage.Start();

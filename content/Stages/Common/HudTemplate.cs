@@ -6,7 +6,7 @@ namespace Velocrant.Content.Stages;
 
 /// <summary>
 /// The stage's HUD: the two joysticks, the jump, jump-hold and fly buttons, the station and gate buttons, the shield
-/// booster, the train info and the message line. Everything hangs off the screen's corners and edges, so a 16:9
+/// booster, the train info, the message line and the red-light minigame's lights (hidden until that game runs). Everything hangs off the screen's corners and edges, so a 16:9
 /// window and a portrait phone-shaped one both keep it on screen without overlaps.
 /// </summary>
 public static class HudTemplate
@@ -68,6 +68,7 @@ public static class HudTemplate
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
 
         TrainInfo(hud);
+        RedLightPanel(hud);
         ProgressTrackTemplate.Build(hud, view);
         MessageView message = MessageLine(hud);
         view.toastMessage = Toast(hud);
@@ -129,6 +130,29 @@ public static class HudTemplate
         cooldown.gameObject.SetActive(false);
         seconds.gameObject.SetActive(false);
         return button;
+    }
+
+    /// <summary>The two lights, each with a draining overlay that counts its phase down.</summary>
+    private static void RedLightPanel(Canvas hud)
+    {
+        Image panel = Panel(hud, "Minigames", TopCentre, new Vector2(0, -130), new Vector2(130, 110), PanelColor);
+        panel.raycastTarget = false;
+        Light(panel, "RedLight", Ui.Red);
+        Light(panel, "GreenLight", Ui.Green);
+        panel.gameObject.SetActive(false);
+    }
+
+    private static void Light(Component panel, string name, Color color)
+    {
+        Image light = Ui.Image(panel, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(92, 92), color);
+        light.sprite = HudIcons.Disc;
+        light.raycastTarget = false;
+        Image overlay = Ui.Image(light, "Overlay", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(92, 92), new Color(0, 0, 0, 0.55f));
+        overlay.sprite = HudIcons.Disc;
+        overlay.type = Image.Type.Filled;
+        overlay.fillMethod = Image.FillMethod.Radial360;
+        overlay.raycastTarget = false;
+        overlay.gameObject.AddComponent<OverlayButton>().Overlay = overlay;
     }
 
     private static MessageView MessageLine(Canvas hud)

@@ -11,6 +11,12 @@ namespace Velocrant.Engine;
 [Serializable]
 public sealed class PersistentCall
 {
+    private static readonly Type[] ObjectSignature = [typeof(EngineObject)];
+    private static readonly Type[] IntSignature = [typeof(int)];
+    private static readonly Type[] FloatSignature = [typeof(float)];
+    private static readonly Type[] StringSignature = [typeof(string)];
+    private static readonly Type[] BoolSignature = [typeof(bool)];
+
     public EngineObject? target;
     public string methodName = "";
     public PersistentListenerMode mode = PersistentListenerMode.EventDefined;
@@ -23,6 +29,7 @@ public sealed class PersistentCall
     [NonSerialized] private MethodInfo? _method;
     [NonSerialized] private Type? _resolvedFor;
     [NonSerialized] private bool _reported;
+    [NonSerialized] private Type[]? _eventSignature;
 
     public PersistentCall()
     {
@@ -35,8 +42,17 @@ public sealed class PersistentCall
         this.mode = mode;
     }
 
-    internal void Invoke(Type? eventArgument, object? value) =>
-        Invoke(eventArgument is null ? Type.EmptyTypes : [eventArgument], eventArgument is null ? [] : [value]);
+    internal void Invoke(Type? eventArgument, object? value)
+    {
+        if (eventArgument is null)
+        {
+            Invoke(Type.EmptyTypes, []);
+            return;
+        }
+        // One event always passes the same type, so its signature is made once.
+        if (_eventSignature is not [var known] || known != eventArgument) _eventSignature = [eventArgument];
+        Invoke(_eventSignature, [value]);
+    }
 
     /// <summary>Calls the method with the event's own arguments, or with the listener's fixed value.</summary>
     internal void Invoke(Type[] eventArguments, object?[] values)
@@ -45,11 +61,11 @@ public sealed class PersistentCall
         Type[] signature = mode switch
         {
             PersistentListenerMode.Void => Type.EmptyTypes,
-            PersistentListenerMode.Object => [typeof(EngineObject)],
-            PersistentListenerMode.Int => [typeof(int)],
-            PersistentListenerMode.Float => [typeof(float)],
-            PersistentListenerMode.String => [typeof(string)],
-            PersistentListenerMode.Bool => [typeof(bool)],
+            PersistentListenerMode.Object => ObjectSignature,
+            PersistentListenerMode.Int => IntSignature,
+            PersistentListenerMode.Float => FloatSignature,
+            PersistentListenerMode.String => StringSignature,
+            PersistentListenerMode.Bool => BoolSignature,
             _ => eventArguments,
         };
         MethodInfo? method = Resolve(signature);

@@ -1,6 +1,7 @@
 namespace Velocrant.Engine;
 
-/// <summary>Base of the marks that tell the editor's inspector how to show a field; at run time they only carry data.</summary>
+/// <summary>Base of the attributes that change how the editor shows a field; at run time they only mark it.</summary>
+[AttributeUsage(AttributeTargets.Field, Inherited = true, AllowMultiple = false)]
 public abstract class PropertyAttribute : Attribute
 {
 }

@@ -11,9 +11,11 @@ public class ButtonCooldownImage : Button
 
     public void CooldownDelay() => interactable = true;
 
+    /// <summary>A pending unlock from an earlier cooldown is dropped, so it cannot free the button mid-countdown.</summary>
     public void StartCooldown()
     {
         interactable = false;
+        CancelInvoke(nameof(CooldownDelay));
         Invoke(nameof(CooldownDelay), CooldownValue);
         _tween?.Kill();
         _tween = null;
@@ -30,6 +32,7 @@ public class ButtonCooldownImage : Button
     public void ResetCooldown()
     {
         interactable = true;
+        CancelInvoke(nameof(CooldownDelay));
         _tween?.Kill();
         _tween = null;
         if (CooldownImage != null) CooldownImage.fillAmount = 1f;

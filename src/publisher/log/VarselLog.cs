@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Varsel;
@@ -282,7 +283,7 @@ public sealed class VarselLog : Behaviour
     private IEnumerator Request<T>(string url, Action<T?> done) where T : Response
     {
         if (IsDemo) Debug.Log(url);
-        HttpGet get = HttpGet.Send(url);
+        HttpGet get = HttpGet.Send(url, read: body => JsonReflection.FromJson<T>(body));
         yield return get;
         if (get.tooLarge) Debug.LogError($"Varsel log: the answer to {Debug.Shorten(url)} is refused: {get.error}.", this);
         if (!get.ok)
@@ -291,11 +292,8 @@ public sealed class VarselLog : Behaviour
             yield break;
         }
         if (IsDemo) Debug.Log(get.text);
-        string body = get.text;
-        Task<T?> parse = Task.Run(() => JsonReflection.FromJson<T>(body));
-        yield return new WaitUntil(() => parse.IsCompleted);
-        if (parse.Exception?.InnerException is JsonException e) Debug.LogException(e, this);
-        else if (parse.Exception is { } other) throw other.InnerException ?? other;
-        done(parse.IsCompletedSuccessfully ? parse.Result : null);
+        if (get.readError is JsonException e) Debug.LogException(e, this);
+        else if (get.readError is { } other) ExceptionDispatchInfo.Throw(other);
+        done(get.answer as T);
     }
 }

@@ -43,4 +43,21 @@ public sealed class ButtonCooldownImageTests : GameplayTest
         EngineLoop.RunFrames(30);
         Assert.Equal(1f, _button.CooldownImage.fillAmount);
     }
+
+    [Fact]
+    public void A_reset_then_a_new_start_keeps_the_button_locked_for_the_whole_new_cooldown()
+    {
+        // The shield: 120 s, a revive resets it at 30 s, the next use starts it again at 40 s.
+        _button.CooldownValue = 120f;
+        _button.StartCooldown();
+        EngineLoop.RunFrames(30 * 60);
+        _button.ResetCooldown();
+        EngineLoop.RunFrames(10 * 60);
+        _button.StartCooldown();
+
+        EngineLoop.RunFrames(119 * 60);
+        Assert.False(_button.interactable, "still locked at 159 s");
+        EngineLoop.RunFrames(61);
+        Assert.True(_button.interactable);
+    }
 }

@@ -1,0 +1,4 @@
+/// <summary>An empty marker component.</summary>
+public class TimeCounter : Behaviour
+{
+}
