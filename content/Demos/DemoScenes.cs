@@ -12,6 +12,7 @@ public static class DemoScenes
         [GameUiDemo.Name] = GameUiDemo.Build,
         [ValuesDemo.Name] = ValuesDemo.Build,
         [TriggersDemo.Name] = TriggersDemo.Build,
+        [SceneDemo.Name] = SceneDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

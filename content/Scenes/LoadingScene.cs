@@ -1,4 +1,5 @@
 using Kelvaris.Core.Runtime.TickManager;
+using Quorvanta;
 using Quorvanta.Pool;
 
 namespace Velocrant.Content;
@@ -14,8 +15,8 @@ public static class LoadingScene
     public static void Build(GameAssets assets)
     {
         var root = new GameObject(RootName);
-        EngineObject.DontDestroyOnLoad(root);
         root.SetActive(false);
+        root.AddComponent<DontDestroyOnLoadSingle>();
         root.AddComponent<Loading>();
         root.AddComponent<TickManager>();
         GameManager manager = root.AddComponent<GameManager>();

@@ -3,7 +3,7 @@ namespace Velocrant.Engine;
 /// <summary>
 /// The contact callbacks. After each physics step the engine sends them to every behaviour on both objects of a
 /// contact, and on the objects of their rigid bodies; a callback that deactivates an object ends its contacts silently.
-/// The 2D callbacks exist for overriding only: 2D colliders are data and never touch.
+/// The 2D callbacks come from overlaps of 2D colliders (see <see cref="Contacts2D"/>).
 /// </summary>
 public abstract partial class Behaviour
 {
@@ -13,6 +13,12 @@ public abstract partial class Behaviour
     internal static readonly BehaviourCallback CollisionEnterCallback = new(nameof(OnCollisionEnter), typeof(Collision));
     internal static readonly BehaviourCallback CollisionStayCallback = new(nameof(OnCollisionStay), typeof(Collision));
     internal static readonly BehaviourCallback CollisionExitCallback = new(nameof(OnCollisionExit), typeof(Collision));
+    internal static readonly BehaviourCallback TriggerEnter2DCallback = new(nameof(OnTriggerEnter2D), typeof(Collider2D));
+    internal static readonly BehaviourCallback TriggerStay2DCallback = new(nameof(OnTriggerStay2D), typeof(Collider2D));
+    internal static readonly BehaviourCallback TriggerExit2DCallback = new(nameof(OnTriggerExit2D), typeof(Collider2D));
+    internal static readonly BehaviourCallback CollisionEnter2DCallback = new(nameof(OnCollisionEnter2D), typeof(Collision2D));
+    internal static readonly BehaviourCallback CollisionStay2DCallback = new(nameof(OnCollisionStay2D), typeof(Collision2D));
+    internal static readonly BehaviourCallback CollisionExit2DCallback = new(nameof(OnCollisionExit2D), typeof(Collision2D));
     internal static readonly BehaviourCallback ControllerColliderHitCallback = new(nameof(OnControllerColliderHit), typeof(ControllerColliderHit));
 
     protected virtual void OnTriggerEnter(Collider other)
@@ -79,6 +85,18 @@ public abstract partial class Behaviour
     internal void SendCollisionStay(Collision collision) => Guard(static (b, c) => b.OnCollisionStay(c), collision);
 
     internal void SendCollisionExit(Collision collision) => Guard(static (b, c) => b.OnCollisionExit(c), collision);
+
+    internal void SendTriggerEnter2D(Collider2D other) => Guard(static (b, o) => b.OnTriggerEnter2D(o), other);
+
+    internal void SendTriggerStay2D(Collider2D other) => Guard(static (b, o) => b.OnTriggerStay2D(o), other);
+
+    internal void SendTriggerExit2D(Collider2D other) => Guard(static (b, o) => b.OnTriggerExit2D(o), other);
+
+    internal void SendCollisionEnter2D(Collision2D collision) => Guard(static (b, c) => b.OnCollisionEnter2D(c), collision);
+
+    internal void SendCollisionStay2D(Collision2D collision) => Guard(static (b, c) => b.OnCollisionStay2D(c), collision);
+
+    internal void SendCollisionExit2D(Collision2D collision) => Guard(static (b, c) => b.OnCollisionExit2D(c), collision);
 
     internal void SendControllerColliderHit(ControllerColliderHit hit)
     {

@@ -30,6 +30,18 @@ public sealed class BoxCollider2D : Collider2D
         set => _autoTiling = value;
     }
 
+    internal override void FillWorldShape(Shape2D shape)
+    {
+        float hx = Math.Abs(size.x) * 0.5f, hy = Math.Abs(size.y) * 0.5f;
+        shape.Corners[0] = Corner(-hx, -hy);
+        shape.Corners[1] = Corner(hx, -hy);
+        shape.Corners[2] = Corner(hx, hy);
+        shape.Corners[3] = Corner(-hx, hy);
+        shape.Set(4, _edgeRadius * PlanarScale);
+    }
+
+    private Vector2 Corner(float x, float y) => transform.TransformPoint(offset + new Vector2(x, y));
+
     private protected override Vector2 LocalHalfSize =>
         new(Math.Abs(_size.x) * 0.5f + _edgeRadius, Math.Abs(_size.y) * 0.5f + _edgeRadius);
 }

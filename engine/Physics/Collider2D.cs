@@ -1,11 +1,13 @@
 namespace Velocrant.Engine;
 
 /// <summary>
-/// A 2D collider: settings and a world box in the object's XY plane. 2D colliders take no part in the simulation,
-/// queries or contacts.
+/// A 2D collider: settings and a world box in the object's XY plane. 2D colliders take no part in the simulation or
+/// queries; while live they get contacts from their overlaps (see <see cref="Contacts2D"/>).
 /// </summary>
 public abstract class Collider2D : SwitchableComponent
 {
+    private static long _created;
+
     [EditorField]
     private bool _isTrigger;
 
@@ -42,6 +44,26 @@ public abstract class Collider2D : SwitchableComponent
         }
     }
 
+    /// <summary>Creation order; orders contact pairs.</summary>
+    internal long Id { get; } = ++_created;
+
     /// <summary>Half the size of the shape's local box.</summary>
     private protected abstract Vector2 LocalHalfSize { get; }
+
+    /// <summary>The shape in world XY: its outline corners and its radius.</summary>
+    internal abstract void FillWorldShape(Shape2D shape);
+
+    /// <summary>The larger of the object's world scales in X and Y, which grows a radius.</summary>
+    private protected float PlanarScale
+    {
+        get
+        {
+            Vector3 scale = transform.lossyScale;
+            return Math.Max(Math.Abs(scale.x), Math.Abs(scale.y));
+        }
+    }
+
+    internal override void HandleEnable() => Contacts2D.Add(this);
+
+    internal override void HandleDisable() => Contacts2D.Remove(this);
 }

@@ -1,6 +1,6 @@
 namespace Velocrant.Engine;
 
-/// <summary>A 2D contact record, for the 2D callbacks' signatures; 2D colliders never touch, so none is ever sent.</summary>
+/// <summary>A 2D contact record: the two colliders that overlap. Without 2D bodies there is no velocity and no contact point.</summary>
 public sealed class Collision2D
 {
     public Collision2D(Collider2D collider, Collider2D otherCollider, Vector2 relativeVelocity)

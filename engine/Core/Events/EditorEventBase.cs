@@ -61,6 +61,21 @@ public abstract class EditorEventBase
             object? boxed = argument;
             foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentType, boxed);
         }
+        RaiseCalls(argument, call);
+    }
+
+    private protected void Raise<TArg0, TArg1>(Type[] argumentTypes, TArg0 arg0, TArg1 arg1, Action<Delegate, (TArg0, TArg1)> call)
+    {
+        if (m_PersistentCalls.Count > 0)
+        {
+            object?[] boxed = [arg0, arg1];
+            foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentTypes, boxed);
+        }
+        RaiseCalls((arg0, arg1), call);
+    }
+
+    private void RaiseCalls<TArg>(TArg argument, Action<Delegate, TArg> call)
+    {
         if (_calls.Count == 0) return;
         foreach (Delegate d in _snapshot ??= _calls.ToArray())
         {

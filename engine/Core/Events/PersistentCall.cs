@@ -11,6 +11,12 @@ namespace Velocrant.Engine;
 [Serializable]
 public sealed class PersistentCall
 {
+    private static readonly Type[] ObjectSignature = [typeof(EngineObject)];
+    private static readonly Type[] IntSignature = [typeof(int)];
+    private static readonly Type[] FloatSignature = [typeof(float)];
+    private static readonly Type[] StringSignature = [typeof(string)];
+    private static readonly Type[] BoolSignature = [typeof(bool)];
+
     public EngineObject? target;
     public string methodName = "";
     public PersistentListenerMode mode = PersistentListenerMode.EventDefined;
@@ -23,6 +29,7 @@ public sealed class PersistentCall
     [NonSerialized] private MethodInfo? _method;
     [NonSerialized] private Type? _resolvedFor;
     [NonSerialized] private bool _reported;
+    [NonSerialized] private Type[]? _eventSignature;
 
     public PersistentCall()
     {
@@ -37,28 +44,41 @@ public sealed class PersistentCall
 
     internal void Invoke(Type? eventArgument, object? value)
     {
+        if (eventArgument is null)
+        {
+            Invoke(Type.EmptyTypes, []);
+            return;
+        }
+        // One event always passes the same type, so its signature is made once.
+        if (_eventSignature is not [var known] || known != eventArgument) _eventSignature = [eventArgument];
+        Invoke(_eventSignature, [value]);
+    }
+
+    /// <summary>Calls the method with the event's own arguments, or with the listener's fixed value.</summary>
+    internal void Invoke(Type[] eventArguments, object?[] values)
+    {
         if (target is null || !target || string.IsNullOrEmpty(methodName)) return;
-        Type? parameter = mode switch
+        Type[] signature = mode switch
         {
-            PersistentListenerMode.Void => null,
-            PersistentListenerMode.Object => typeof(EngineObject),
-            PersistentListenerMode.Int => typeof(int),
-            PersistentListenerMode.Float => typeof(float),
-            PersistentListenerMode.String => typeof(string),
-            PersistentListenerMode.Bool => typeof(bool),
-            _ => eventArgument,
+            PersistentListenerMode.Void => Type.EmptyTypes,
+            PersistentListenerMode.Object => ObjectSignature,
+            PersistentListenerMode.Int => IntSignature,
+            PersistentListenerMode.Float => FloatSignature,
+            PersistentListenerMode.String => StringSignature,
+            PersistentListenerMode.Bool => BoolSignature,
+            _ => eventArguments,
         };
-        MethodInfo? method = Resolve(parameter);
+        MethodInfo? method = Resolve(signature);
         if (method is null) return;
-        object?[] arguments = method.GetParameters().Length == 0 ? [] : [mode switch
+        object?[] arguments = method.GetParameters().Length == 0 ? [] : mode switch
         {
-            PersistentListenerMode.Object => objectArgument,
-            PersistentListenerMode.Int => intArgument,
-            PersistentListenerMode.Float => floatArgument,
-            PersistentListenerMode.String => stringArgument,
-            PersistentListenerMode.Bool => boolArgument,
-            _ => value,
-        }];
+            PersistentListenerMode.Object => [objectArgument],
+            PersistentListenerMode.Int => [intArgument],
+            PersistentListenerMode.Float => [floatArgument],
+            PersistentListenerMode.String => [stringArgument],
+            PersistentListenerMode.Bool => [boolArgument],
+            _ => values,
+        };
         try
         {
             method.Invoke(target, arguments);
@@ -69,29 +89,39 @@ public sealed class PersistentCall
         }
     }
 
-    private MethodInfo? Resolve(Type? parameter)
+    private MethodInfo? Resolve(Type[] signature)
     {
         Type targetType = target!.GetType();
         if (_resolvedFor == targetType) return _method;
         _resolvedFor = targetType;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        Type[] signature = parameter is null ? Type.EmptyTypes : [parameter];
         _method = null;
         for (Type? t = targetType; t is not null && _method is null; t = t.BaseType)
         {
             _method = t.GetMethod(methodName, Any | BindingFlags.DeclaredOnly, null, signature, null)
-                ?? (parameter is null ? null : t.GetProperty(methodName, Any | BindingFlags.DeclaredOnly)?.GetSetMethod(true));
-            if (_method is not null && parameter is not null && _method.GetParameters() is [var p] && !p.ParameterType.IsAssignableFrom(parameter)) _method = null;
+                ?? (signature.Length == 1 ? t.GetProperty(methodName, Any | BindingFlags.DeclaredOnly)?.GetSetMethod(true) : null);
+            if (_method is not null && !Accepts(_method, signature)) _method = null;
         }
         if (_method is null && !_reported)
         {
             _reported = true;
-            Debug.LogError($"{targetType.Name} has no method {methodName}({parameter?.Name}) for an event listener.", target);
+            Debug.LogError($"{targetType.Name} has no method {methodName}({string.Join(", ", signature.Select(p => p.Name))}) for an event listener.", target);
         }
         else if (_method is not null && !MemberAllowList.Admit(_method, target))
         {
             _method = null;
         }
         return _method;
+    }
+
+    private static bool Accepts(MethodInfo method, Type[] signature)
+    {
+        ParameterInfo[] parameters = method.GetParameters();
+        if (parameters.Length != signature.Length) return false;
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            if (!parameters[i].ParameterType.IsAssignableFrom(signature[i])) return false;
+        }
+        return true;
     }
 }

@@ -13,12 +13,21 @@ public static partial class Debug
 {
     public const int MaxMessageLength = 16 * 1024;
 
+#if DEBUG
+    private const bool BuiltForDebugging = true;
+#else
+    private const bool BuiltForDebugging = false;
+#endif
+
     private static readonly object Gate = new();
     private static StreamWriter? _file;
     private static bool _fileLost;
 
     /// <summary>Raised for every message, with the tags still in place.</summary>
     public static event Action<string, LogType, EngineObject?>? LogMessageReceived;
+
+    /// <summary>True in a build of the Debug configuration; tests set it to play a release build.</summary>
+    public static bool isDebugBuild { get; set; } = BuiltForDebugging;
 
     /// <summary>When false, nothing is written to the console (tests keep their output short).</summary>
     public static bool ConsoleEnabled { get; set; } = true;

@@ -6,7 +6,7 @@ namespace Velocrant.Engine;
 /// <list type="number">
 /// <item>start: input is polled, work posted to the main thread, advertisement timers, <see cref="BeforeFrame"/>;</item>
 /// <item>as many physics steps as the scaled clock owes (none at time scale 0), each: FixedUpdate by execution order,
-/// fixed-moment tweens, <see cref="FixedStep"/>, the simulation with its contact callbacks, <see cref="PhysicsStep"/>,
+/// fixed-moment tweens, <see cref="FixedStep"/>, the simulation with its contact callbacks, the 2D contacts, <see cref="PhysicsStep"/>,
 /// routines waiting for the physics step;</item>
 /// <item>Start for behaviours not yet started, Update by execution order, normal-moment tweens, animators, the debug
 /// console's toggle, <see cref="AfterUpdate"/>, delayed calls, routines;</item>
@@ -43,6 +43,7 @@ public static class EngineLoop
         new(FrameStage.PhysicsStep, "fixed-moment tweens", static () => Tweening.RunPass(UpdateMoment.Fixed)),
         Hook(FrameStage.PhysicsStep, FixedStepHook),
         new(FrameStage.PhysicsStep, "physics", PhysicsWorld.Step),
+        new(FrameStage.PhysicsStep, "2D contacts", Contacts2D.Step),
         Hook(FrameStage.PhysicsStep, PhysicsStepHook),
         new(FrameStage.PhysicsStep, "fixed-step routines", Routines.RunFixedPass),
         new(FrameStage.Update, "Start", RunStarts),

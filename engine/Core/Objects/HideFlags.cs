@@ -1,6 +1,9 @@
 namespace Velocrant.Engine;
 
-/// <summary>Editor visibility and saving marks; kept on every object for code that sets them, with no effect at run time.</summary>
+/// <summary>
+/// Editor visibility and saving marks, kept on every object for code that sets them. Their one effect at run time: a
+/// root scene object marked <see cref="DontSave"/> is not destroyed when its scene unloads.
+/// </summary>
 [Flags]
 public enum HideFlags
 {

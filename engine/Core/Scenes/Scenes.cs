@@ -2,8 +2,8 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// The registered scenes and the loaded ones. A scene is a builder that creates its objects; loading one (at
-/// the end of the frame) destroys the loaded objects except the survivors, builds the new scene, then wakes
-/// everything it built. Survivors live in the scene named "DontDestroyOnLoad".
+/// the end of the frame) destroys the loaded objects except the survivors and the roots marked not to be saved,
+/// builds the new scene, then wakes everything it built. Survivors live in the scene named "DontDestroyOnLoad".
 /// </summary>
 public static class Scenes
 {
@@ -12,6 +12,9 @@ public static class Scenes
     private static readonly Dictionary<int, Entry> ByIndex = new();
     private static readonly Dictionary<string, Entry> ByName = new();
     private static readonly List<SceneLoadOperation> PendingOperations = new();
+
+    /// <summary>Roots marked not to be saved, which outlive the unload of their scene (until the world is reset).</summary>
+    private static readonly List<Transform> LeftBehind = new();
     private static Entry? _pending;
     private static SceneData? _survivors;
 
@@ -109,7 +112,12 @@ public static class Scenes
         PendingOperations.Clear();
 
         SceneData old = ActiveData;
-        foreach (Transform root in old.Roots.ToArray()) EngineObject.DestroyImmediate(root.gameObject);
+        LeftBehind.RemoveAll(static root => !root);
+        foreach (Transform root in old.Roots.ToArray())
+        {
+            if (StaysThroughUnload(root.gameObject)) LeftBehind.Add(root);
+            else EngineObject.DestroyImmediate(root.gameObject);
+        }
         old.IsLoaded = false;
         Raise(sceneUnloaded, new Scene(old));
 
@@ -122,10 +130,16 @@ public static class Scenes
         foreach (SceneLoadOperation operation in operations) operation.Complete();
     }
 
+    private static bool StaysThroughUnload(GameObject root) => (root.hideFlags & HideFlags.DontSave) == HideFlags.DontSave;
+
     /// <summary>Destroys every loaded object and forgets the registered scenes; for resetting the world.</summary>
     internal static void ResetAll()
     {
-        foreach (Transform root in LoadedRoots().ToArray()) EngineObject.DestroyImmediate(root.gameObject);
+        foreach (Transform root in LoadedRoots().Concat(LeftBehind).ToArray())
+        {
+            if (root) EngineObject.DestroyImmediate(root.gameObject);
+        }
+        LeftBehind.Clear();
         ActiveData.IsLoaded = false;
         ActiveData = NewStartupScene();
         _survivors = null;

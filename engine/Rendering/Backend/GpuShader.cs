@@ -10,7 +10,12 @@ internal sealed unsafe class GpuShader : IDisposable
 
     public GpuShader(ShaderKind kind)
     {
-        string fragment = kind == ShaderKind.Lit ? ShaderSources.LitFragment : ShaderSources.UnlitFragment;
+        string fragment = kind switch
+        {
+            ShaderKind.Lit => ShaderSources.LitFragment,
+            ShaderKind.Normals => ShaderSources.NormalsFragment,
+            _ => ShaderSources.UnlitFragment,
+        };
         Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(ShaderSources.Vertex, fragment);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = shader;

@@ -1,6 +1,6 @@
 namespace Velocrant.Engine;
 
-/// <summary>The window's three programs, in GLSL 3.30 with the backend's attribute and uniform names.</summary>
+/// <summary>The window's programs, in GLSL 3.30 with the backend's attribute and uniform names.</summary>
 internal static class ShaderSources
 {
     public const string Vertex = """
@@ -70,6 +70,19 @@ internal static class ShaderSources
         void main()
         {
             finalColor = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        }
+        """;
+
+    /// <summary>The normal mapped from -1..1 to 0..1 per channel; the window mirrors z, so it is mirrored back.</summary>
+    public const string NormalsFragment = """
+        #version 330
+        in vec3 fragNormal;
+        out vec4 finalColor;
+        void main()
+        {
+            float len = length(fragNormal);
+            vec3 n = len > 1e-4 ? fragNormal / len : vec3(0.0, 0.0, 1.0);
+            finalColor = vec4(vec3(n.x, n.y, -n.z) * 0.5 + 0.5, 1.0);
         }
         """;
 }

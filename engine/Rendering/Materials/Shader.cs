@@ -1,8 +1,9 @@
 namespace Velocrant.Engine;
 
 /// <summary>
-/// A way of drawing. The engine has three: "Lit" (one directional light, ambient light and fog), "Unlit" (colour
-/// times texture) and "Sprite" (unlit, blended, both faces). Property names map to ids shared by every material,
+/// A way of drawing. The engine has four: "Lit" (one directional light, ambient light and fog), "Unlit" (colour
+/// times texture), "Sprite" (unlit, blended, both faces) and "Normals" (the world-space surface normal as colour,
+/// for cameras that draw the scene's normals in place of its materials). Property names map to ids shared by every material,
 /// property block and global value.
 /// </summary>
 public sealed class Shader : EngineObject
@@ -10,6 +11,7 @@ public sealed class Shader : EngineObject
     public const string LitName = "Lit";
     public const string UnlitName = "Unlit";
     public const string SpriteName = "Sprite";
+    public const string NormalsName = "Normals";
 
     /// <summary>Draw order of opaque geometry.</summary>
     public const int GeometryQueue = 2000;
@@ -40,6 +42,8 @@ public sealed class Shader : EngineObject
 
     public static Shader Sprite => Builtin(SpriteName);
 
+    public static Shader Normals => Builtin(NormalsName);
+
     public int renderQueue { get; }
 
     public bool isSupported => true;
@@ -55,8 +59,8 @@ public sealed class Shader : EngineObject
     /// <summary>The engine's shader of that name; null, with a logged error, for any other name.</summary>
     public static Shader? Find(string name)
     {
-        if (name is LitName or UnlitName or SpriteName) return Builtin(name);
-        Debug.LogError($"There is no shader named \"{name}\"; the engine has \"{LitName}\", \"{UnlitName}\" and \"{SpriteName}\".");
+        if (name is LitName or UnlitName or SpriteName or NormalsName) return Builtin(name);
+        Debug.LogError($"There is no shader named \"{name}\"; the engine has \"{LitName}\", \"{UnlitName}\", \"{SpriteName}\" and \"{NormalsName}\".");
         return null;
     }
 
@@ -132,6 +136,7 @@ public sealed class Shader : EngineObject
                 {
                     LitName => new Shader(LitName, ShaderKind.Lit, GeometryQueue, "Opaque"),
                     UnlitName => new Shader(UnlitName, ShaderKind.Unlit, GeometryQueue, "Opaque"),
+                    NormalsName => new Shader(NormalsName, ShaderKind.Normals, GeometryQueue, "Opaque"),
                     _ => new Shader(SpriteName, ShaderKind.Sprite, TransparentQueue, "Transparent"),
                 };
                 Builtins[name] = shader;

@@ -1,9 +1,10 @@
 namespace Velocrant.Engine;
 
-/// <summary>The three programs the window compiles.</summary>
+/// <summary>The programs the window compiles.</summary>
 internal enum ShaderKind
 {
     Lit,
     Unlit,
     Sprite,
+    Normals,
 }

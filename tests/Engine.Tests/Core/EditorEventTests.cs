@@ -78,4 +78,28 @@ public class EditorEventTests : EngineTest
         Assert.Empty(_calls);
         Assert.Equal(1, original.changed.listenerCount);
     }
+
+    public class PairReceiver : Behaviour
+    {
+        public readonly List<string> Heard = [];
+
+        public void Hit(string what, float strength) => Heard.Add($"{what} {strength}");
+
+        public void Hit(string what) => Heard.Add($"only {what}");
+    }
+
+    [Fact]
+    public void A_two_argument_event_hands_both_to_persistent_and_code_listeners_in_that_order()
+    {
+        var receiver = new GameObject("r").AddComponent<PairReceiver>();
+        var evt = new EditorEvent<string, float>();
+        evt.AddListener((what, strength) => receiver.Heard.Add($"code {what} {strength}"));
+        evt.AddPersistentListener(receiver, nameof(PairReceiver.Hit));
+        evt.AddPersistentListener(receiver, nameof(PairReceiver.Hit), PersistentListenerMode.Void);
+
+        evt.Invoke("hit", 2.5f);
+
+        Assert.Equal(["hit 2.5", "code hit 2.5"], receiver.Heard);
+        Assert.Single(Errors); // Hit() without arguments does not exist
+    }
 }

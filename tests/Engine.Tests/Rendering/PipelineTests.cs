@@ -144,18 +144,21 @@ public sealed class PipelineTests : EngineTest, IDisposable
         Assert.NotNull(first);
     }
 
-    [Fact]
-    public void A_replacement_shader_draws_the_materials_whose_tag_matches_in_its_place()
+    [Theory]
+    [InlineData(Shader.UnlitName)]
+    [InlineData(Shader.NormalsName)]
+    public void A_replacement_shader_draws_the_materials_whose_tag_matches_in_its_place(string replacement)
     {
         Camera camera = NewCamera("camera", 0f);
         Drawer("solid");
         Drawer("glass", blended: true).sharedMaterial!.shader = Shader.Sprite;
+        Shader shader = Shader.Find(replacement)!;
 
-        camera.RenderWithShader(Shader.Unlit, "RenderType");
+        camera.RenderWithShader(shader, "RenderType");
 
         DrawItem only = Assert.Single(_device.Draws);
         Assert.Equal("solid", only.Material.name);
-        Assert.Same(Shader.Unlit, only.Shader);
+        Assert.Same(shader, only.Shader);
         Assert.Null(camera.ReplacementShader);
     }
 

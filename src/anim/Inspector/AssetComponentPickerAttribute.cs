@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+/// <summary>Picks a component from an asset.</summary>
+public sealed class AssetComponentPickerAttribute : PropertyAttribute
+{
+}

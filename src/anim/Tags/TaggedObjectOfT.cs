@@ -1,0 +1,7 @@
+namespace Quorvanta;
+
+[Serializable]
+public class TaggedObject<T> : TaggedObject
+{
+    public T? obj;
+}
