@@ -47,6 +47,17 @@ public abstract class EditorEventBase
     private protected void Raise(Type? argumentType, object? argument, Action<Delegate> call)
     {
         foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentType, argument);
+        RaiseCode(call);
+    }
+
+    private protected void RaiseWith(Type[] argumentTypes, object?[] arguments, Action<Delegate> call)
+    {
+        foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentTypes, arguments);
+        RaiseCode(call);
+    }
+
+    private void RaiseCode(Action<Delegate> call)
+    {
         if (_calls.Count == 0) return;
         foreach (Delegate d in _calls.ToArray())
         {

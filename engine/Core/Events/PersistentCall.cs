@@ -37,28 +37,40 @@ public sealed class PersistentCall
 
     internal void Invoke(Type? eventArgument, object? value)
     {
+        if (eventArgument is null) Invoke(Type.EmptyTypes, []);
+        else Invoke([eventArgument], [value]);
+    }
+
+    /// <summary>Calls the listener with the event's own arguments, or with the one argument set up for it.</summary>
+    internal void Invoke(Type[] eventArguments, object?[] values)
+    {
         if (target is null || !target || string.IsNullOrEmpty(methodName)) return;
-        Type? parameter = mode switch
+        Type? fixedParameter = mode switch
         {
-            PersistentListenerMode.Void => null,
             PersistentListenerMode.Object => typeof(EngineObject),
             PersistentListenerMode.Int => typeof(int),
             PersistentListenerMode.Float => typeof(float),
             PersistentListenerMode.String => typeof(string),
             PersistentListenerMode.Bool => typeof(bool),
-            _ => eventArgument,
+            _ => null,
         };
-        MethodInfo? method = Resolve(parameter);
-        if (method is null) return;
-        object?[] arguments = method.GetParameters().Length == 0 ? [] : [mode switch
+        Type[] signature = mode switch
         {
-            PersistentListenerMode.Object => objectArgument,
-            PersistentListenerMode.Int => intArgument,
-            PersistentListenerMode.Float => floatArgument,
-            PersistentListenerMode.String => stringArgument,
-            PersistentListenerMode.Bool => boolArgument,
-            _ => value,
-        }];
+            PersistentListenerMode.Void => Type.EmptyTypes,
+            PersistentListenerMode.EventDefined => eventArguments,
+            _ => [fixedParameter!],
+        };
+        MethodInfo? method = Resolve(signature);
+        if (method is null) return;
+        object?[] arguments = method.GetParameters().Length == 0 ? [] : mode switch
+        {
+            PersistentListenerMode.Object => [objectArgument],
+            PersistentListenerMode.Int => [intArgument],
+            PersistentListenerMode.Float => [floatArgument],
+            PersistentListenerMode.String => [stringArgument],
+            PersistentListenerMode.Bool => [boolArgument],
+            _ => values,
+        };
         try
         {
             method.Invoke(target, arguments);
@@ -69,29 +81,39 @@ public sealed class PersistentCall
         }
     }
 
-    private MethodInfo? Resolve(Type? parameter)
+    private MethodInfo? Resolve(Type[] signature)
     {
         Type targetType = target!.GetType();
         if (_resolvedFor == targetType) return _method;
         _resolvedFor = targetType;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        Type[] signature = parameter is null ? Type.EmptyTypes : [parameter];
         _method = null;
         for (Type? t = targetType; t is not null && _method is null; t = t.BaseType)
         {
             _method = t.GetMethod(methodName, Any | BindingFlags.DeclaredOnly, null, signature, null)
-                ?? (parameter is null ? null : t.GetProperty(methodName, Any | BindingFlags.DeclaredOnly)?.GetSetMethod(true));
-            if (_method is not null && parameter is not null && _method.GetParameters() is [var p] && !p.ParameterType.IsAssignableFrom(parameter)) _method = null;
+                ?? (signature.Length == 1 ? t.GetProperty(methodName, Any | BindingFlags.DeclaredOnly)?.GetSetMethod(true) : null);
+            if (_method is not null && !Accepts(_method, signature)) _method = null;
         }
         if (_method is null && !_reported)
         {
             _reported = true;
-            Debug.LogError($"{targetType.Name} has no method {methodName}({parameter?.Name}) for an event listener.", target);
+            Debug.LogError($"{targetType.Name} has no method {methodName}({string.Join(", ", signature.Select(p => p.Name))}) for an event listener.", target);
         }
         else if (_method is not null && !MemberAllowList.Admit(_method, target))
         {
             _method = null;
         }
         return _method;
+    }
+
+    private static bool Accepts(MethodInfo method, Type[] signature)
+    {
+        ParameterInfo[] parameters = method.GetParameters();
+        if (parameters.Length != signature.Length) return false;
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            if (!parameters[i].ParameterType.IsAssignableFrom(signature[i])) return false;
+        }
+        return true;
     }
 }
