@@ -15,6 +15,7 @@ public sealed class GameAssets
 {
     public GameAssets()
     {
+        GameLayers.Name();
         Publisher = Register<VarselConfig>(VarselConfig.RootFolder + "/" + typeof(VarselConfig).FullName);
         Road = ContentTables.Load<StartRoadTable>("start_road.json");
         Effects = GameSounds.Effects(Road.SampleRate);

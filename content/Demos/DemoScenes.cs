@@ -9,6 +9,7 @@ public static class DemoScenes
     {
         [WiringDemo.Name] = WiringDemo.Build,
         [GameUiDemo.Name] = GameUiDemo.Build,
+        [ValuesDemo.Name] = ValuesDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

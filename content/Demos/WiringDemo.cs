@@ -31,15 +31,15 @@ public static class WiringDemo
         Set(canvas, giver, "ChannelA", 1, new Vector2(-300, 200), "x");
         Set(canvas, giver, "ChannelB", 2, new Vector2(300, 200), "y");
 
-        DemoLabel invoked = Label(canvas, "Invoked", new Vector2(300, 0), "-");
+        DemoLabel invoked = DemoUi.Label(canvas, "Invoked", new Vector2(300, 0), "-");
         Button button = Ui.Button(canvas, "InvokeButton", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(260, 70), new Color(0.25f, 0.5f, 0.9f), "Invoke");
         var invoker = button.gameObject.AddComponent<Invoker>();
         invoker.target = new ReflectionTarget { target = invoked, path = [nameof(DemoLabel.Show)] };
         invoker.invokeParams = [new ParamBundle("invoked")];
         button.onClick.AddPersistentListener(invoker, nameof(Invoker.Invoke), PersistentListenerMode.Void);
 
-        DemoLabel bridged = Label(canvas, "Bridged", new Vector2(300, -200), "0");
-        Slider slider = SliderAt(canvas, new Vector2(-300, -200));
+        DemoLabel bridged = DemoUi.Label(canvas, "Bridged", new Vector2(300, -200), "0");
+        Slider slider = DemoUi.Slider(canvas, "Slider", new Vector2(-300, -200));
         var transformer = slider.gameObject.AddComponent<NumberTransformer>();
         transformer.transformations.Add(new NumberTransformer.Transformation { type = NumberTransformer.Type.Multiply, a = 100 });
         transformer.transformations.Add(new NumberTransformer.Transformation { type = NumberTransformer.Type.Round });
@@ -58,7 +58,7 @@ public static class WiringDemo
     /// <summary>A label that a data setter fills with one axis of the giver's position when the channel changes.</summary>
     private static void Set(Canvas canvas, TestDataGiver giver, string name, int channels, Vector2 position, string axis)
     {
-        DemoLabel label = Label(canvas, name, position, "0");
+        DemoLabel label = DemoUi.Label(canvas, name, position, "0");
         var setter = label.gameObject.AddComponent<DataSetter>();
         setter.dataSource = giver;
         setter.listenChannels = channels;
@@ -69,23 +69,5 @@ public static class WiringDemo
             setTarget = new ReflectionTarget { target = label.text, path = ["text"] },
             converter = new Converter(Converter.Type.String),
         });
-    }
-
-    private static DemoLabel Label(Canvas canvas, string name, Vector2 position, string text)
-    {
-        Text shown = Ui.Label(canvas, name, position, new Vector2(260, 70), text, 36);
-        var label = shown.gameObject.AddComponent<DemoLabel>();
-        label.text = shown;
-        return label;
-    }
-
-    private static Slider SliderAt(Canvas canvas, Vector2 position)
-    {
-        Image track = Ui.Image(canvas, "Slider", new Vector2(0.5f, 0.5f), position, new Vector2(400, 40), new Color(0.3f, 0.3f, 0.35f));
-        RectTransform area = Ui.Rect(track, "Fill Area", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(400, 40));
-        Image fill = Ui.Image(area, "Fill", new Vector2(0f, 0.5f), Vector2.zero, Vector2.zero, new Color(0.4f, 0.8f, 0.5f));
-        Slider slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill.rectTransform;
-        return slider;
     }
 }

@@ -78,6 +78,7 @@ public static class PlayerTemplate
         TrainingTemplate.AddPlayerViews(view);
         // The death hides the character and the vehicle the look builds in the container.
         PlayerLifeTemplate.Add(view, controller, container);
+        root.ChangeLayerRecursively(GameLayers.Player);
         EngineLoop.SendValidate(root);
         return view;
     }

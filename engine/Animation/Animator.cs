@@ -25,11 +25,7 @@ public sealed class Animator : SwitchableComponent
     private AnimatorLayerPlayback[] _layers = [];
     private bool _built;
 
-    static Animator()
-    {
-        EngineLoop.AfterUpdate += UpdateAll;
-        EngineLoop.WorldReset += Live.Clear;
-    }
+    static Animator() => EngineLoop.WorldReset += Live.Clear;
 
     /// <summary>The state machines to play; setting another starts them afresh.</summary>
     public AnimatorController? controller
@@ -194,7 +190,7 @@ public sealed class Animator : SwitchableComponent
     internal void SendExit(AnimatorState state, AnimatorStateInfo info, int layer) =>
         SendToBehaviours(state, static (b, a, i, l) => b.OnStateExit(a, i, l), info, layer);
 
-    private static void UpdateAll()
+    internal static void UpdateAll()
     {
         float dt = Time.deltaTime;
         int count = Live.Count;

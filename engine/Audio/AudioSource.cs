@@ -21,7 +21,6 @@ public sealed class AudioSource : SwitchableComponent
 
     static AudioSource()
     {
-        EngineLoop.AfterFrame += AdvanceAll;
         EngineLoop.WorldReset += static () =>
         {
             foreach (AudioSource s in Playing.ToArray()) s.StopAll();
@@ -119,7 +118,7 @@ public sealed class AudioSource : SwitchableComponent
 
     internal override void HandleDisable() => StopAll();
 
-    private static void AdvanceAll()
+    internal static void AdvanceAll()
     {
         double step = Time.unscaledDeltaTime;
         for (int i = Playing.Count - 1; i >= 0; i--)

@@ -33,11 +33,7 @@ public sealed class ParticleSystem : SwitchableComponent
     private bool _stopActionDue;
     private RandomState _random;
 
-    static ParticleSystem()
-    {
-        EngineLoop.AfterLateUpdate += SimulateAll;
-        EngineLoop.WorldReset += Live.Clear;
-    }
+    static ParticleSystem() => EngineLoop.WorldReset += Live.Clear;
 
     private enum State
     {
@@ -166,7 +162,7 @@ public sealed class ParticleSystem : SwitchableComponent
 
     private bool AliveSelf => _count > 0 || isEmitting || (_state == State.Paused && !_finished);
 
-    private static void SimulateAll()
+    internal static void SimulateAll()
     {
         int count = Live.Count;
         for (int i = 0; i < count; i++)

@@ -34,8 +34,11 @@ public sealed class BoxCollider : Collider
     internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> into)
     {
         Vector3 full = Vector3.Scale(_size, frame.Scale);
-        var box = new BoxShape(Extent(full.x), Extent(full.y), Extent(full.z));
-        into.Add(new ColliderShape(this, box, frame.ToBody(_center), frame.Rotation));
+        float x = Extent(full.x), y = Extent(full.y), z = Extent(full.z);
+        Vector3 offset = frame.ToBody(_center);
+        into.Add(AtBodyOrigin(offset, frame.Rotation)
+            ? new ColliderBoxShape(this, x, y, z)
+            : new ColliderShape(this, new BoxShape(x, y, z), offset, frame.Rotation));
     }
 
     private protected override Bounds WorldBounds() =>

@@ -66,8 +66,12 @@ public sealed class CapsuleCollider : Collider
     internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> into)
     {
         Measure(frame.Scale, out float r, out float halfSegment);
-        var capsule = new CapsuleShape(Extent(r), Extent(2f * halfSegment));
-        into.Add(new ColliderShape(this, capsule, frame.ToBody(_center), frame.Rotation * AxisTurn));
+        float radius = Extent(r), length = Extent(2f * halfSegment);
+        Vector3 offset = frame.ToBody(_center);
+        Quaternion rotation = frame.Rotation * AxisTurn;
+        into.Add(AtBodyOrigin(offset, rotation)
+            ? new ColliderCapsuleShape(this, radius, length)
+            : new ColliderShape(this, new CapsuleShape(radius, length), offset, rotation));
     }
 
     private protected override Bounds WorldBounds()

@@ -136,8 +136,7 @@ public sealed class CharacterController : Collider
     internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> into)
     {
         Measure(frame.Scale, out float r, out float halfSegment);
-        var capsule = new CapsuleShape(Extent(r), Extent(2f * halfSegment));
-        into.Add(new ColliderShape(this, capsule, Vector3.zero, Quaternion.identity));
+        into.Add(new ColliderCapsuleShape(this, Extent(r), Extent(2f * halfSegment)));
     }
 
     private protected override Bounds WorldBounds()

@@ -78,6 +78,9 @@ public abstract class Collider : SwitchableComponent
 
     internal bool MoveQueued { get; set; }
 
+    /// <summary>Whether the collider was a trigger when its shapes joined the world, so it is counted among them.</summary>
+    internal bool CountedAsTrigger { get; set; }
+
     /// <summary>The pose the shapes were built for: world for a standing collider, relative to the body otherwise.</summary>
     internal Vector3 PosedPosition { get; set; }
 
@@ -132,4 +135,8 @@ public abstract class Collider : SwitchableComponent
     }
 
     private protected static float Extent(float value) => MathF.Max(MathF.Abs(value), MinExtent);
+
+    /// <summary>Whether a shape placed at <paramref name="offset"/> and turned by <paramref name="rotation"/> in its body is exactly at the body's origin.</summary>
+    private protected static bool AtBodyOrigin(Vector3 offset, Quaternion rotation) =>
+        JitterMath.Same(offset, Vector3.zero) && JitterMath.Same(rotation, Quaternion.identity);
 }

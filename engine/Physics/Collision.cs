@@ -72,6 +72,9 @@ public sealed class Collision
         contactCount = 0;
     }
 
+    /// <summary>Carries the record into another step with the same contacts.</summary>
+    internal void Resume(Vector3 relative) => relativeVelocity = relative;
+
     internal void Add(in ContactPoint contact)
     {
         if (contactCount == _contacts.Length) Array.Resize(ref _contacts, contactCount * 2);

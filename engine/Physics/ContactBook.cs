@@ -23,8 +23,8 @@ internal sealed class ContactBook
     public void Update()
     {
         _step++;
-        ReadCollisions(PhysicsWorld.World.RawData.ActiveContacts);
-        ReadCollisions(PhysicsWorld.World.RawData.InactiveContacts);
+        ReadCollisions(PhysicsWorld.World.RawData.ActiveContacts, atRest: false);
+        ReadCollisions(PhysicsWorld.World.RawData.InactiveContacts, atRest: true);
         FindTriggers();
         Send();
     }
@@ -47,7 +47,11 @@ internal sealed class ContactBook
         _step = 0;
     }
 
-    private void ReadCollisions(Span<ContactData> contacts)
+    /// <summary>
+    /// Reads the simulation's contacts. Contacts at rest are not updated by the simulation, so a pair that was already
+    /// at rest in the last step keeps its points and only has its relative velocity brought up to date.
+    /// </summary>
+    private void ReadCollisions(Span<ContactData> contacts, bool atRest)
     {
         foreach (ref ContactData data in contacts)
         {
@@ -55,7 +59,9 @@ internal sealed class ContactBook
             Collider? first = PhysicsWorld.OwnerOf(data.Key.Key1);
             Collider? second = PhysicsWorld.OwnerOf(data.Key.Key2);
             if (first is null || second is null) continue;
+            if (atRest && KeepResting(first, second)) continue;
             ContactPair pair = Touch(first, second, trigger: false);
+            if (atRest) pair.Rested = _step;
             bool firstIsA = ReferenceEquals(pair.A, first);
             Collision forFirst = firstIsA ? pair.ForA : pair.ForB;
             Collision forSecond = firstIsA ? pair.ForB : pair.ForA;
@@ -64,6 +70,19 @@ internal sealed class ContactBook
             if ((data.UsageMask & ContactData.MaskContact2) != 0) AddPoint(ref data, ref data.Contact2, first, second, forFirst, forSecond);
             if ((data.UsageMask & ContactData.MaskContact3) != 0) AddPoint(ref data, ref data.Contact3, first, second, forFirst, forSecond);
         }
+    }
+
+    /// <summary>Whether the pair of the two colliders was at rest in the last step, and so keeps its records in this one.</summary>
+    private bool KeepResting(Collider first, Collider second)
+    {
+        if (!_byColliders.TryGetValue(Key(first, second), out ContactPair? pair)) return false;
+        if (pair.Kept == _step) return true;
+        if (pair.Rested != _step - 1) return false;
+        pair.Kept = pair.Rested = pair.Touched = _step;
+        Vector3 va = VelocityOf(pair.A), vb = VelocityOf(pair.B);
+        pair.ForA.Resume(vb - va);
+        pair.ForB.Resume(va - vb);
+        return true;
     }
 
     /// <summary>Adds one point to both sides; the simulation's normal points from the first body towards the second.</summary>
@@ -84,7 +103,7 @@ internal sealed class ContactBook
         DynamicTree tree = PhysicsWorld.Tree;
         foreach (Collider mover in PhysicsWorld.Movers)
         {
-            if (!Awake(mover)) continue;
+            if (!Awake(mover) || (!mover.isTrigger && PhysicsWorld.Triggers == 0)) continue;
             foreach (RigidBodyShape shape in mover.Shapes)
             {
                 _candidates.Clear();
@@ -199,8 +218,8 @@ internal sealed class ContactBook
 
     private void SendTo(ContactPair pair, GameObject target, Collider other, Collision record, ContactPhase phase)
     {
-        if (pair.Dead) return;
         BehaviourCallback callback = CallbackFor(pair.Trigger, phase);
+        if (pair.Dead || !target.Hears(callback)) return;
         target.GetComponents(_receivers);
         for (int i = 0; i < _receivers.Count; i++)
         {
@@ -249,6 +268,12 @@ internal sealed class ContactBook
 
         public int Touched { get; set; }
 
+        /// <summary>The last step the pair's contacts were read at rest.</summary>
+        public int Rested { get; set; }
+
+        /// <summary>The last step the pair kept its records from the step before.</summary>
+        public int Kept { get; set; }
+
         public bool Dead { get; set; }
 
         public bool Exiting { get; set; }
@@ -265,6 +290,8 @@ internal sealed class ContactBook
             Trigger = trigger;
             Began = step;
             Touched = 0;
+            Rested = 0;
+            Kept = 0;
             Dead = false;
             Exiting = false;
         }

@@ -27,12 +27,9 @@ internal static class PhysicsWorld
     private static readonly Dictionary<(ulong, ulong), int> JointedBodies = new();
     private static readonly ContactBook Contacts = new();
     private static World _world = CreateWorld();
+    private static Rigidbody? _posing;
 
-    static PhysicsWorld()
-    {
-        EngineLoop.PhysicsStep += Step;
-        EngineLoop.WorldReset += Reset;
-    }
+    static PhysicsWorld() => EngineLoop.WorldReset += Reset;
 
     /// <summary>Colliders that move: those on rigid bodies, and controllers.</summary>
     internal static List<Collider> Movers { get; } = new();
@@ -41,6 +38,9 @@ internal static class PhysicsWorld
     internal static List<Rigidbody> Bodies { get; } = new();
 
     internal static List<Joint> Joints { get; } = new();
+
+    /// <summary>How many trigger colliders are in the world; with none, only a moving trigger can start a trigger contact.</summary>
+    internal static int Triggers { get; private set; }
 
     internal static World World => _world;
 
@@ -69,16 +69,33 @@ internal static class PhysicsWorld
 
     internal static void ColliderMoved(Collider collider)
     {
-        if (collider.MoveQueued) return;
+        if (collider.MoveQueued || (_posing is { } body && ReferenceEquals(collider.Attachment, body) && ReferenceEquals(collider.transform, body.transform))) return;
         collider.MoveQueued = true;
         MovedColliders.Add(collider);
     }
 
     internal static void BodyMoved(Rigidbody body)
     {
-        if (body.MoveQueued) return;
+        if (body.MoveQueued || ReferenceEquals(body, _posing)) return;
         body.MoveQueued = true;
         MovedBodies.Add(body);
+    }
+
+    /// <summary>
+    /// Writes a body's simulated pose to its transform. The body, and its colliders on that transform, already stand
+    /// there, so the move is not queued for them; colliders and bodies below it hear it as usual.
+    /// </summary>
+    internal static void WritePose(Rigidbody body, Vector3 position, Quaternion rotation)
+    {
+        _posing = body;
+        try
+        {
+            body.transform.SetPositionAndRotation(position, rotation);
+        }
+        finally
+        {
+            _posing = null;
+        }
     }
 
     internal static void AddCollider(Collider collider)
@@ -173,8 +190,10 @@ internal static class PhysicsWorld
         return world;
     }
 
-    private static void Step()
+    internal static void Step()
     {
+        // The simulation costs tens of microseconds a step even when empty; with nothing in it there is nothing to do.
+        if (Bodies.Count == 0 && ShapeOwners.Count == 0 && Joints.Count == 0) return;
         float dt = Time.fixedDeltaTime;
         Sync();
         _world.Gravity = Physics.gravity.ToJitter();
@@ -195,6 +214,7 @@ internal static class PhysicsWorld
         Joints.Clear();
         ShapeOwners.Clear();
         JointedBodies.Clear();
+        Triggers = 0;
         _world.Dispose();
         _world = CreateWorld();
     }
@@ -236,6 +256,8 @@ internal static class PhysicsWorld
         collider.Body = jitter;
         collider.OwnsBody = owner is null;
         collider.Attachment = owner;
+        collider.CountedAsTrigger = collider.isTrigger;
+        if (collider.CountedAsTrigger) Triggers++;
         collider.CreateShapes(frame, ShapeBuffer);
         foreach (RigidBodyShape shape in ShapeBuffer)
         {
@@ -258,6 +280,8 @@ internal static class PhysicsWorld
         JBody? jitter = collider.Body;
         if (jitter is null) return;
         if (collider.IsMover) Movers.Remove(collider);
+        if (collider.CountedAsTrigger) Triggers--;
+        collider.CountedAsTrigger = false;
         if (collider.OwnsBody) WakeAround(collider);
         foreach (RigidBodyShape shape in collider.Shapes) ShapeOwners.Remove(shape.ShapeId);
         if (collider.OwnsBody)

@@ -330,7 +330,8 @@ public sealed class Rigidbody : Component
         {
             return;
         }
-        transform.SetPositionAndRotation(body.Position.ToEngine(), body.Orientation.ToEngine());
+        PhysicsWorld.WritePose(this, body.Position.ToEngine(), body.Orientation.ToEngine());
+        // Reading the pose back also readies the transform to report the next move made by anything else.
         Pose = (transform.position, transform.rotation);
     }
 

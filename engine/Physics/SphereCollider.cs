@@ -31,8 +31,14 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> into) =>
-        into.Add(new ColliderShape(this, new SphereShape(Extent(ScaledRadius(frame.Scale))), frame.ToBody(_center), frame.Rotation));
+    internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> into)
+    {
+        float radius = Extent(ScaledRadius(frame.Scale));
+        Vector3 offset = frame.ToBody(_center);
+        into.Add(AtBodyOrigin(offset, frame.Rotation)
+            ? new ColliderSphereShape(this, radius)
+            : new ColliderShape(this, new SphereShape(radius), offset, frame.Rotation));
+    }
 
     private protected override Bounds WorldBounds()
     {

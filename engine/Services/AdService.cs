@@ -33,7 +33,6 @@ public static class AdService
 
     static AdService()
     {
-        EngineLoop.BeforeFrame += Tick;
         EngineLoop.WorldReset += Forget;
     }
 
@@ -162,7 +161,7 @@ public static class AdService
         Timers.Insert(at, (due, work));
     }
 
-    private static void Tick()
+    internal static void Tick()
     {
         Showing?.Advance(Time.unscaledDeltaTime);
         if (Timers.Count > 0) RunDueTimers();

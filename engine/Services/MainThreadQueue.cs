@@ -11,11 +11,7 @@ public static class MainThreadQueue
 {
     private static readonly ConcurrentQueue<Action> Pending = new();
 
-    static MainThreadQueue()
-    {
-        EngineLoop.BeforeFrame += RunPending;
-        EngineLoop.WorldReset += Pending.Clear;
-    }
+    static MainThreadQueue() => EngineLoop.WorldReset += Pending.Clear;
 
     /// <summary>How many posted actions wait for the next frame.</summary>
     public static int Count => Pending.Count;
@@ -26,7 +22,7 @@ public static class MainThreadQueue
         Pending.Enqueue(work);
     }
 
-    private static void RunPending()
+    internal static void RunPending()
     {
         for (int left = Pending.Count; left > 0 && Pending.TryDequeue(out Action? work); left--)
         {

@@ -14,14 +14,7 @@ public static class Tweening
     private static int _dropsPending;
     private static int _passDepth;
 
-    static Tweening()
-    {
-        EngineLoop.FixedStep += static () => RunPass(UpdateMoment.Fixed);
-        EngineLoop.AfterUpdate += static () => RunPass(UpdateMoment.Normal);
-        EngineLoop.AfterLateUpdate += static () => RunPass(UpdateMoment.Late);
-        EngineLoop.AfterFrame += KillOrphans;
-        EngineLoop.WorldReset += Clear;
-    }
+    static Tweening() => EngineLoop.WorldReset += Clear;
 
     /// <summary>Speed factor of every tween.</summary>
     public static float timeScale { get; set; } = 1f;
@@ -250,7 +243,7 @@ public static class Tweening
         return found is { Count: > 0 } ? found : null;
     }
 
-    private static void RunPass(UpdateMoment moment)
+    internal static void RunPass(UpdateMoment moment)
     {
         bool fixedStep = moment == UpdateMoment.Fixed;
         float scaled = fixedStep ? Time.fixedDeltaTime : Time.deltaTime;
@@ -292,7 +285,7 @@ public static class Tweening
     }
 
     /// <summary>After the frame's destroys: tweens linked to (or changing) destroyed objects die at once.</summary>
-    private static void KillOrphans()
+    internal static void KillOrphans()
     {
         for (int i = 0; i < All.Count; i++)
         {

@@ -11,11 +11,7 @@ public sealed class Canvas : Behaviour
 {
     internal static readonly List<Canvas> Live = new();
 
-    static Canvas()
-    {
-        CanvasPainter.Install();
-        EngineLoop.WorldReset += Live.Clear;
-    }
+    static Canvas() => EngineLoop.WorldReset += Live.Clear;
 
     [EditorField] private RenderMode _renderMode;
     [EditorField] private Camera? _worldCamera;

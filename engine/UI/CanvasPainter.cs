@@ -14,20 +14,8 @@ internal static class CanvasPainter
     private static ScreenVertex[] _vertices = new ScreenVertex[256];
     private static ScreenPainter? _painter;
     private static Camera? _camera;
-    private static bool _installed;
 
-    /// <summary>Hooks the painter into the draw pipeline, once.</summary>
-    public static void Install()
-    {
-        if (_installed) return;
-        _installed = true;
-        RenderPipeline.CanvasStep += Paint;
-    }
-
-    /// <summary>Raised after the canvases are drawn, still in screen pixels: the immediate-mode GUI draws here.</summary>
-    public static event Action<ScreenPainter>? AfterCanvases;
-
-    private static void Paint(ScreenPainter painter)
+    public static void Paint(ScreenPainter painter)
     {
         LayoutRebuilder.RunIfDirty();
         _painter = painter;
@@ -44,7 +32,6 @@ internal static class CanvasPainter
             _painter = null;
             _camera = null;
         }
-        AfterCanvases?.Invoke(painter);
     }
 
     private static void Draw(Graphic graphic, CanvasTree.State state)

@@ -11,11 +11,7 @@ public static class LayoutRebuilder
     private static bool _dirty = true;
     private static bool _running;
 
-    static LayoutRebuilder()
-    {
-        EngineLoop.AfterLateUpdate += RunIfDirty;
-        EngineLoop.WorldReset += () => _dirty = true;
-    }
+    static LayoutRebuilder() => EngineLoop.WorldReset += () => _dirty = true;
 
     /// <summary>Lays out the canvas that holds <paramref name="layoutRoot"/> now.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform layoutRoot)

@@ -166,7 +166,7 @@ public sealed class CheckpointRoadTests : IDisposable
         // With the test timings every request can be served.
         RemoteConfig.SetTestMode(true);
         // Test timings would also start an ad break at every frame before the first checkpoint.
-        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
+        _stage.BlockAds(AdsBreakPanel.Placement);
         _stage.Start();
 
         _stage.MoveTo("Checkpoint2");

@@ -96,7 +96,7 @@ public sealed class DebugOptionsRoadTests : IDisposable
     public void No_ads_stops_the_checkpoint_interstitial_but_not_the_rewarded_shield()
     {
         RemoteConfig.SetTestMode(true);
-        RemoteConfig.CONFIG.setBlockAds.Add(AdsBreakPanel.Placement);
+        _stage.BlockAds(AdsBreakPanel.Placement);
         _stage.Start();
         Press("NoAds");
 

@@ -47,7 +47,7 @@ public sealed class HudRoadTests : IDisposable
         Assert.True(shield.interactable);
 
         // The content game carries no publisher settings, so no advertisement loads; a blocked placement is granted at once.
-        RemoteConfig.CONFIG.setBlockAds.Add("Booster Shied");
+        _stage.BlockAds("Booster Shied");
         shield.Press();
         SpeedRunStage.Frames(2);
 

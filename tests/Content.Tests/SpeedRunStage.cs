@@ -15,6 +15,7 @@ internal sealed class SpeedRunStage : IDisposable
     private readonly LoopbackHttpServer _server = new(_ => (200, "{\"status\":0,\"message\":\"ok\",\"sessionId\":\"s1\"}"));
     private readonly string _baseUrl = VarselLog.DefaultBaseUrl;
     private readonly LogCapture _log = new();
+    private readonly List<string> _blockedAds = [];
     private InputScript? _script;
 
     public SpeedRunStage()
@@ -57,6 +58,18 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(5);
     }
 
+    /// <summary>Plays from scene 0 through the tile of <paramref name="mode"/> (pressed, not clicked), up to its checkpoints.</summary>
+    public void Start(_Velocrant.Scripts.ModeType mode)
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        Frames(5);
+        GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode);
+        tile.GameButton!.Press();
+        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        Assert.NotEmpty(Checkpoints.allCheckpoints);
+    }
+
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
     public void AttachScript()
     {
@@ -84,6 +97,22 @@ internal sealed class SpeedRunStage : IDisposable
         EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
         Start();
+    }
+
+    /// <summary>
+    /// Skips the advertisement placements (a skipped rewarded one grants at once). The remote values replace the whole
+    /// configuration when they arrive from the analytics worker, at a frame no test can name, so the block is set again then.
+    /// </summary>
+    public void BlockAds(params string[] placements)
+    {
+        if (_blockedAds.Count == 0) AnalyticsManager.eventRemoteConfigLoaded += ReblockAds;
+        _blockedAds.AddRange(placements);
+        ReblockAds();
+    }
+
+    private void ReblockAds()
+    {
+        foreach (string placement in _blockedAds) RemoteConfig.CONFIG.setBlockAds.Add(placement);
     }
 
     /// <summary>Frames of one physics step each.</summary>
@@ -134,6 +163,7 @@ internal sealed class SpeedRunStage : IDisposable
     public void Dispose()
     {
         _script?.Detach();
+        AnalyticsManager.eventRemoteConfigLoaded -= ReblockAds;
         _log.Dispose();
         VarselLog.DefaultBaseUrl = _baseUrl;
         EngineLoop.Reset();

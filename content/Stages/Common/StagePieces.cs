@@ -21,24 +21,27 @@ public static class StagePieces
     private static readonly Color WaterColor = new(0.2f, 0.55f, 0.95f, 0.6f);
     private static readonly Color LadderColor = new(0.55f, 0.35f, 0.2f);
 
-    /// <summary>The ground tagged "Ground" with a "Ground" trigger over its top, and the walls round it.</summary>
+    /// <summary>The ground tagged "Ground" on the "Ground" layer with a "Ground" trigger over its top, and the walls round it.</summary>
     public static GameObject GroundAndWalls(GameObject root, StageTable table)
     {
         GameObject course = Shapes.Child(root, "Course");
         Vector3 size = Vector(table.Ground.Size), centre = Vector(table.Ground.Position);
-        Shapes.Solid(course, "Ground", centre, size, GroundColor).tag = "Ground";
+        GameObject ground = Shapes.Solid(course, "Ground", centre, size, GroundColor);
+        ground.tag = "Ground";
+        ground.layer = GameLayers.Ground;
         Shapes.Trigger(course, "GroundTrigger", "Ground", new Vector3(centre.x, centre.y + size.y / 2f + 0.2f, centre.z), new Vector3(size.x, 0.4f, size.z));
         foreach (StageBoxRow wall in table.Walls) Shapes.Solid(course, wall.Name, Vector(wall.Position), Vector(wall.Size), WallColor);
         return course;
     }
 
-    /// <summary>Solid blocks, tilted into ramps where a row says so, each with the "Ground" trigger its row asks for.</summary>
+    /// <summary>Solid blocks on the "Ground" layer, tilted into ramps where a row says so, each with the "Ground" trigger its row asks for.</summary>
     public static void Solids(GameObject course, StageTable table)
     {
         foreach (StageSolidRow row in table.Solids)
         {
             Vector3 size = Vector(row.Size), position = Vector(row.Position);
             GameObject solid = Shapes.Solid(course, row.Name, position, size, Shapes.Hex(row.Color));
+            solid.layer = GameLayers.Ground;
             solid.transform.eulerAngles = new Vector3(-row.Tilt, 0, 0);
             if (row.Ground == StageGround.Top)
             {

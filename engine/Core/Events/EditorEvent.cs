@@ -8,5 +8,5 @@ public class EditorEvent : EditorEventBase
 
     public void RemoveListener(Action call) => Remove(call);
 
-    public void Invoke() => Raise(null, null, static d => ((Action)d)());
+    public void Invoke() => Raise<object?>(null, null, static (d, _) => ((Action)d)());
 }

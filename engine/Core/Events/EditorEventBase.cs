@@ -12,6 +12,9 @@ public abstract class EditorEventBase
 
     [NonSerialized] private readonly List<Delegate> _calls = new();
 
+    /// <summary>The code listeners as a raise sees them, rebuilt only after a change, so a raise allocates nothing.</summary>
+    [NonSerialized] private Delegate[]? _snapshot;
+
     public int GetPersistentEventCount() => m_PersistentCalls.Count;
 
     public string GetPersistentMethodName(int index) => m_PersistentCalls.GetListener(index).methodName;
@@ -23,7 +26,11 @@ public abstract class EditorEventBase
         m_PersistentCalls.AddListener(new PersistentCall(target, methodName, mode));
 
     /// <summary>Removes every listener added by code; persistent listeners stay.</summary>
-    public void RemoveAllListeners() => _calls.Clear();
+    public void RemoveAllListeners()
+    {
+        _calls.Clear();
+        _snapshot = null;
+    }
 
     /// <summary>How many listeners code has added.</summary>
     public int listenerCount => _calls.Count;
@@ -36,34 +43,46 @@ public abstract class EditorEventBase
             return;
         }
         _calls.Add(call);
+        _snapshot = null;
     }
 
     private protected void Remove(Delegate call)
     {
         int i = _calls.LastIndexOf(call);
-        if (i >= 0) _calls.RemoveAt(i);
+        if (i < 0) return;
+        _calls.RemoveAt(i);
+        _snapshot = null;
     }
 
-    private protected void Raise(Type? argumentType, object? argument, Action<Delegate> call)
+    private protected void Raise<TArg>(Type? argumentType, TArg argument, Action<Delegate, TArg> call)
     {
-        foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentType, argument);
-        RaiseCode(call);
+        if (m_PersistentCalls.Count > 0)
+        {
+            object? boxed = argument;
+            foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentType, boxed);
+        }
+        RaiseCode(argument, call);
     }
 
-    private protected void RaiseWith(Type[] argumentTypes, object?[] arguments, Action<Delegate> call)
+    /// <summary>Raises an event of several arguments; <paramref name="box"/> makes them into the persistent listeners' array.</summary>
+    private protected void RaiseWith<TArgs>(Type[] argumentTypes, TArgs arguments, Func<TArgs, object?[]> box, Action<Delegate, TArgs> call)
     {
-        foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentTypes, arguments);
-        RaiseCode(call);
+        if (m_PersistentCalls.Count > 0)
+        {
+            object?[] boxed = box(arguments);
+            foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentTypes, boxed);
+        }
+        RaiseCode(arguments, call);
     }
 
-    private void RaiseCode(Action<Delegate> call)
+    private void RaiseCode<TArg>(TArg argument, Action<Delegate, TArg> call)
     {
         if (_calls.Count == 0) return;
-        foreach (Delegate d in _calls.ToArray())
+        foreach (Delegate d in _snapshot ??= _calls.ToArray())
         {
             try
             {
-                call(d);
+                call(d, argument);
             }
             catch (Exception e)
             {

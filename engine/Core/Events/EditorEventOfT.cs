@@ -8,5 +8,5 @@ public class EditorEvent<T0> : EditorEventBase
 
     public void RemoveListener(Action<T0> call) => Remove(call);
 
-    public void Invoke(T0 arg0) => Raise(typeof(T0), arg0, d => ((Action<T0>)d)(arg0));
+    public void Invoke(T0 arg0) => Raise(typeof(T0), arg0, static (d, a) => ((Action<T0>)d)(a));
 }

@@ -11,5 +11,5 @@ public class EditorEvent<T0, T1, T2> : EditorEventBase
     public void RemoveListener(Action<T0, T1, T2> call) => Remove(call);
 
     public void Invoke(T0 arg0, T1 arg1, T2 arg2) =>
-        RaiseWith(ArgumentTypes, [arg0, arg1, arg2], d => ((Action<T0, T1, T2>)d)(arg0, arg1, arg2));
+        RaiseWith(ArgumentTypes, (arg0, arg1, arg2), static a => [a.Item1, a.Item2, a.Item3], static (d, a) => ((Action<T0, T1, T2>)d)(a.Item1, a.Item2, a.Item3));
 }

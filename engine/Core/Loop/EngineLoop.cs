@@ -1,19 +1,23 @@
 namespace Velocrant.Engine;
 
 /// <summary>
-/// The frame loop. One frame, in order:
+/// The frame loop. A frame runs these passes, in this order, each in its own error guard (one that throws is logged
+/// with its name and the others still run):
 /// <list type="number">
-/// <item><see cref="BeforeFrame"/> (input is polled here);</item>
-/// <item>as many physics steps as the scaled clock owes (none at time scale 0): FixedUpdate by execution order,
-/// <see cref="FixedStep"/>, <see cref="PhysicsStep"/> (the simulation and its contact callbacks), then routines
-/// waiting for the physics step;</item>
-/// <item>Start for behaviours not yet started, Update by execution order, <see cref="AfterUpdate"/>, delayed calls
-/// and routines;</item>
-/// <item>LateUpdate, <see cref="AfterLateUpdate"/>;</item>
-/// <item><see cref="Draw"/> (not in a headless run);</item>
-/// <item>end of frame: end-of-frame routines, deferred destroys, a requested scene load, then <see cref="AfterFrame"/>.</item>
+/// <item>start: input is polled, work posted to the main thread, advertisement timers, <see cref="BeforeFrame"/>;</item>
+/// <item>as many physics steps as the scaled clock owes (none at time scale 0), each: FixedUpdate by execution order,
+/// fixed-moment tweens, <see cref="FixedStep"/>, the simulation with its contact callbacks, <see cref="PhysicsStep"/>,
+/// routines waiting for the physics step;</item>
+/// <item>Start for behaviours not yet started, Update by execution order, normal-moment tweens, animators, the debug
+/// console's toggle, <see cref="AfterUpdate"/>, delayed calls, routines;</item>
+/// <item>LateUpdate, late-moment tweens, particles, trails, <see cref="AfterLateUpdate"/>, UI layout, the immediate
+/// GUI's input events;</item>
+/// <item>drawing (not in a headless run): cameras by depth, canvases, the immediate GUI, debug lines; then <see cref="Draw"/>;</item>
+/// <item>end of frame: end-of-frame routines, deferred destroys, a requested scene load;</item>
+/// <item>after the frame: a drawn frame is shown, tweens of destroyed objects die, audio advances, <see cref="AfterFrame"/>.</item>
 /// </list>
-/// A behaviour gets FixedUpdate only once it has started. A quit requested during a frame is carried out at its end.
+/// <see cref="Passes"/> holds this list. A behaviour gets FixedUpdate only once it has started. A quit requested
+/// during a frame is carried out at its end.
 /// </summary>
 public static class EngineLoop
 {
@@ -22,29 +26,103 @@ public static class EngineLoop
     private static readonly BehaviourList FixedUpdates = new(1);
     private static readonly BehaviourList Updates = new(2);
     private static readonly BehaviourList LateUpdates = new(4);
+    private static readonly FrameHook BeforeFrameHook = new("before-frame hooks");
+    private static readonly FrameHook FixedStepHook = new("fixed-step hooks");
+    private static readonly FrameHook PhysicsStepHook = new("physics-step hooks");
+    private static readonly FrameHook AfterUpdateHook = new("after-update hooks");
+    private static readonly FrameHook AfterLateUpdateHook = new("after-late-update hooks");
+    private static readonly FrameHook DrawHook = new("draw hooks");
+    private static readonly FrameHook AfterFrameHook = new("after-frame hooks");
+    private static readonly FramePass[] FramePasses =
+    [
+        new(FrameStage.Start, "input", Input.Poll),
+        new(FrameStage.Start, "main-thread work", MainThreadQueue.RunPending),
+        new(FrameStage.Start, "advertisement timers", AdService.Tick),
+        Hook(FrameStage.Start, BeforeFrameHook),
+        new(FrameStage.PhysicsStep, "FixedUpdate", static () => FixedUpdates.Walk(static b => b.RunFixedUpdate())),
+        new(FrameStage.PhysicsStep, "fixed-moment tweens", static () => Tweening.RunPass(UpdateMoment.Fixed)),
+        Hook(FrameStage.PhysicsStep, FixedStepHook),
+        new(FrameStage.PhysicsStep, "physics", PhysicsWorld.Step),
+        Hook(FrameStage.PhysicsStep, PhysicsStepHook),
+        new(FrameStage.PhysicsStep, "fixed-step routines", Routines.RunFixedPass),
+        new(FrameStage.Update, "Start", RunStarts),
+        new(FrameStage.Update, "Update", static () => Updates.Walk(static b => b.RunUpdate())),
+        new(FrameStage.Update, "normal-moment tweens", static () => Tweening.RunPass(UpdateMoment.Normal)),
+        new(FrameStage.Update, "animators", Animator.UpdateAll),
+        new(FrameStage.Update, "debug console toggle", DebugConsole.CheckToggle),
+        Hook(FrameStage.Update, AfterUpdateHook),
+        new(FrameStage.Update, "delayed calls", Invokes.RunPass),
+        new(FrameStage.Update, "routines", Routines.RunFramePass),
+        new(FrameStage.LateUpdate, "LateUpdate", static () => LateUpdates.Walk(static b => b.RunLateUpdate())),
+        new(FrameStage.LateUpdate, "late-moment tweens", static () => Tweening.RunPass(UpdateMoment.Late)),
+        new(FrameStage.LateUpdate, "particles", ParticleSystem.SimulateAll),
+        new(FrameStage.LateUpdate, "trails", TrailRenderer.AdvanceAll),
+        Hook(FrameStage.LateUpdate, AfterLateUpdateHook),
+        new(FrameStage.LateUpdate, "layout", LayoutRebuilder.RunIfDirty),
+        new(FrameStage.LateUpdate, "immediate GUI input", GUIPass.RunInput),
+        new(FrameStage.Draw, "drawing", RenderPipeline.DrawFrame),
+        Hook(FrameStage.Draw, DrawHook),
+        new(FrameStage.End, "end-of-frame routines", Routines.RunEndOfFramePass),
+        new(FrameStage.End, "destroys", Lifecycle.RunPendingDestroys),
+        new(FrameStage.End, "scene load", Scenes.ApplyPendingLoad),
+        new(FrameStage.AfterFrame, "frame shown", RenderPipeline.FinishFrame),
+        new(FrameStage.AfterFrame, "tweens of destroyed objects", Tweening.KillOrphans),
+        new(FrameStage.AfterFrame, "audio", AudioSource.AdvanceAll),
+        Hook(FrameStage.AfterFrame, AfterFrameHook),
+    ];
+
+    private static readonly int[] StageStarts = StartsOfStages();
     private static List<Behaviour> _startQueue = new();
     private static List<Behaviour> _nextStartQueue = new();
 
-    /// <summary>Start of the frame, before the physics steps: input polling.</summary>
-    public static event Action? BeforeFrame;
+    /// <summary>Start of the frame, after input polling, before the physics steps.</summary>
+    public static event Action? BeforeFrame
+    {
+        add => BeforeFrameHook.Add(value);
+        remove => BeforeFrameHook.Remove(value);
+    }
 
-    /// <summary>In each physics step after FixedUpdate: work that moves with the fixed step, such as fixed-moment tweens.</summary>
-    public static event Action? FixedStep;
+    /// <summary>In each physics step after FixedUpdate and fixed-moment tweens, before the simulation.</summary>
+    public static event Action? FixedStep
+    {
+        add => FixedStepHook.Add(value);
+        remove => FixedStepHook.Remove(value);
+    }
 
-    /// <summary>In each physics step after <see cref="FixedStep"/>: the simulation and its contact callbacks.</summary>
-    public static event Action? PhysicsStep;
+    /// <summary>In each physics step after the simulation and its contact callbacks.</summary>
+    public static event Action? PhysicsStep
+    {
+        add => PhysicsStepHook.Add(value);
+        remove => PhysicsStepHook.Remove(value);
+    }
 
-    /// <summary>After Update, before delayed calls and routines: normal-moment tweens.</summary>
-    public static event Action? AfterUpdate;
+    /// <summary>After Update, normal-moment tweens and animators, before delayed calls and routines.</summary>
+    public static event Action? AfterUpdate
+    {
+        add => AfterUpdateHook.Add(value);
+        remove => AfterUpdateHook.Remove(value);
+    }
 
-    /// <summary>After LateUpdate: late-moment tweens.</summary>
-    public static event Action? AfterLateUpdate;
+    /// <summary>After LateUpdate, late-moment tweens, particles and trails, before the UI layout.</summary>
+    public static event Action? AfterLateUpdate
+    {
+        add => AfterLateUpdateHook.Add(value);
+        remove => AfterLateUpdateHook.Remove(value);
+    }
 
-    /// <summary>Drawing, with a window only: cameras, then canvases.</summary>
-    public static event Action? Draw;
+    /// <summary>With a window only, after the frame is drawn.</summary>
+    public static event Action? Draw
+    {
+        add => DrawHook.Add(value);
+        remove => DrawHook.Remove(value);
+    }
 
     /// <summary>The very end of a frame, after destroys and scene loads.</summary>
-    public static event Action? AfterFrame;
+    public static event Action? AfterFrame
+    {
+        add => AfterFrameHook.Add(value);
+        remove => AfterFrameHook.Remove(value);
+    }
 
     /// <summary>Raised by <see cref="SendPause"/> after the behaviours heard it (the prefs store saves on pause).</summary>
     public static event Action<bool>? PauseChanged;
@@ -66,6 +144,9 @@ public static class EngineLoop
 
     public static bool InFrame { get; private set; }
 
+    /// <summary>Every pass of a frame, in the order it runs.</summary>
+    internal static IReadOnlyList<FramePass> Passes => FramePasses;
+
     /// <summary>Runs one frame that took <paramref name="unscaledFrameTime"/> real seconds.</summary>
     public static void RunFrame(float unscaledFrameTime)
     {
@@ -74,25 +155,18 @@ public static class EngineLoop
         try
         {
             Time.BeginFrame(unscaledFrameTime);
-            Raise(BeforeFrame);
+            RunStage(FrameStage.Start);
             while (Time.FixedStepDue()) RunFixedStep();
-            RunStarts();
-            Updates.Walk(static b => b.RunUpdate());
-            Raise(AfterUpdate);
-            Invokes.RunPass();
-            Routines.RunFramePass();
-            LateUpdates.Walk(static b => b.RunLateUpdate());
-            Raise(AfterLateUpdate);
-            if (!Headless) Raise(Draw);
-            Routines.RunEndOfFramePass();
-            Lifecycle.RunPendingDestroys();
-            Scenes.ApplyPendingLoad();
+            RunStage(FrameStage.Update);
+            RunStage(FrameStage.LateUpdate);
+            if (!Headless) RunStage(FrameStage.Draw);
+            RunStage(FrameStage.End);
         }
         finally
         {
             InFrame = false;
         }
-        Raise(AfterFrame);
+        RunStage(FrameStage.AfterFrame);
         if (Application.IsQuitRequested) SendQuit();
     }
 
@@ -129,6 +203,9 @@ public static class EngineLoop
         foreach (Behaviour b in root.GetComponentsInChildren<Behaviour>(includeInactive: true)) b.SendValidate();
     }
 
+    /// <summary>Enables a data asset that content has finished setting up; a second call does nothing.</summary>
+    public static void SendEnable(DataAsset asset) => asset.Enable();
+
     /// <summary>Runs the editor's Reset on every behaviour of the object and its descendants, inactive ones included.</summary>
     public static void SendEditorReset(GameObject root)
     {
@@ -154,6 +231,8 @@ public static class EngineLoop
         Routines.ResetAll();
         Invokes.ResetAll();
         Time.Reset();
+        Input.Reset();
+        RenderPipeline.Reset();
         Random.InitState(0);
         Application.ResetQuit();
         HasQuit = false;
@@ -191,15 +270,31 @@ public static class EngineLoop
         Time.inFixedTimeStep = true;
         try
         {
-            FixedUpdates.Walk(static b => b.RunFixedUpdate());
-            Raise(FixedStep);
-            Raise(PhysicsStep);
-            Routines.RunFixedPass();
+            RunStage(FrameStage.PhysicsStep);
         }
         finally
         {
             Time.inFixedTimeStep = false;
         }
+    }
+
+    private static void RunStage(FrameStage stage)
+    {
+        for (int i = StageStarts[(int)stage], end = StageStarts[(int)stage + 1]; i < end; i++) FramePasses[i].Run();
+    }
+
+    private static FramePass Hook(FrameStage stage, FrameHook hook) => new(stage, hook.Name, hook.Run);
+
+    /// <summary>Where each stage's passes begin in the list (which is in stage order), and its end.</summary>
+    private static int[] StartsOfStages()
+    {
+        var starts = new int[Enum.GetValues<FrameStage>().Length + 1];
+        for (int stage = 0, i = 0; stage < starts.Length; stage++)
+        {
+            while (i < FramePasses.Length && (int)FramePasses[i].Stage < stage) i++;
+            starts[stage] = i;
+        }
+        return starts;
     }
 
     /// <summary>Starts, in execution order, what was queued before this pass; what the starts enable waits for the next pass.</summary>

@@ -13,6 +13,8 @@ public sealed class GameObject : EngineObject
     private bool _activeSelf = true;
     private string _tag = DefaultTag;
     private int _layer;
+    private ulong _callbacksKnown;
+    private ulong _callbacksHeard;
 
     public GameObject(string name = "GameObject", params Type[] components)
         : this(name, Scenes.ActiveData, typeof(Transform))
@@ -123,6 +125,7 @@ public sealed class GameObject : EngineObject
         if (typeof(Transform).IsAssignableFrom(type)) return ReplaceTransform(type);
         if (ObjectType.Of(type).CreateInstance() is not Component component) return null;
         _components.Add(component);
+        ForgetHeardCallbacks();
         component.Attach(this);
         component.SyncState();
         return component;
@@ -257,11 +260,32 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        ForgetHeardCallbacks();
+    }
+
+    /// <summary>Whether a behaviour on the object overrides <paramref name="callback"/>: found once until the components change.</summary>
+    internal bool Hears(BehaviourCallback callback)
+    {
+        if ((_callbacksKnown & callback.Bit) == 0)
+        {
+            foreach (Component c in _components)
+            {
+                if (c is not Behaviour b || !b.Overrides(callback)) continue;
+                _callbacksHeard |= callback.Bit;
+                break;
+            }
+            _callbacksKnown |= callback.Bit;
+        }
+        return (_callbacksHeard & callback.Bit) != 0;
+    }
 
     internal void AddClonedComponent(Component component)
     {
         _components.Add(component);
+        ForgetHeardCallbacks();
         component.Attach(this);
     }
 
@@ -338,4 +362,6 @@ public sealed class GameObject : EngineObject
         Scenes.CollectObjects(all, includeInactive: false, firstOnly: false);
         return all.FirstOrDefault(match);
     }
+
+    private void ForgetHeardCallbacks() => _callbacksKnown = _callbacksHeard = 0;
 }

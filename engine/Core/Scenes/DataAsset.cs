@@ -29,12 +29,30 @@ public abstract class DataAsset : EngineObject
     {
     }
 
-    internal void Created()
+    /// <summary>Called once content has finished the asset, through <see cref="EngineLoop.SendEnable"/>.</summary>
+    protected virtual void OnEnable()
     {
-        Live.Add(this);
+    }
+
+    /// <summary>Called when an enabled asset is destroyed.</summary>
+    protected virtual void OnDisable()
+    {
+    }
+
+    private bool _enabled;
+
+    internal void Enable()
+    {
+        if (_enabled) return;
+        _enabled = true;
+        Guard(static a => a.OnEnable());
+    }
+
+    private void Guard(Action<DataAsset> callback)
+    {
         try
         {
-            OnCreated();
+            callback(this);
         }
         catch (Exception e)
         {
@@ -42,9 +60,20 @@ public abstract class DataAsset : EngineObject
         }
     }
 
+    internal void Created()
+    {
+        Live.Add(this);
+        Guard(static a => a.OnCreated());
+    }
+
     internal override void DestroyCore()
     {
         Live.Remove(this);
+        if (_enabled)
+        {
+            _enabled = false;
+            Guard(static a => a.OnDisable());
+        }
         base.DestroyCore();
     }
 

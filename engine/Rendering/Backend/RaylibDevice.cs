@@ -69,7 +69,7 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
         ref Raylib_cs.Mesh part = ref mesh.Part(item.Submesh);
         if (part.VaoId == 0) return;
         GpuShader shader = _shaders[item.Shader.Kind];
-        bool blended = item.Queue > 2500;
+        bool blended = item.Queue > Shader.LastOpaqueQueue;
         SetBlend(blended);
         SetDepthWrite(!blended);
         SetCull(item.Shader.Kind != ShaderKind.Sprite);
@@ -252,6 +252,34 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
     }
 
     public void Upload(Mesh mesh) => MeshCopy(mesh);
+
+    public FontSheet? ReadBuiltinFont()
+    {
+        Raylib_cs.Font font = Raylib.GetFontDefault();
+        if (font.Texture.Id == 0 || font.GlyphCount <= 0) return null;
+        Raylib_cs.Image image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        int w = image.Width, h = image.Height;
+        var pixels = new Color32[w * h];
+        byte* data = (byte*)image.Data;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                byte* p = data + ((h - 1 - y) * w + x) * 4;
+                pixels[y * w + x] = new Color32(255, 255, 255, p[3]);
+            }
+        }
+        Raylib.UnloadImage(image);
+        var glyphs = new FontSheetGlyph[font.GlyphCount];
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            Rectangle r = font.Recs[i];
+            GlyphInfo g = font.Glyphs[i];
+            glyphs[i] = new FontSheetGlyph(g.Value, new Rect(r.X, h - r.Y - r.Height, r.Width, r.Height), g.OffsetX, g.OffsetY);
+        }
+        return new FontSheet(w, h, pixels, Math.Max(1, font.BaseSize), glyphs);
+    }
 
     /// <summary>Frees every copy this device made; the engine objects make new ones if a window opens again.</summary>
     public void Release()

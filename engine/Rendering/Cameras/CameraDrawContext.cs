@@ -75,7 +75,7 @@ internal sealed class CameraDrawContext
             SortingOrder = sortingOrder,
             Sequence = Count,
         };
-        if (queue <= 2500)
+        if (queue <= Shader.LastOpaqueQueue)
         {
             Opaque.Add(item);
             return;

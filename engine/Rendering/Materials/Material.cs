@@ -109,7 +109,7 @@ public sealed class Material : EngineObject
 
     internal PropertySheet Properties => _properties;
 
-    internal bool IsTransparent => renderQueue > 2500;
+    internal bool IsTransparent => renderQueue > Shader.LastOpaqueQueue;
 
     public void SetColor(string name, Color value) => SetColor(Shader.PropertyToID(name), value);
 

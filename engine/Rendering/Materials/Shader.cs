@@ -11,8 +11,12 @@ public sealed class Shader : EngineObject
     public const string UnlitName = "Unlit";
     public const string SpriteName = "Sprite";
 
-    /// <summary>Draw order of opaque geometry; materials from 2501 on are blended and drawn back to front.</summary>
+    /// <summary>Draw order of opaque geometry.</summary>
     public const int GeometryQueue = 2000;
+
+    /// <summary>The last opaque queue: materials in later queues are blended and drawn back to front.</summary>
+    public const int LastOpaqueQueue = 2500;
+
     public const int TransparentQueue = 3000;
 
     private static readonly Dictionary<string, int> PropertyIds = new(StringComparer.Ordinal);

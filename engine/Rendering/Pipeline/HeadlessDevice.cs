@@ -101,4 +101,6 @@ internal sealed class HeadlessDevice : IGraphicsDevice
     public void Upload(Mesh mesh)
     {
     }
+
+    public FontSheet? ReadBuiltinFont() => null;
 }

@@ -43,4 +43,7 @@ internal interface IGraphicsDevice
     Color32[] Read(RenderTexture? source, RectInt area);
 
     void Upload(Mesh mesh);
+
+    /// <summary>The window library's built-in font, read from its texture; null without a window.</summary>
+    FontSheet? ReadBuiltinFont();
 }

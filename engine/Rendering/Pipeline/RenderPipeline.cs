@@ -2,8 +2,8 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// Turns the scene into drawing on the current device. A drawn frame: every live camera (those with a target
-/// texture first, then by depth), the canvas step, then the debug lines; it is shown at the very end of the frame,
-/// so end-of-frame routines can still read the screen.
+/// texture first, then by depth), then on the screen the canvases, <see cref="CanvasStep"/> and the immediate GUI (on
+/// top), then the debug lines; it is shown at the very end of the frame, so end-of-frame routines can still read the screen.
 /// </summary>
 internal static class RenderPipeline
 {
@@ -19,7 +19,7 @@ internal static class RenderPipeline
     /// <summary>Where drawing goes: the headless device until a window opens.</summary>
     public static IGraphicsDevice Device { get; set; } = HeadlessDevice.Instance;
 
-    /// <summary>The canvas step: after the cameras, before the debug lines, in screen pixels.</summary>
+    /// <summary>More drawing on the screen in pixels: after the canvases, under the immediate GUI.</summary>
     public static event Action<ScreenPainter>? CanvasStep;
 
     /// <summary>The drawing step of a frame (the loop's draw hook).</summary>
@@ -41,17 +41,24 @@ internal static class RenderPipeline
         if (!screenDrawn) ClearScreen();
         Device.BeginScreen();
         Painter.Begin();
+        DrawOnScreen(CanvasPainter.Paint);
+        if (CanvasStep is { } step) DrawOnScreen(step);
+        DrawOnScreen(GUIPass.Repaint);
+        Painter.End();
+        Device.EndScreen();
+        if (DebugLines.Active.Count > 0 && (Camera.main ?? FirstScreenCamera()) is { } viewer) Device.DrawLines(PassFor(viewer, null), DebugLines.Active);
+    }
+
+    private static void DrawOnScreen(Action<ScreenPainter> layer)
+    {
         try
         {
-            CanvasStep?.Invoke(Painter);
+            layer(Painter);
         }
         catch (Exception e)
         {
             Debug.LogException(e);
         }
-        Painter.End();
-        Device.EndScreen();
-        if (DebugLines.Active.Count > 0 && (Camera.main ?? FirstScreenCamera()) is { } viewer) Device.DrawLines(PassFor(viewer, null), DebugLines.Active);
     }
 
     /// <summary>The end of every frame: pending screenshots, showing a drawn frame, and one-frame draws and lines expire.</summary>

@@ -93,8 +93,15 @@ public sealed class TrailRenderer : Renderer
 
     public void Clear() => _points.Clear();
 
+    /// <summary>Every live trail follows its object, after the frame's movement.</summary>
+    internal static void AdvanceAll()
+    {
+        List<TrailRenderer> trails = RenderRegistry.Trails;
+        for (int i = 0; i < trails.Count; i++) trails[i].Advance();
+    }
+
     /// <summary>Keeps and drops points after the frame's movement (called after LateUpdate).</summary>
-    internal void Advance()
+    private void Advance()
     {
         float now = Time.time;
         int expired = 0;

@@ -22,12 +22,6 @@ public static class DebugConsole
     private static readonly List<DebugOption> Entries = new();
     private static float _scroll;
 
-    static DebugConsole()
-    {
-        EngineLoop.AfterUpdate += CheckToggle;
-        GUIPass.AddDrawer(Draw);
-    }
-
     /// <summary>Every option of every container, in registration and then declaration order.</summary>
     public static IReadOnlyList<DebugOption> Options => Entries;
 
@@ -69,6 +63,8 @@ public static class DebugConsole
     private static void Set(bool open)
     {
         if (IsOpen == open) return;
+        // The panel draws only while open, so the GUI pass runs it from the first opening on.
+        if (open) GUIPass.AddDrawer(Draw);
         IsOpen = open;
         _scroll = 0f;
         Toggled?.Invoke(open);
@@ -102,7 +98,7 @@ public static class DebugConsole
     }
 
     /// <summary>F1 or a third finger landing opens or closes the panel.</summary>
-    private static void CheckToggle()
+    internal static void CheckToggle()
     {
         if (Entries.Count == 0 && !IsOpen) return;
         if (Input.GetKeyDown(ToggleKey) || (Input.touchCount == 3 && IsThreeFingerTap(Input.touches))) Toggle();

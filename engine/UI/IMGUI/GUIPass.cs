@@ -16,9 +16,6 @@ internal static class GUIPass
 
     static GUIPass()
     {
-        CanvasPainter.Install();
-        EngineLoop.AfterLateUpdate += RunInput;
-        CanvasPainter.AfterCanvases += Repaint;
         EngineLoop.WorldReset += () =>
         {
             Behaviours.Clear();
@@ -34,7 +31,7 @@ internal static class GUIPass
 
     public static void RemoveDrawer(Action drawer) => Drawers.Remove(drawer);
 
-    private static void RunInput()
+    public static void RunInput()
     {
         if (Drawers.Count == 0 && Behaviours.IsEmpty) return;
         Vector2 mouse = Input.mousePosition;
@@ -46,7 +43,7 @@ internal static class GUIPass
         _lastMouse = gui;
     }
 
-    private static void Repaint(ScreenPainter painter)
+    public static void Repaint(ScreenPainter painter)
     {
         if (Drawers.Count == 0 && Behaviours.IsEmpty) return;
         Vector2 mouse = Input.mousePosition;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Velocrant.Engine.Tests.Core;
 
 public class FrameTests : EngineTest
@@ -17,6 +19,62 @@ public class FrameTests : EngineTest
         // The first frame starts the behaviour: it has no FixedUpdate before its Start.
         string[] first = ["BeforeFrame", "FixedStep", "PhysicsStep", "p.Start", "p.Update", "AfterUpdate", "p.LateUpdate", "AfterLateUpdate", "AfterFrame"];
         Assert.Equal(first.Concat(frame), Probe.Take());
+    }
+
+    [Fact]
+    public void The_passes_of_a_frame_are_one_list_in_a_fixed_order()
+    {
+        string[] order =
+        [
+            "Start: input", "Start: main-thread work", "Start: advertisement timers", "Start: before-frame hooks",
+            "PhysicsStep: FixedUpdate", "PhysicsStep: fixed-moment tweens", "PhysicsStep: fixed-step hooks",
+            "PhysicsStep: physics", "PhysicsStep: physics-step hooks", "PhysicsStep: fixed-step routines",
+            "Update: Start", "Update: Update", "Update: normal-moment tweens", "Update: animators",
+            "Update: debug console toggle", "Update: after-update hooks", "Update: delayed calls", "Update: routines",
+            "LateUpdate: LateUpdate", "LateUpdate: late-moment tweens", "LateUpdate: particles", "LateUpdate: trails",
+            "LateUpdate: after-late-update hooks", "LateUpdate: layout", "LateUpdate: immediate GUI input",
+            "Draw: drawing", "Draw: draw hooks",
+            "End: end-of-frame routines", "End: destroys", "End: scene load",
+            "AfterFrame: frame shown", "AfterFrame: tweens of destroyed objects", "AfterFrame: audio", "AfterFrame: after-frame hooks",
+        ];
+
+        Assert.Equal(order, EngineLoop.Passes.Select(p => $"{p.Stage}: {p.Name}"));
+    }
+
+    [Fact]
+    public void A_pass_or_hook_that_throws_is_logged_by_name_and_the_rest_of_the_frame_still_runs()
+    {
+        var canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>();
+        canvas.gameObject.AddComponent<BrokenLayout>();
+        var menu = new GameObject("menu").AddComponent<GuiProbe>();
+        EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        Probe.Take();
+        Action broken = () => throw new InvalidOperationException("hook broke");
+        EngineLoop.BeforeFrame += broken;
+        try
+        {
+            using (new HookRecorder())
+            {
+                menu.StartCoroutine(AtEndOfFrame());
+                SimulatedInput.SetMouseButton(0, true);
+                EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+            }
+        }
+        finally
+        {
+            EngineLoop.BeforeFrame -= broken;
+        }
+
+        Assert.Contains(Errors, e => e.StartsWith("The frame pass \"layout\" threw") && e.Contains("layout broke"));
+        Assert.Contains(Errors, e => e.StartsWith("The frame pass \"before-frame hooks\" threw") && e.Contains("hook broke"));
+        Assert.Contains(EventType.MouseDown, menu.events);
+        Assert.Equal(["BeforeFrame", "FixedStep", "PhysicsStep", "AfterUpdate", "AfterLateUpdate", "end of frame", "AfterFrame"], Probe.Take());
+
+        static IEnumerator AtEndOfFrame()
+        {
+            yield return new WaitForEndOfFrame();
+            Probe.Journal.Add("end of frame");
+        }
     }
 
     [Fact]
@@ -146,6 +204,36 @@ public class FrameTests : EngineTest
             seenDeltas.Add(Time.deltaTime);
             Assert.True(Time.inFixedTimeStep);
         }
+    }
+
+    private sealed class BrokenLayout : Behaviour, ILayoutElement
+    {
+        public float minWidth => -1f;
+
+        public float preferredWidth => -1f;
+
+        public float flexibleWidth => -1f;
+
+        public float minHeight => -1f;
+
+        public float preferredHeight => -1f;
+
+        public float flexibleHeight => -1f;
+
+        public int layoutPriority => 1;
+
+        public void CalculateLayoutInputHorizontal() => throw new InvalidOperationException("layout broke");
+
+        public void CalculateLayoutInputVertical()
+        {
+        }
+    }
+
+    private sealed class GuiProbe : Behaviour
+    {
+        public readonly List<EventType> events = new();
+
+        protected override void OnGUI() => events.Add(Event.current!.type);
     }
 
     private sealed class Quitter : Behaviour

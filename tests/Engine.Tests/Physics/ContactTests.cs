@@ -252,6 +252,53 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_body_asleep_across_two_triangles_stays_every_step_with_the_contacts_it_came_to_rest_with()
+    {
+        var ground = new GameObject("ground").AddComponent<MeshCollider>();
+        ground.SetMesh([new(-5f, 0f, -5f), new(-5f, 0f, 5f), new(5f, 0f, 5f), new(5f, 0f, -5f)], [0, 1, 2, 0, 2, 3]);
+        Rigidbody crate = Scene.Body(Scene.Box("crate", new Vector3(0f, 0.5f, 0f), Vector3.one));
+        var stays = crate.gameObject.AddComponent<StayRecorder>();
+        while (!crate.IsSleeping() && Time.frameCount < 600) StepOnce();
+        ContactPoint[] settled = stays.seen[^1];
+        stays.seen.Clear();
+
+        for (int i = 0; i < 5; i++) StepOnce();
+
+        Assert.True(crate.IsSleeping());
+        Assert.True(settled.Length >= 4, $"{settled.Length} contacts");
+        Assert.Equal(5, stays.seen.Count);
+        Assert.All(stays.seen, seen => Assert.Equal(settled, seen));
+    }
+
+    [Fact]
+    public void A_listener_added_to_an_object_in_contact_hears_its_stays_from_the_next_step()
+    {
+        BoxCollider floor = Scene.Floor();
+        Scene.Body(Scene.Box("crate", new Vector3(0f, 0.5f, 0f), Vector3.one));
+        EngineLoop.RunFrames(10);
+
+        floor.gameObject.AddComponent<Scene.ContactLog>();
+        StepOnce();
+
+        Assert.Equal(["floor.OnCollisionStay(crate)"], Scene.ContactLog.Entries);
+    }
+
+    [Fact]
+    public void A_collider_switched_to_a_trigger_and_back_and_again_still_sees_a_body_fall_into_it()
+    {
+        BoxCollider zone = Scene.Box("zone", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f));
+        zone.gameObject.AddComponent<Scene.ContactLog>();
+        zone.isTrigger = true;
+        zone.isTrigger = false;
+        zone.isTrigger = true;
+        Scene.Body(Scene.Box("crate", new Vector3(0f, 5f, 0f), Vector3.one));
+
+        EngineLoop.RunFrames(60);
+
+        Assert.Equal(1, Scene.ContactLog.Count("zone.OnTriggerEnter(crate)"));
+    }
+
+    [Fact]
     public void Standing_colliders_do_not_trigger_each_other()
     {
         Scene.Box("zone", Vector3.zero, new Vector3(4f, 4f, 4f), trigger: true).gameObject.AddComponent<Scene.ContactLog>();
@@ -263,6 +310,14 @@ public class ContactTests : EngineTest
     }
 
     private static void StepOnce() => EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+
+    /// <summary>Copies the contacts of every collision stay it hears.</summary>
+    private sealed class StayRecorder : Behaviour
+    {
+        public readonly List<ContactPoint[]> seen = new();
+
+        protected override void OnCollisionStay(Collision collision) => seen.Add(collision.contacts);
+    }
 
     /// <summary>Moves whatever enters it onto the treadmill the way the game teleports: deactivate, place, activate.</summary>
     private sealed class Station : Behaviour

@@ -105,6 +105,20 @@ public class QueryTests : EngineTest
     }
 
     [Fact]
+    public void A_sphere_cast_from_inside_a_ball_skips_the_ball_and_finds_the_ground_under_it()
+    {
+        var ball = new GameObject("ball") { transform = { position = new Vector3(8f, 0.5f, 0f) } };
+        SphereCollider own = ball.AddComponent<SphereCollider>();
+        own.radius = 0.5f;
+        ball.AddComponent<Rigidbody>();
+
+        Assert.True(Physics.SphereCast(ball.transform.position, 0.45f, Vector3.down, out RaycastHit hit, 0.6f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore));
+        Assert.Same(_floor, hit.collider);
+        Assert.Equal(0.05f, hit.distance, 3);
+        Assert.True(hit.normal == Vector3.up, $"normal {hit.normal}");
+    }
+
+    [Fact]
     public void Overlaps_find_each_collider_in_the_shape_once_honouring_mask_and_triggers()
     {
         Collider[] near = Physics.OverlapSphere(new Vector3(0f, 2.9f, 0f), 1.2f);

@@ -163,6 +163,19 @@ public class RigidbodyTests : EngineTest
     }
 
     [Fact]
+    public void A_falling_body_moved_by_its_transform_carries_on_from_where_it_was_put()
+    {
+        Rigidbody body = Scene.Body(Scene.Box("crate", new Vector3(0f, 10f, 0f), Vector3.one));
+        EngineLoop.RunFrames(10, Time.fixedDeltaTime);
+
+        body.transform.position = new Vector3(5f, 10f, 5f);
+        EngineLoop.RunFrames(1, Time.fixedDeltaTime);
+
+        Assert.Equal(5f, body.transform.position.x, 4);
+        Assert.InRange(body.transform.position.y, 9f, 10f);
+    }
+
+    [Fact]
     public void Colliders_below_a_body_move_with_it_and_stand_still_once_it_is_gone()
     {
         Scene.Floor();

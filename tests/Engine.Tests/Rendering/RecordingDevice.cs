@@ -53,6 +53,8 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Upload(Mesh mesh) => Events.Add("upload " + mesh.name);
 
+    public FontSheet? ReadBuiltinFont() => null;
+
     public void Clear()
     {
         Events.Clear();

@@ -19,6 +19,9 @@ public abstract class DataTest : IDisposable
 
     protected List<string> Errors => _log.Errors.ToList();
 
+    /// <summary>Plain messages, neither errors nor warnings.</summary>
+    protected List<string> Messages => _log.Messages.ToList();
+
     /// <summary>Sets the play flag: false is the editor, where nothing is kept.</summary>
     protected static void Playing(bool playing) => Application.isPlaying = playing;
 

@@ -66,4 +66,6 @@ internal sealed class ScreenShapeRecorder : IGraphicsDevice, IDisposable
     public Color32[] Read(RenderTexture? source, RectInt area) => new Color32[area.width * area.height];
 
     public void Upload(Mesh mesh) { }
+
+    public FontSheet? ReadBuiltinFont() => null;
 }

@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+public interface ICombiner<T> : ICombiner, IValue<T>
+{
+    T GetCombinedValue();
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class ReferenceObject : ReferenceValue<EngineObject?, ScriptableEngineObject>
+{
+}

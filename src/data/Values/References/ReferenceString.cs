@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class ReferenceString : ReferenceValue<string?, ScriptableString>
+{
+}

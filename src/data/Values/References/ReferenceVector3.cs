@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class ReferenceVector3 : ReferenceValue<Vector3, ScriptableVector3>
+{
+}

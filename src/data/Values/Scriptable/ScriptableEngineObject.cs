@@ -1,0 +1,5 @@
+namespace Quorvanta.DataArchitecture;
+
+public class ScriptableEngineObject : ScriptableValue<EngineObject?>
+{
+}

@@ -1,0 +1,5 @@
+namespace Quorvanta.DataArchitecture;
+
+public class ScriptableVector2 : ScriptableValue<Vector2>
+{
+}

@@ -1,0 +1,5 @@
+namespace Quorvanta.DataArchitecture;
+
+public class ScriptableVector3 : ScriptableValue<Vector3>
+{
+}

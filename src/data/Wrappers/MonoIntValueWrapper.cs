@@ -1,0 +1,6 @@
+namespace Quorvanta.DataArchitecture;
+
+[Serializable]
+public class MonoIntValueWrapper : ValueWrapper<MonoInt>
+{
+}

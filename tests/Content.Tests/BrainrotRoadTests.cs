@@ -1,0 +1,93 @@
+namespace Velocrant.Content.Tests;
+
+/// <summary>
+/// The Brainrot stage played from its tile by a new player on the keyboard who waits where a careful player waits:
+/// for the clapping blocks to part, for the bird to pass and for the figure to hop up.
+/// </summary>
+public sealed class BrainrotRoadTests : IDisposable
+{
+    private const int Reward = 300000;
+
+    private readonly SpeedRunStage _stage = new();
+    private readonly List<string> _trail = [];
+
+    public void Dispose()
+    {
+        SimulatedInput.Clear();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void A_new_player_runs_the_course_to_the_finish_wall_which_pays_on_every_entry()
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
+        Assert.Equal((8, 9, 10), (LayerMask.NameToLayer("Ground"), LayerMask.NameToLayer("Player"), LayerMask.NameToLayer("Bot")));
+        Assert.Equal(LayerMask.NameToLayer("Player"), _stage.View.gameObject.layer);
+        Assert.True(_stage.Player.Jump.IsGround(), "the jump finds the ground layer under the player");
+        PopupManager popups = _stage.Locator.popupManager!;
+        if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.btnOK!.onClick.Invoke();
+
+        int finishReward = Assets.Stages.Table("Brainrot").Checkpoints.Single(c => c.Finish).Reward;
+        Assert.Equal(Reward + finishReward, RunToTheFinish());
+
+        _stage.MoveTo("FinishWall");
+        int again = CoinsPaidOver(300).Sum();
+        Assert.True(again == Reward || again == Reward + finishReward, $"the second entry paid {again}");
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    private static GameAssets Assets => GameAssets.Current!;
+
+    /// <summary>Runs to the finish line and gives the coins paid from there on, as the coin flies land.</summary>
+    private int RunToTheFinish()
+    {
+        Transform clapper = _stage.Find("BlockLeft"), bird = _stage.Find("Bird"), figure = _stage.Find("HopperRight");
+        float lastClap = 0f, lastHop = 0f;
+        bool parting = false, hopped = false;
+        for (int frame = 0; frame < 12000; frame++)
+        {
+            Vector3 at = _stage.View.transform.position;
+            if (at.z > 103f) break;
+            float clapX = clapper.localPosition.x, hopY = figure.localPosition.y;
+            // A wait ends on what happens while the player waits, not on what happened before it came.
+            parting = at.z > 14f && (parting || (lastClap == 0f && clapX < 0f));
+            hopped = at.z > 55f && (hopped || (lastHop < 2.55f && hopY >= 2.55f));
+            (lastClap, lastHop) = (clapX, hopY);
+            bool go = at.z switch
+            {
+                > 14.6f and < 15.2f => parting,
+                > 51.5f and < 52f => bird.position.x > at.x + 1f,
+                > 55.5f and < 56f => hopped,
+                _ => true,
+            };
+            Steer(go, at, at.z < 19f ? 0f : at.z < 44f ? 1.4f : 4f);
+            SpeedRunStage.Frames(1);
+            if (frame % 50 == 0) _trail.Add($"{frame}: {at}");
+            Assert.False(_stage.Player.Died.IsDead, "the player died at " + at + "\n" + string.Join("\n", _trail));
+        }
+        Assert.True(_stage.View.transform.position.z > 103f, "the player never reached the finish\n" + string.Join("\n", _trail));
+        SimulatedInput.Clear();
+        return CoinsPaidOver(300).Sum();
+    }
+
+    private List<int> CoinsPaidOver(int frames)
+    {
+        List<int> paid = [];
+        int coins = _stage.Profile._coins;
+        for (int i = 0; i < frames; i++)
+        {
+            SpeedRunStage.Frames(1);
+            if (_stage.Profile._coins != coins) paid.Add(_stage.Profile._coins - coins);
+            coins = _stage.Profile._coins;
+        }
+        return paid;
+    }
+
+    private static void Steer(bool go, Vector3 at, float laneX)
+    {
+        SimulatedInput.SetKey(KeyCode.W, go);
+        SimulatedInput.SetKey(KeyCode.D, go && at.x < laneX - 0.15f);
+        SimulatedInput.SetKey(KeyCode.A, go && at.x > laneX + 0.15f);
+    }
+}
