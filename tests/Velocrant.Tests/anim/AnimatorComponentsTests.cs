@@ -79,6 +79,7 @@ public class AnimatorComponentsTests
         var first = _root.AddComponent<AnimatorWrapper>();
         var second = new GameObject("other").AddComponent<AnimatorWrapper>();
         second.animator = _animator;
+        _animator.enabled = false; // its own states would write the same channel
         Tween a = first.DirectPlay(Slide("slide", 0f, 1f), null)!;
         Run(0.5f);
         Assert.Equal(0.5f, _animator.transform.localPosition.x, 2);
