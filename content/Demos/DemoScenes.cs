@@ -10,6 +10,7 @@ public static class DemoScenes
         [WiringDemo.Name] = WiringDemo.Build,
         [GameUiDemo.Name] = GameUiDemo.Build,
         [ValuesDemo.Name] = ValuesDemo.Build,
+        [DollDemo.Name] = DollDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
