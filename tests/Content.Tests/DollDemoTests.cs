@@ -37,13 +37,17 @@ public sealed class DollDemoTests : IDisposable
     private static DollComponent Doll() => GameObject.Find("Doll")!.GetComponent<DollComponent>()!;
 
     [Fact]
-    public void Following_stand_brings_every_jointed_bone_near_its_pose_and_loosening_drops_the_hip()
+    public void Following_stand_brings_every_sagging_bone_near_its_pose_and_loosening_drops_the_hip()
     {
         DollComponent doll = Doll();
         Assert.Equal(20, doll.bodyparts.Count);
+        // Limp with the hip still pinned, the limbs sag under gravity before the pose pulls them back.
+        doll.Loosen();
+        doll.ClearFollowingPose();
+        EngineLoop.RunFrames(60);
         Play("""
-            2 key F down
-            3 key F up
+            1 key F down
+            2 key F up
             """);
         Pose stand = doll.GetPose("Stand", true)!;
         float worst = float.MaxValue;
