@@ -74,7 +74,8 @@ public static class DollDemo
         BuildThrow(world);
     }
 
-    private static GameObject BuildDoll(string name)
+    /// <summary>The 20 jointed bones, each a body part named "Bone_<part>"; without drives they hang limp.</summary>
+    public static GameObject BuildDoll(string name)
     {
         var root = new GameObject(name);
         var bones = new Dictionary<PartName, Bodypart>();
