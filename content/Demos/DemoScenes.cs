@@ -13,6 +13,7 @@ public static class DemoScenes
         [ValuesDemo.Name] = ValuesDemo.Build,
         [TriggersDemo.Name] = TriggersDemo.Build,
         [SceneDemo.Name] = SceneDemo.Build,
+        [DollDemo.Name] = DollDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

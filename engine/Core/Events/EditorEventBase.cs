@@ -61,20 +61,21 @@ public abstract class EditorEventBase
             object? boxed = argument;
             foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentType, boxed);
         }
-        RaiseCalls(argument, call);
+        RaiseCode(argument, call);
     }
 
-    private protected void Raise<TArg0, TArg1>(Type[] argumentTypes, TArg0 arg0, TArg1 arg1, Action<Delegate, (TArg0, TArg1)> call)
+    /// <summary>Raises an event of several arguments; <paramref name="box"/> makes them into the persistent listeners' array.</summary>
+    private protected void RaiseWith<TArgs>(Type[] argumentTypes, TArgs arguments, Func<TArgs, object?[]> box, Action<Delegate, TArgs> call)
     {
         if (m_PersistentCalls.Count > 0)
         {
-            object?[] boxed = [arg0, arg1];
+            object?[] boxed = box(arguments);
             foreach (PersistentCall persistent in m_PersistentCalls.GetListeners().ToArray()) persistent.Invoke(argumentTypes, boxed);
         }
-        RaiseCalls((arg0, arg1), call);
+        RaiseCode(arguments, call);
     }
 
-    private void RaiseCalls<TArg>(TArg argument, Action<Delegate, TArg> call)
+    private void RaiseCode<TArg>(TArg argument, Action<Delegate, TArg> call)
     {
         if (_calls.Count == 0) return;
         foreach (Delegate d in _snapshot ??= _calls.ToArray())

@@ -10,5 +10,6 @@ public class EditorEvent<T0, T1> : EditorEventBase
 
     public void RemoveListener(Action<T0, T1> call) => Remove(call);
 
-    public void Invoke(T0 arg0, T1 arg1) => Raise(ArgumentTypes, arg0, arg1, static (d, a) => ((Action<T0, T1>)d)(a.Item1, a.Item2));
+    public void Invoke(T0 arg0, T1 arg1) =>
+        RaiseWith(ArgumentTypes, (arg0, arg1), static a => [a.Item1, a.Item2], static (d, a) => ((Action<T0, T1>)d)(a.Item1, a.Item2));
 }

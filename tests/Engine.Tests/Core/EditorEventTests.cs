@@ -102,4 +102,26 @@ public class EditorEventTests : EngineTest
         Assert.Equal(["hit 2.5", "code hit 2.5"], receiver.Heard);
         Assert.Single(Errors); // Hit() without arguments does not exist
     }
+
+    public class Recorder : Behaviour
+    {
+        public readonly List<string> heard = [];
+
+        public void Hear(string name, int count, float scale) => heard.Add($"{name} {count} {scale}");
+
+        public void HearInt(int value) => heard.Add($"int {value}");
+    }
+
+    [Fact]
+    public void AThreeArgumentEventPassesAllThreeToPersistentListenersAndCode()
+    {
+        var recorder = new GameObject("recorder").AddComponent<Recorder>();
+        var evt = new EditorEvent<string, int, float>();
+        evt.AddPersistentListener(recorder, nameof(Recorder.Hear));
+        evt.m_PersistentCalls.AddListener(new PersistentCall(recorder, nameof(Recorder.HearInt), PersistentListenerMode.Int) { intArgument = 7 });
+        evt.AddListener((n, c, s) => _calls.Add($"code {n} {c} {s}"));
+        evt.Invoke("a", 2, 0.5f);
+        Assert.Equal(["a 2 0.5", "int 7"], recorder.heard);
+        Assert.Equal(["code a 2 0.5"], _calls);
+    }
 }

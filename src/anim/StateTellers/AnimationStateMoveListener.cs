@@ -1,0 +1,6 @@
+namespace Quorvanta;
+
+/// <summary>Hears the calls of an <see cref="AnimationStateMoveTeller"/>.</summary>
+public class AnimationStateMoveListener : AbstractAnimationStateListener
+{
+}
