@@ -35,6 +35,9 @@ public sealed class StageZoneTests : GameplayTest
     [Theory]
     [InlineData(typeof(RopeSkippingController))]
     [InlineData(typeof(StageAxitControl))]
+    [InlineData(typeof(FloorElectricController))]
+    [InlineData(typeof(StagePillerFireController))]
+    [InlineData(typeof(Stage6Control))]
     public void Each_zone_drains_its_stages_rate_while_the_player_is_inside(Type type)
     {
         StageController zone = NewZone(type, 7, _player.transform.position);
@@ -60,8 +63,9 @@ public sealed class StageZoneTests : GameplayTest
     }
 
     [Theory]
+    [InlineData(typeof(FloorElectricController), 0f)]
     [InlineData(typeof(RopeSkippingController), 5f)]
-    public void A_zone_keeps_the_drain_when_an_untagged_collider_of_the_player_leaves(Type type, float drainAfter)
+    public void Only_the_electric_floor_turns_the_drain_off_when_an_untagged_collider_of_the_player_leaves(Type type, float drainAfter)
     {
         var limb = new GameObject("Limb");
         limb.transform.SetParent(_player.transform, false);
