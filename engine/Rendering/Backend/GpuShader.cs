@@ -10,7 +10,7 @@ internal sealed unsafe class GpuShader : IDisposable
 
     public GpuShader(ShaderKind kind)
     {
-        string fragment = kind == ShaderKind.Lit ? ShaderSources.LitFragment : ShaderSources.UnlitFragment;
+        string fragment = kind is ShaderKind.Lit or ShaderKind.Glass ? ShaderSources.LitFragment : ShaderSources.UnlitFragment;
         Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(ShaderSources.Vertex, fragment);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = shader;
