@@ -82,6 +82,25 @@ public sealed class StageZoneTests : GameplayTest
         Assert.Equal(drainAfter, Drain);
     }
 
+    [Fact]
+    public void The_red_light_zone_runs_the_game_for_the_player_inside_it()
+    {
+        RedlightGreenLightStage zone = Zone<RedlightGreenLightStage>(7, _player.transform.position + new Vector3(0, 0, 30));
+        zone.redlightGreenLightController = new GameObject("Game").AddComponent<RedlightGreenLightController>();
+        EngineLoop.RunFrames(20, Frame);
+
+        zone.transform.position = _player.transform.position;
+        EngineLoop.RunFrames(2, Frame);
+        Assert.True(zone.redlightGreenLightController.isStart);
+        Assert.Same(_player.Data!.Controller, zone.redlightGreenLightController._playerController);
+        Assert.Equal(4f, Drain);
+
+        zone.transform.position = Away;
+        EngineLoop.RunFrames(2, Frame);
+        Assert.False(zone.redlightGreenLightController.isStart);
+        Assert.Equal(0f, Drain);
+    }
+
     private StageController NewZone(Type type, int stageIndex, Vector3 position) =>
         (StageController)typeof(StageZoneTests).GetMethod(nameof(Zone), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .MakeGenericMethod(type).Invoke(this, [stageIndex, position])!;
