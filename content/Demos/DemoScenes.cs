@@ -8,6 +8,7 @@ public static class DemoScenes
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
         [WiringDemo.Name] = WiringDemo.Build,
+        [TweensDemo.Name] = TweensDemo.Build,
         [GameUiDemo.Name] = GameUiDemo.Build,
         [ValuesDemo.Name] = ValuesDemo.Build,
     };

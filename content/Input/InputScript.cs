@@ -6,8 +6,9 @@ namespace Velocrant.Content.Input;
 /// Timed key, pointer and click events replayed into the engine's input, so a run without a window can play the
 /// game. One event per line: "FRAME key KEY down|up", "FRAME pointer X Y", "FRAME press", "FRAME release",
 /// "FRAME click X Y" or "FRAME click PATH" (a UI element by its <see cref="UiPath"/>: pressed at its centre and
-/// released the next frame), "FRAME screenshot FILE" (a PNG of that frame as drawn; needs a window). Positions are
-/// screen pixels from the bottom left; '#' starts a comment.
+/// released the next frame), "FRAME click-if-shown PATH" (the same, and nothing when the element is not there, as a
+/// window's advertisement is not in a run without one), "FRAME screenshot FILE" (a PNG of that frame as drawn; needs a
+/// window). Positions are screen pixels from the bottom left; '#' starts a comment.
 /// </summary>
 public sealed class InputScript
 {
@@ -95,6 +96,7 @@ public sealed class InputScript
                 SimulatedInput.SetMouseButton(0, false);
                 break;
             case InputStepKind.Click:
+                if (step.IfShown && step.Path!.Find() == null) return;
                 Vector2? at = step.Path is null ? step.Position : CentreOf(step.Path);
                 if (at is not { } position) return;
                 SimulatedInput.SetMousePosition(position);
@@ -146,6 +148,9 @@ public sealed class InputScript
                 return true;
             case "click" when words.Length >= 3 && UiPath.Parse(string.Join(' ', words[2..])) is { } path:
                 step = new InputStep(frame, InputStepKind.Click, Path: path);
+                return true;
+            case "click-if-shown" when words.Length >= 3 && UiPath.Parse(string.Join(' ', words[2..])) is { } shown:
+                step = new InputStep(frame, InputStepKind.Click, Path: shown, IfShown: true);
                 return true;
             case "screenshot" when words.Length >= 3:
                 step = new InputStep(frame, InputStepKind.Screenshot, File: string.Join(' ', words[2..]));

@@ -44,6 +44,10 @@ internal static class HudIcons
 
     public static Sprite Egg => Shape(nameof(Egg), (x, y) => Ellipse(x, y, 0.5f, 0.47f, 0.33f, y > 0.47f ? 0.46f : 0.38f));
 
+    public static Sprite Paw => Shape(nameof(Paw), (x, y) =>
+        Ellipse(x, y, 0.5f, 0.34f, 0.24f, 0.2f) || Circle(x, y, 0.2f, 0.6f, 0.1f) || Circle(x, y, 0.38f, 0.76f, 0.1f)
+        || Circle(x, y, 0.62f, 0.76f, 0.1f) || Circle(x, y, 0.8f, 0.6f, 0.1f));
+
     private static bool Chevron(float x, float y, float bottom) =>
         InPolygon(x, y, [new(0.5f, bottom + 0.3f), new(0.88f, bottom), new(0.88f, bottom - 0.12f), new(0.5f, bottom + 0.18f), new(0.12f, bottom - 0.12f), new(0.12f, bottom)]);
 

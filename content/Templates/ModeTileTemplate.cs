@@ -26,7 +26,7 @@ public static class ModeTileTemplate
         bar.fillMethod = Image.FillMethod.Horizontal;
         Text progress = Ui.Label(rect, "ProgressText", new Vector2(0, -85), new Vector2(240, 26), "", 18);
         Text online = Ui.Label(rect, "OnlineText", new Vector2(0, -110), new Vector2(240, 26), "", 18, new Color(0.6f, 1f, 0.6f));
-        Button play = Ui.Button(rect, "PlayButton", centre, new Vector2(0, -145), new Vector2(180, 44), new Color(0.2f, 0.6f, 1f), "PLAY");
+        Button play = Ui.Button(rect, "PlayButton", centre, new Vector2(0, -140), new Vector2(180, 44), new Color(0.2f, 0.6f, 1f), "PLAY");
         GameItem item = root.AddComponent<GameItem>();
         item.SetParts(icon, name, bar, progress, online, play, highlights);
         return item;

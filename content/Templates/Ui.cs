@@ -88,6 +88,8 @@ public static class Ui
         Shadow drop = rim.gameObject.AddComponent<Shadow>();
         drop.effectColor = new Color(0, 0, 0, 0.35f);
         drop.effectDistance = new Vector2(0, -10);
+        // The ribbon stands 30 above the rim; a short screen (a banner's strip taken off) shrinks the whole card.
+        rim.gameObject.AddComponent<ScaleToFitParent>().Margin = new Vector2(0, 30);
         RectTransform card = Rounded(rim, "Face", Vector2.zero, size, 26, Cream).rectTransform;
 
         Image ribbon = Rounded(card, "Ribbon", new Vector2(0, size.y / 2f), new Vector2(Mathf.Min(size.x - 40, 520), 76), 30, Ribbon);

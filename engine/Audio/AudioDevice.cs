@@ -28,11 +28,15 @@ public static unsafe class AudioDevice
             Debug.Log(HeadlessMessage);
             return false;
         }
+        AlsaMessages.Silence();
+        // The native library's own lines about a missing device would repeat what the one line below says.
+        RaylibLog.Hold();
         IsAvailable = Guard(static () =>
         {
             Raylib.InitAudioDevice();
             return (bool)Raylib.IsAudioDeviceReady();
         });
+        RaylibLog.Release(log: IsAvailable);
         if (!IsAvailable) Debug.Log(UnavailableMessage);
         return IsAvailable;
     }

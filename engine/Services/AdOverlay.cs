@@ -20,6 +20,7 @@ public sealed class AdOverlay : Behaviour
     public static readonly Color BannerColor = new(0.18f, 0.72f, 0.34f, 1f);
     public static readonly Color MrecColor = new(0.22f, 0.5f, 0.92f, 1f);
     public static readonly Vector2 BannerSize = new(728f, 90f);
+    private const float Match = 0.5f;
     public static readonly Vector2 MrecSize = new(300f, 250f);
 
     private readonly Dictionary<AdView, Strip> _strips = new();
@@ -53,7 +54,7 @@ public sealed class AdOverlay : Behaviour
         CanvasScaler scaler = gameObject.AddComponent<CanvasScaler>();
         scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
         scaler.referenceResolution = ReferenceResolution;
-        scaler.matchWidthOrHeight = 0.5f;
+        scaler.matchWidthOrHeight = Match;
         // Presses reach the close button even in a scene without an event system of its own.
         _events = gameObject.AddComponent<EventSystem>();
         _events.enabled = false;
@@ -74,6 +75,22 @@ public sealed class AdOverlay : Behaviour
         if (!ReferenceEquals(Current, this)) return;
         Current = null;
         AdService.OverlayPresent = false;
+    }
+
+    /// <summary>The height in screen pixels of the bottom strips that showing banners and medium rectangles take.</summary>
+    public static float BottomStripHeight()
+    {
+        float scale = CanvasScaler.MatchedScale(new Vector2(Screen.width, Screen.height), ReferenceResolution, Match);
+        return MathF.Max(StripAtBottom(AdService.Banner, BannerSize), StripAtBottom(AdService.Mrec, MrecSize)) * scale;
+    }
+
+    private static float StripAtBottom(ViewAds ads, Vector2 size)
+    {
+        foreach (AdView view in ads.Views)
+        {
+            if (view.IsShowing && view.IsLoaded && AnchorOf(view.Position).y == 0f) return size.y;
+        }
+        return 0f;
     }
 
     private static RectTransform Box(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)

@@ -30,6 +30,15 @@ public sealed class RotationTween : Tween
         return this;
     }
 
+    /// <summary>Starts from <paramref name="fromEuler"/> and keeps the end given at creation; a later SetRelative changes neither.</summary>
+    public RotationTween StartFrom(Vector3 fromEuler, bool setImmediately = true)
+    {
+        if (!Active || _transform is null) return this;
+        _fromEuler = fromEuler;
+        if (setImmediately) WriteRotation(Quaternion.Euler(fromEuler));
+        return this;
+    }
+
     internal void Setup(Transform transform, Vector3 endEuler, float seconds, bool local, RotationPath path)
     {
         _transform = transform;

@@ -36,6 +36,19 @@ public sealed class ValueTween<T> : Tween where T : struct
         return this;
     }
 
+    /// <summary>
+    /// Starts from <paramref name="startValue"/> and keeps the end given at creation; the start is written at once
+    /// unless told otherwise. A later SetRelative no longer changes either value.
+    /// </summary>
+    public ValueTween<T> StartFrom(T startValue, bool setImmediately = true)
+    {
+        if (!Active || _getter is null) return this;
+        _start = startValue;
+        FixValues();
+        if (setImmediately) Write(_start);
+        return this;
+    }
+
     /// <summary>Starts from the given end value and goes back to the current value.</summary>
     public ValueTween<T> From(bool setImmediately = true) => From(_end, setImmediately, isRelative);
 

@@ -20,9 +20,17 @@ public sealed class Canvas : Behaviour
     [EditorField] private bool _overrideSorting;
     [EditorField] private float _scaleFactor = 1f;
     [EditorField] private float _referencePixelsPerUnit = 100f;
+    [EditorField] private float _bottomInset;
 
     public int sortingLayerID;
     public string sortingLayerName = "Default";
+
+    /// <summary>Screen pixels along the bottom that an overlay root canvas leaves out of its rectangle (a banner's strip).</summary>
+    public float bottomInset
+    {
+        get => _bottomInset;
+        set => Set(ref _bottomInset, MathF.Max(0f, value));
+    }
 
     public RenderMode renderMode
     {
@@ -141,8 +149,9 @@ public sealed class Canvas : Behaviour
         if (_renderMode == RenderMode.WorldSpace) return;
         if (cam is null || cam.IsDestroyed)
         {
-            var screen = new Vector2(Screen.width, Screen.height);
-            rt.Drive(new Vector3(screen.x * 0.5f, screen.y * 0.5f, 0f), Quaternion.identity, screen / _scaleFactor, _scaleFactor);
+            float inset = Mathf.Min(_bottomInset, Screen.height);
+            var screen = new Vector2(Screen.width, Screen.height - inset);
+            rt.Drive(new Vector3(screen.x * 0.5f, inset + screen.y * 0.5f, 0f), Quaternion.identity, screen / _scaleFactor, _scaleFactor);
             return;
         }
         Rect px = cam.pixelRect;

@@ -3,7 +3,8 @@ namespace Velocrant.Engine;
 /// <summary>
 /// The canvas step of a drawn frame: brings the layout up to date, then draws every canvas in order, each
 /// graphic's triangles taken from its rectangle's space to screen pixels (through the canvas's camera for camera
-/// and world canvases), faded by its canvas groups, behind its shadow copies and inside its masks.
+/// and world canvases; a graphic reaching behind that camera is left out), faded by its canvas groups, behind its
+/// shadow copies and inside its masks.
 /// </summary>
 internal static class CanvasPainter
 {
@@ -45,6 +46,8 @@ internal static class CanvasPainter
         for (int i = 0; i < mesh.VertexCount; i++)
         {
             Vector3 world = toWorld.MultiplyPoint3x4(mesh.Positions[i]);
+            // A point behind the camera projects mirrored in front of it: such a graphic is not drawn.
+            if (_camera is not null && Vector3.Dot(world - _camera.transform.position, _camera.transform.forward) <= _camera.nearClipPlane) return;
             Vector2 screen = RectTransformUtility.WorldToScreenPoint(_camera, world);
             Color32 c = mesh.Colors[i];
             if (alpha < 1f) c.a = (byte)MathF.Round(c.a * alpha);

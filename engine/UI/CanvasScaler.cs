@@ -92,7 +92,7 @@ public sealed class CanvasScaler : Behaviour
                 {
                     ScreenMatchMode.Expand => MathF.Min(wide, high),
                     ScreenMatchMode.Shrink => MathF.Max(wide, high),
-                    _ => MathF.Pow(2f, Mathf.Lerp(MathF.Log2(wide), MathF.Log2(high), _matchWidthOrHeight)),
+                    _ => MatchedScale(screen, _referenceResolution, _matchWidthOrHeight),
                 };
             case ScaleMode.ConstantPhysicalSize:
                 return dpi / _defaultSpriteDPI;
@@ -100,6 +100,10 @@ public sealed class CanvasScaler : Behaviour
                 return _scaleFactor;
         }
     }
+
+    /// <summary>The scale that matches the width (0), the height (1) or a blend on a log scale of a screen to a reference.</summary>
+    public static float MatchedScale(Vector2 screen, Vector2 reference, float match) =>
+        MathF.Pow(2f, Mathf.Lerp(MathF.Log2(screen.x / reference.x), MathF.Log2(screen.y / reference.y), match));
 
     protected override void OnEnable() => LayoutRebuilder.MarkDirty();
 

@@ -97,8 +97,8 @@ public sealed class DeathRoadTests : IDisposable
 
         _stage.MoveTo("Trap");
         // Walked out and back in: a teleport would switch the player off and end its routines.
-        _stage.Walk(new Vector3(0, 0, 3f));
-        _stage.Walk(new Vector3(0, 0, -3f));
+        _stage.Walk(new Vector3(6.5f, 0, 0));
+        _stage.Walk(new Vector3(-6.5f, 0, 0));
         SpeedRunStage.Frames(2);
         Assert.Equal(2, entered);
         SpeedRunStage.Frames(10);

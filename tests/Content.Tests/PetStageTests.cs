@@ -90,7 +90,7 @@ public sealed class PetStageTests : IDisposable
 
         RunSeconds(1.2f);
         Transform shown = Assert.Single(panel.eggImage.transform.Cast<Transform>());
-        Assert.Equal(Vector3.zero, shown.position);
+        Assert.True(shown.position.magnitude < 1e-3f, $"the pet stands at the origin, not {shown.position}");
         Assert.True(lens.gameObject.activeSelf);
         Assert.NotEqual(Quaternion.identity, shown.localRotation);
 
@@ -182,6 +182,31 @@ public sealed class PetStageTests : IDisposable
 
         manager.DeactivatePet(second);
         Assert.Equal(first.currentBoost, player.Speed._boostPet);
+    }
+
+    [Fact]
+    public void APetHatchedFromAnEggIsActivatedThroughTheHudsPetButtonAndTheNextTreadmillTickGainsItsBoost()
+    {
+        PlayToStage();
+        PetManager manager = PetManager.Instance!;
+        Pet pet = manager.OpenEgg(EggType.Egg2)!;
+        Assert.False(pet.isActive);
+        Player player = ViewController.Instance!.playerControllerView!.Data.Player;
+        Transform hud = ViewController.Instance.uiControllerView!.transform;
+
+        hud.Find("PetButton")!.GetComponent<Button>()!.Press();
+        RunSeconds(0.5f);
+        PetPanel panel = ViewController.Instance.popupManager!.petPanel!;
+        Assert.True(panel.IsVisible());
+        panel.btnEquipBestPets!.onClick.Invoke();
+        RunSeconds(0.5f);
+        Assert.True(pet.isActive);
+
+        _stage.MoveTo("Treadmill");
+        ViewController.Instance.uiControllerView.btnTrainSpeedBtn!.onClick.Invoke();
+        float before = player.PlayerProfile._trainingSpeedPoints;
+        for (int i = 0; i < 90 && player.PlayerProfile._trainingSpeedPoints == before; i++) EngineLoop.RunFrames(1);
+        Assert.Equal(10.5f * pet.currentBoost, player.PlayerProfile._trainingSpeedPoints - before, 3);
     }
 
     [Fact]

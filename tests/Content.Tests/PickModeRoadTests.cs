@@ -120,14 +120,34 @@ public sealed class PickModeRoadTests : IDisposable
     }
 
     [Fact]
-    public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothing()
+    public void EveryModeTilesButtonLiesInsideItsTile()
     {
-        _stage.AttachScript("90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        EngineLoop.RunFrames(5);
+        var tile = new Vector3[4];
+        var button = new Vector3[4];
+        GameItem[] tiles = EngineObject.FindObjectsOfType<GameItem>();
+        Assert.NotEmpty(tiles);
+        foreach (GameItem item in tiles)
+        {
+            ((RectTransform)item.transform).GetWorldCorners(tile);
+            ((RectTransform)item.GameButton!.transform).GetWorldCorners(button);
+            Assert.True(button[0].x >= tile[0].x && button[0].y >= tile[0].y && button[2].x <= tile[2].x && button[2].y <= tile[2].y,
+                $"{item.name}'s button {button[0]}..{button[2]} leaves the tile {tile[0]}..{tile[2]}");
+        }
+    }
+
+    [Fact]
+    public void AnIndexPastTheLastTileIsLoggedLikeAMissingPathAndClicksNothingWhileAnAbsentClickIfShownIsQuiet()
+    {
+        _stage.AttachScript("60 click-if-shown AdOverlay/FullScreenAd/Close\n90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton");
         Scenes.LoadScene(GameScenes.Start);
 
         EngineLoop.RunFrames(240);
 
         Assert.Equal(GameScenes.ModeSelection, Scenes.activeScene.buildIndex);
-        Assert.Contains("Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\"", _stage.Log);
+        Assert.Equal(["Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\""],
+            _stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
 }

@@ -79,7 +79,7 @@ internal sealed class StageLayout
     /// cell the player goes to a neighbour whose floor (the highest solid top within the player's radius) is lower,
     /// or higher by at most the jump height (the jump view's jump force: its rise reaches a speed of
     /// sqrt(2 g jumpForce), so the hop is at least that high; a step offset climb is smaller still), or any height
-    /// from a cell touching a ladder. Cells where the player would touch a trap or a pool are not entered, and
+    /// from a cell touching a ladder (within a cell, as the climber walks into it). Cells where the player would touch a trap or a pool are not entered, and
     /// nothing is jumped across: the route must have a way round.
     /// </summary>
     public List<string> UnreachableCheckpoints()
@@ -98,7 +98,7 @@ internal sealed class StageLayout
                 floor[x, z] = _pieces.Where(p => p.Kind is Kind.Solid or Kind.Ground or Kind.Wall && Near(p.Bounds, at, _radius)).Select(p => p.Bounds.max.y).DefaultIfEmpty(float.NegativeInfinity).Max();
                 float feet = floor[x, z];
                 allowed[x, z] = !float.IsNegativeInfinity(feet) && !Of(Kind.Hazard).Any(h => Near(h.Bounds, at, _radius) && h.Bounds.max.y > feet && h.Bounds.min.y < feet + 1f);
-                ladder[x, z] = Of(Kind.Ladder).Any(l => Near(l.Bounds, at, _radius));
+                ladder[x, z] = Of(Kind.Ladder).Any(l => Near(l.Bounds, at, _radius + Cell));
             }
         }
         var reached = new bool[columns, rows];
@@ -131,6 +131,33 @@ internal sealed class StageLayout
                 }
             }
             if (!any) faults.Add($"{checkpoint.Name} {Show(checkpoint.Bounds)} is not reached from the spawn {_spawn}");
+        }
+        return faults;
+    }
+
+    /// <summary>
+    /// Every section spans the stage from wall to wall: in each stage zone, a run along each side wall (a lane one
+    /// player radius off it) meets a trap, a pool, or a solid higher than the step offset.
+    /// </summary>
+    public List<string> ClearWallLanes()
+    {
+        List<string> faults = [];
+        float groundTop = Of(Kind.Ground).Single().Bounds.max.y;
+        foreach (Piece wall in Of(Kind.Wall).Where(w => w.Bounds.size.z > w.Bounds.size.x))
+        {
+            bool left = wall.Bounds.center.x < Of(Kind.Ground).Single().Bounds.center.x;
+            float lane = left ? wall.Bounds.max.x + _radius + Touch : wall.Bounds.min.x - _radius - Touch;
+            foreach (Piece zone in Of(Kind.Zone))
+            {
+                bool met = false;
+                for (float z = zone.Bounds.min.z; z <= zone.Bounds.max.z && !met; z += Cell)
+                {
+                    var at = new Vector3(lane, 0, z);
+                    met = Of(Kind.Hazard).Any(h => Near(h.Bounds, at, _radius) && h.Bounds.min.y < groundTop + 1f)
+                        || Of(Kind.Solid).Any(s => Near(s.Bounds, at, _radius) && s.Bounds.max.y > groundTop + _stepOffset);
+                }
+                if (!met) faults.Add($"a run along {wall.Name} passes {zone.Name} {Show(zone.Bounds)} without meeting an obstacle");
+            }
         }
         return faults;
     }

@@ -19,12 +19,12 @@ public sealed class StageLayoutTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_and_every_checkpoint_is_reached(string mode)
+    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_every_checkpoint_is_reached_and_no_wall_lane_runs_clear(string mode)
     {
         GamePlayView stage = Assets.Stages.Prepare(Enum.Parse<ModeType>(mode))!;
         Vector3 spawn = stage.transform.Find("SpawnPoint")!.position;
         var layout = new StageLayout(stage.gameObject, spawn, Assets.Player);
-        List<string> faults = [.. layout.OverlappingTriggers(), .. layout.PiecesOffTheGround(), .. layout.UnreachableCheckpoints()];
+        List<string> faults = [.. layout.OverlappingTriggers(), .. layout.PiecesOffTheGround(), .. layout.UnreachableCheckpoints(), .. layout.ClearWallLanes()];
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -45,6 +45,23 @@ public sealed class StageLayoutTests : IDisposable
         List<string> faults = new StageLayout(stage, new Vector3(0, 0.1f, 0), Assets.Player).UnreachableCheckpoints();
 
         Assert.Equal(reached, faults.Count == 0);
+    }
+
+    [Theory]
+    [InlineData(24f, 0)]
+    [InlineData(8f, 2)]
+    public void A_section_whose_hurdle_leaves_a_lane_along_a_wall_is_named_for_each_clear_wall(float hurdleWidth, int clearLanes)
+    {
+        GameObject stage = GameObject.CreateTemplate("Fixture");
+        Box(stage, "Ground", new Vector3(0, -0.5f, 10), new Vector3(24, 1, 30), trigger: false).tag = "Ground";
+        Box(stage, "WallLeft", new Vector3(-12.5f, 1.5f, 10), new Vector3(1, 3, 30), trigger: false);
+        Box(stage, "WallRight", new Vector3(12.5f, 1.5f, 10), new Vector3(1, 3, 30), trigger: false);
+        Box(stage, "Hurdle", new Vector3(0, 0.3f, 10), new Vector3(hurdleWidth, 0.6f, 0.4f), trigger: false);
+        Box(stage, "Zone", new Vector3(0, 2, 10), new Vector3(24, 4, 6), trigger: true).AddComponent<StageControllerNormal>();
+
+        List<string> faults = new StageLayout(stage, new Vector3(0, 0.1f, 0), Assets.Player).ClearWallLanes();
+
+        Assert.Equal(clearLanes, faults.Count);
     }
 
     [Fact]
@@ -84,6 +101,24 @@ public sealed class StageLayoutTests : IDisposable
         SpeedRunStage.Frames(60);
         Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(ModeType.SpeedRun, 160f)]
+    [InlineData(ModeType.ALLMode, 64f)]
+    public void The_train_info_panel_fits_the_rows_its_mode_shows(ModeType mode, float height)
+    {
+        Scenes.LoadScene(GameScenes.Start);
+        for (int i = 0; i < 300 && Scenes.activeScene.buildIndex != GameScenes.ModeSelection; i++) EngineLoop.RunFrames(1);
+        SpeedRunStage.Frames(5);
+        EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode).GameButton!.Press();
+        for (int i = 0; i < 600 && (ViewController.Instance == null || _stage.Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        SpeedRunStage.Frames(10);
+
+        var panel = (RectTransform)_stage.Find("TrainInfo");
+        Assert.Equal(height, panel.rect.height, 1);
+        Transform coins = panel.Find("CoinRow")!;
+        Assert.True(coins.position.y < panel.position.y && coins.position.y > panel.position.y - height, "the coin row stays inside the panel");
     }
 
     [Theory]

@@ -49,6 +49,21 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(new Texture2D(1, 1).LoadImage(File.ReadAllBytes(shot)));
     }
 
+    [WindowFact]
+    public void The_readme_script_gets_past_the_launch_advertisement_to_the_stage_and_a_silent_machine_says_so_once()
+    {
+        string script = Path.Combine(AppContext.BaseDirectory, "../../../../../pick-speedrun.txt");
+
+        _run.Start(false, "--frames", "300", "--input", script);
+
+        Assert.True(_run.ExitCode == 0, $"exit {_run.ExitCode}: {_run.Errors}");
+        Assert.Contains("Loaded scene 2", _run.Output);
+        string printed = _run.Output + _run.Errors;
+        Assert.DoesNotContain("ALSA lib", printed);
+        Assert.DoesNotContain("AUDIO:", printed);
+        if (printed.Contains("sound is silent", StringComparison.Ordinal)) Assert.Single(printed.Split('\n'), l => l.Contains("sound is silent", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Without_a_display_the_window_gives_one_clear_error_and_headless_still_runs()
     {

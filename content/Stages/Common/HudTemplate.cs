@@ -24,9 +24,12 @@ public static class HudTemplate
     private static readonly Color Setting = new(0.45f, 0.5f, 0.6f);
     private static readonly Color Wheel = new(1f, 0.45f, 0.6f);
     private static readonly Color Upgrade = new(0.3f, 0.78f, 0.35f);
+    private static readonly Color Pets = new(0.95f, 0.55f, 0.2f);
     private static readonly Color StaminaFill = new(0.3f, 0.9f, 0.45f);
     private static readonly Vector2 BottomLeft = Vector2.zero;
     private static readonly Vector2 BottomRight = new(1, 0);
+
+    // The pills sit low enough that the toast and the message line above them stay clear over a banner's strip.
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = Vector2.one;
@@ -35,29 +38,32 @@ public static class HudTemplate
     public static UIControllerView Build(GameObject root, GamePlayView gamePlay)
     {
         Canvas hud = Ui.Canvas(root, "HUD");
+        hud.gameObject.AddComponent<AdStripClearance>();
         UIControllerView view = hud.gameObject.AddComponent<UIControllerView>();
         TrainHainder holder = hud.gameObject.AddComponent<TrainHainder>();
         view.trainHainder = holder;
 
-        FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 190));
-        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 420));
+        FloatingJoystick move = Joystick(hud, "MoveJoystick", Vector2.zero, new Vector2(0.5f, 0.6f), new Vector2(200, 170));
+        FloatingJoystick look = Joystick(hud, "CameraJoystick", new Vector2(0.5f, 0f), new Vector2(1f, 0.6f), new Vector2(-100, 358));
+        move.Keyboard = true;
         gamePlay.SetJoysticks(move, look);
 
         ControlHandlerView controls = Ui.Rect(hud, "Controls", BottomRight, Vector2.zero, Vector2.zero).gameObject.AddComponent<ControlHandlerView>();
         Button jump = RoundButton(hud, "JumpButton", BottomRight, new Vector2(-110, 110), 150, Jump, HudIcons.ArrowUp, "JUMP");
         jump.onClick.AddPersistentListener(controls, nameof(ControlHandlerView.OnJumpClicked));
+        jump.gameObject.AddComponent<KeyboardButton>().WhileStickSteers = move;
         Button jumpHold = RoundButton(hud, "JumpHoldButton", BottomRight, new Vector2(-250, 75), 100, JumpHold, HudIcons.DoubleChevron, "HIGH");
         BindHold(jumpHold, controls, nameof(ControlHandlerView.OnHoldingJump));
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
         BindHold(fly, controls, nameof(ControlHandlerView.OnStartFly));
 
-        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 330), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
+        view.btnTrainSpeedBtn = PillButton(hud, "TrainSpeedButton", BottomCentre, new Vector2(0, 300), TrainSpeed, HudIcons.Bolt, "TRAIN SPEED");
         view.btnTrainSpeedBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainSpeed));
-        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 330), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
+        view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
-        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 330), Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 420), Checkpoint, UiArt.Flag, "CHECKPOINTS");
-        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 330), Unlock, UiArt.Lock, "UNLOCK");
+        view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 300), Egg, HudIcons.Egg, "OPEN EGG");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 380), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
@@ -66,6 +72,8 @@ public static class HudTemplate
         view.btnWheel = RoundButton(hud, "WheelButton", TopLeft, new Vector2(65, -290), 96, Wheel, WheelPanelTemplate.Icon, "SPIN");
         Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(170, -290), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
+        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(275, -290), 96, Pets, HudIcons.Paw, "PETS");
+        pets.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowPetPanel));
 
         TrainInfo(hud);
         RedLightPanel(hud);
@@ -81,7 +89,16 @@ public static class HudTemplate
 
     private static void TrainInfo(Canvas hud)
     {
-        Image panel = Panel(hud, "TrainInfo", TopLeft, new Vector2(175, -145), new Vector2(320, 160), PanelColor);
+        Image panel = Panel(hud, "TrainInfo", TopLeft, new Vector2(175, -65), new Vector2(320, 160), PanelColor);
+        // The panel fits the rows its mode shows: the coin row alone in a mode without training.
+        panel.rectTransform.pivot = new Vector2(0.5f, 1f);
+        VerticalLayoutGroup column = panel.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.padding = new RectOffset(10, 10, 10, 10);
+        column.spacing = 4;
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = column.childControlHeight = false;
+        column.childForceExpandWidth = column.childForceExpandHeight = false;
+        panel.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         TrainInfoUI info = panel.gameObject.AddComponent<TrainInfoUI>();
         info.SystemBar = panel.gameObject;
         (info.txtGoldInfo, _) = InfoRow(panel, "CoinRow", 48, new Color(1f, 0.85f, 0.3f));
@@ -248,7 +265,8 @@ public static class HudTemplate
         area.anchorMax = anchorMax;
         area.gameObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
         Vector2 restAnchor = rest.x < 0 ? BottomRight : BottomLeft;
-        float ring = rest.x < 0 ? 140 : 180;
+        // The camera stick's ring fits between the fly and shield buttons over a banner's strip.
+        float ring = rest.x < 0 ? 100 : 180;
         Image hint = Ui.Image(area, "Rest", restAnchor, rest, new Vector2(ring, ring), new Color(1, 1, 1, 0.35f));
         hint.sprite = UiArt.Circle;
         hint.raycastTarget = false;

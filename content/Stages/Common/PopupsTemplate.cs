@@ -16,6 +16,7 @@ public static class PopupsTemplate
     public static PopupManager Build(GameObject root)
     {
         Canvas canvas = Ui.Canvas(root, CanvasName, sortingOrder: 20);
+        canvas.gameObject.AddComponent<AdStripClearance>();
         PopupManager manager = canvas.gameObject.AddComponent<PopupManager>();
         BuildCheckpoints(canvas);
         BuildSettings(canvas);

@@ -77,6 +77,10 @@ public static class StageShell
         view.clearFlags = CameraClearFlags.SolidColor;
         camera.transform.LookAt(spawnPosition + new Vector3(0, 1.5f, 6f));
         FollowCameraRig rig = camera.AddComponent<FollowCameraRig>();
+        // Aimed at the chest, the view stays level enough that the signs ahead show below the HUD's top track.
+        rig.LookAtHeight = 1.2f;
+        // Pulled in front of a solid only when it hides the head, so a low ramp behind does not push it into the back.
+        rig.CollisionPivotHeight = 1.8f;
         CameraControllerView cameraView = Shapes.Child(root, "CameraController").AddComponent<CameraControllerView>();
         CameraControllerMoveView cameraMove = cameraView.gameObject.AddComponent<CameraControllerMoveView>();
         cameraMove.freeLookCamera = rig;

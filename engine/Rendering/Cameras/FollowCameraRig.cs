@@ -2,11 +2,18 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// Orbits its object around <see cref="Follow"/> and aims it at <see cref="LookAt"/>. The horizontal axis is the orbit
-/// angle in degrees; the vertical axis blends the bottom (0), middle (0.5) and top (1) orbits.
+/// angle in degrees; the vertical axis blends the bottom (0), middle (0.5) and top (1) orbits. A solid between the
+/// followed object and the camera pulls the camera in front of it, so the object stays in view.
 /// </summary>
 public sealed class FollowCameraRig : Behaviour
 {
     private readonly CameraOrbit[] _orbits = [new(0.5f, 4f), new(2.5f, 6f), new(6f, 4f)];
+    [EditorField] private float _lookAtHeight;
+    [EditorField] private float _collisionPivotHeight = 1f;
+    [EditorField] private float _collisionMargin = 0.3f;
+    [EditorField] private int _collisionMask = Physics.DefaultRaycastLayers;
+    private Vector3 _damped;
+    private Vector3 _placed = new(float.NaN, float.NaN, float.NaN);
 
     public Transform? Follow { get; set; }
 
@@ -15,6 +22,33 @@ public sealed class FollowCameraRig : Behaviour
     public CameraAxis XAxis { get; } = new();
 
     public CameraAxis YAxis { get; } = new() { Value = 0.5f };
+
+    /// <summary>Height above <see cref="LookAt"/> of the point the camera aims at: a body's chest rather than its feet.</summary>
+    public float LookAtHeight
+    {
+        get => _lookAtHeight;
+        set => _lookAtHeight = value;
+    }
+
+    /// <summary>Height above <see cref="Follow"/> of the point the collision check looks from (the body, not the feet).</summary>
+    public float CollisionPivotHeight
+    {
+        get => _collisionPivotHeight;
+        set => _collisionPivotHeight = value;
+    }
+
+    /// <summary>How far in front of a solid the pulled-in camera stays.</summary>
+    public float CollisionMargin
+    {
+        get => _collisionMargin;
+        set => _collisionMargin = value;
+    }
+
+    public int CollisionMask
+    {
+        get => _collisionMask;
+        set => _collisionMask = value;
+    }
 
     /// <summary>The orbit by index: 0 bottom, 1 middle, 2 top; null and a logged error for another index.</summary>
     public CameraOrbit? GetRig(int index)
@@ -44,14 +78,33 @@ public sealed class FollowCameraRig : Behaviour
         Vector3 goal = OrbitPosition();
         CameraOrbit middle = _orbits[1];
         float dt = Time.deltaTime;
-        Vector3 at = transform.position;
-        transform.position = new Vector3(
+        // Damping runs on the unobstructed place, unless something else moved the camera since.
+        Vector3 at = transform.position == _placed ? _damped : transform.position;
+        _damped = new Vector3(
             Damp(at.x, goal.x, middle.XDamping, dt),
             Damp(at.y, goal.y, middle.YDamping, dt),
             Damp(at.z, goal.z, middle.ZDamping, dt));
+        transform.position = Unobstructed(_damped);
+        _placed = transform.position;
         Transform? target = LookAt != null ? LookAt : Follow;
-        Vector3 view = target.position - transform.position;
+        Vector3 view = target.position + Vector3.up * LookAtHeight - transform.position;
         if (view.sqrMagnitude > 1e-8f) transform.rotation = Quaternion.LookRotation(view, Vector3.up);
+    }
+
+    /// <summary>The camera's place pulled in to just before the nearest solid between the pivot and it.</summary>
+    private Vector3 Unobstructed(Vector3 wanted)
+    {
+        Vector3 pivot = Follow!.position + Vector3.up * CollisionPivotHeight;
+        Vector3 toCamera = wanted - pivot;
+        float distance = toCamera.magnitude;
+        if (distance < 1e-4f) return wanted;
+        float nearest = distance;
+        foreach (RaycastHit hit in Physics.RaycastAll(pivot, toCamera / distance, distance + CollisionMargin, CollisionMask, QueryTriggerInteraction.Ignore))
+        {
+            if (hit.collider.transform.IsChildOf(Follow)) continue;
+            nearest = Mathf.Min(nearest, hit.distance - CollisionMargin);
+        }
+        return pivot + toCamera / distance * Mathf.Max(0f, nearest);
     }
 
     private static float Damp(float current, float goal, float damping, float dt) =>

@@ -24,12 +24,23 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     [EditorField] private bool _floating;
     [EditorField] protected RectTransform? background;
     [EditorField] protected RectTransform? handle;
+    [EditorField] private bool _keyboard;
 
     private Vector2 _input;
+    private bool _held;
 
-    public float Horizontal => _snapX ? Snap(_input.x, AxisOptions.Horizontal) : _input.x;
+    public float Horizontal => _snapX ? Snap(Current.x, AxisOptions.Horizontal) : Current.x;
 
-    public float Vertical => _snapY ? Snap(_input.y, AxisOptions.Vertical) : _input.y;
+    public float Vertical => _snapY ? Snap(Current.y, AxisOptions.Vertical) : Current.y;
+
+    /// <summary>The desktop's stand-in for a finger: while no press holds the stick, the steering keys push it.</summary>
+    public bool Keyboard
+    {
+        get => _keyboard;
+        set => _keyboard = value;
+    }
+
+    private Vector2 Current => _held || !_keyboard || !isActiveAndEnabled ? _input : KeyboardStick.Direction(_axisOptions);
 
     public Vector2 Direction => new(Horizontal, Vertical);
 
@@ -86,6 +97,7 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
+        _held = true;
         if (_floating && background is not null)
         {
             background.anchoredPosition = ScreenPointToAnchoredPosition(eventData.position);
@@ -112,6 +124,7 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
 
     public virtual void OnPointerUp(PointerEventData eventData)
     {
+        _held = false;
         _input = Vector2.zero;
         if (handle is not null) handle.anchoredPosition = Vector2.zero;
         if (_floating && background is not null) background.gameObject.SetActive(false);
@@ -148,7 +161,11 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
         if (_floating && background is not null) background.gameObject.SetActive(false);
     }
 
-    protected override void OnDisable() => _input = Vector2.zero;
+    protected override void OnDisable()
+    {
+        _input = Vector2.zero;
+        _held = false;
+    }
 
     /// <summary>The anchored position that puts the background's centre under a screen point of this stick's area.</summary>
     protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPosition)
@@ -166,7 +183,7 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     {
         if (value == 0f) return value;
         if (_axisOptions != AxisOptions.Both) return value > 0f ? 1f : -1f;
-        float angle = Vector2.Angle(_input, Vector2.up);
+        float angle = Vector2.Angle(Current, Vector2.up);
         if (axis == AxisOptions.Horizontal) return angle is < 22.5f or > 157.5f ? 0f : value > 0f ? 1f : -1f;
         return angle is > 67.5f and < 112.5f ? 0f : value > 0f ? 1f : -1f;
     }

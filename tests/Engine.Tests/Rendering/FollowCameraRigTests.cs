@@ -44,6 +44,40 @@ public class FollowCameraRigTests : EngineTest
         Assert.Equal(1f, rig.transform.forward.x, 4);
     }
 
+    [Theory]
+    [InlineData(false, false, -2f + 0.3f)]
+    [InlineData(true, false, -6f)]
+    [InlineData(false, true, -6f)]
+    public void A_solid_between_the_target_and_the_camera_pulls_the_camera_in_front_of_it_and_triggers_and_the_target_do_not(
+        bool trigger, bool wallIsTargets, float z)
+    {
+        var target = new GameObject("Target");
+        var body = new GameObject("Body");
+        body.transform.SetParent(target.transform, false);
+        body.AddComponent<CapsuleCollider>().center = new Vector3(0, 1f, 0);
+        var wall = new GameObject("Wall");
+        if (wallIsTargets) wall.transform.SetParent(target.transform, false);
+        wall.transform.position = new Vector3(0f, 1.5f, -2.5f);
+        BoxCollider box = wall.AddComponent<BoxCollider>();
+        box.size = new Vector3(10f, 10f, 1f);
+        box.isTrigger = trigger;
+        FollowCameraRig rig = new GameObject("Rig").AddComponent<FollowCameraRig>();
+        rig.Follow = target.transform;
+        rig.YAxis.Value = 0.5f;
+        rig.CollisionPivotHeight = 2.5f;
+        CameraOrbit middle = rig.GetRig(1)!;
+        middle.XDamping = middle.YDamping = middle.ZDamping = 0f;
+
+        EngineLoop.RunFrames(2, EngineLoop.DefaultFrameTime);
+
+        Assert.Equal(z, rig.transform.position.z, 3);
+        Assert.Equal(2.5f, rig.transform.position.y, 3);
+        if (trigger || wallIsTargets) return;
+        EngineObject.DestroyImmediate(wall);
+        EngineLoop.RunFrames(2, EngineLoop.DefaultFrameTime);
+        Assert.Equal(-6f, rig.transform.position.z, 3);
+    }
+
     [Fact]
     public void An_orbit_index_out_of_range_is_a_logged_error()
     {

@@ -204,6 +204,30 @@ public sealed class PipelineTests : EngineTest, IDisposable
         Assert.All(DebugLines.Active, l => Assert.InRange(l.Start.x, 9f, 11f));
     }
 
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(-5f, false)]
+    [InlineData(0.1f, false)]
+    public void A_world_canvas_is_drawn_in_front_of_its_camera_and_not_mirrored_from_behind_it(float z, bool drawn)
+    {
+        Camera camera = NewCamera("main", depth: 0f);
+        camera.tag = Camera.MainCameraTag;
+        var sign = new GameObject("Sign", typeof(RectTransform));
+        sign.transform.position = new Vector3(0f, 0f, z);
+        sign.transform.localScale = Vector3.one * 0.01f;
+        Canvas canvas = sign.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.worldCamera = camera;
+        ((RectTransform)sign.transform).sizeDelta = new Vector2(100, 100);
+        var face = new GameObject("Face", typeof(RectTransform));
+        face.transform.SetParent(sign.transform, false);
+        face.AddComponent<Image>();
+
+        EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+
+        Assert.Equal(drawn, _device.Events.Contains("screen triangles 2"));
+    }
+
     private static Camera NewCamera(string name, float depth)
     {
         var camera = new GameObject(name).AddComponent<Camera>();

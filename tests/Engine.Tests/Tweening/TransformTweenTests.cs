@@ -128,4 +128,26 @@ public class TransformTweenTests : EngineTest
         PunchKind.Rotation => Vector3.zero,
         _ => Vector3.one,
     };
+
+    [Fact]
+    public void A_start_value_is_written_at_once_keeps_the_end_and_survives_a_later_relative_switch()
+    {
+        _t.localPosition = new Vector3(1f, 0f, 0f);
+        _t.localScale = Vector3.one;
+        var move = _t.TweenLocalMove(new Vector3(1f, 2f, 0f), 1f).SetEase(Ease.Linear).StartFrom(new Vector3(1f, 1f, 0f));
+        var scale = _t.TweenScaleX(4f, 1f).SetEase(Ease.Linear).StartFrom(2f);
+        var turn = _t.TweenLocalRotate(new Vector3(0f, 0f, 40f), 1f).SetEase(Ease.Linear).StartFrom(new Vector3(0f, 0f, 20f));
+        Assert.Equal(new Vector3(1f, 1f, 0f), _t.localPosition);
+        Assert.Equal(2f, _t.localScale.x);
+        Assert.Equal(20f, _t.localEulerAngles.z, 3);
+        move.SetRelative();
+        scale.SetRelative();
+        turn.SetRelative();
+
+        EngineLoop.RunFrames(4, Step);
+
+        Assert.Equal(new Vector3(1f, 2f, 0f), _t.localPosition);
+        Assert.Equal(4f, _t.localScale.x);
+        Assert.Equal(40f, _t.localEulerAngles.z, 3);
+    }
 }

@@ -111,6 +111,51 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(Vector2.zero, stick.Direction);
     }
 
+    [Theory]
+    [InlineData(new[] { KeyCode.W, KeyCode.D }, 0.7071f, 0.7071f)]
+    [InlineData(new[] { KeyCode.UpArrow }, 0f, 1f)]
+    [InlineData(new[] { KeyCode.LeftArrow, KeyCode.S }, -0.7071f, -0.7071f)]
+    [InlineData(new[] { KeyCode.A, KeyCode.D }, 0f, 0f)]
+    public void A_keyboard_joystick_reads_the_steering_keys_while_no_press_holds_it(KeyCode[] keys, float horizontal, float vertical)
+    {
+        OnScreenJoystick plain = NewJoystick(deadZone: 0f);
+        // Made last, so it is the one a press lands on.
+        OnScreenJoystick stick = NewJoystick(deadZone: 0f);
+        stick.Keyboard = true;
+        foreach (KeyCode key in keys) SimulatedInput.Press(key);
+        EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+
+        Assert.Equal(horizontal, stick.Horizontal, 3);
+        Assert.Equal(vertical, stick.Vertical, 3);
+        Assert.Equal(Vector2.zero, plain.Direction);
+        // A press takes over from the keys until it ends.
+        Pointer.Down(new Vector2(300f, 300f));
+        Pointer.MoveTo(new Vector2(300f, 350f));
+        Assert.Equal((0f, 0.5f), (stick.Horizontal, stick.Vertical));
+        Pointer.Up();
+        Assert.Equal(horizontal, stick.Horizontal, 3);
+        SimulatedInput.Clear();
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_keyboard_button_presses_its_button_on_the_key_only_while_its_stick_steers(bool steering, int clicks)
+    {
+        OnScreenJoystick stick = NewJoystick(deadZone: 0f);
+        stick.Keyboard = true;
+        var host = new GameObject("Jump");
+        int clicked = 0;
+        host.AddComponent<Button>().onClick.AddListener(() => clicked++);
+        host.AddComponent<KeyboardButton>().WhileStickSteers = stick;
+        if (steering) SimulatedInput.Press(KeyCode.W);
+        SimulatedInput.Press(KeyCode.Space);
+        EngineLoop.RunFrames(3, EngineLoop.DefaultFrameTime);
+        SimulatedInput.Clear();
+
+        Assert.Equal(clicks, clicked);
+    }
+
     [Fact]
     public void A_floating_joystick_shows_its_background_where_the_press_begins()
     {

@@ -1,0 +1,7 @@
+namespace Quorvanta.MonoAnim;
+
+public enum SpeedSpace
+{
+    Local = 0,
+    World = 1,
+}

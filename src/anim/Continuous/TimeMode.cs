@@ -1,0 +1,7 @@
+namespace Quorvanta.MonoAnim;
+
+public enum TimeMode
+{
+    SpeedBased = 0,
+    TimeBased = 1,
+}

@@ -1,0 +1,8 @@
+namespace Quorvanta.MonoAnim;
+
+[Flags]
+public enum CGOption
+{
+    Interactable = 1,
+    BlockRaycast = 2,
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.MonoAnim;
+
+[Serializable]
+public class FloatRunEvent : FloatEvent
+{
+}

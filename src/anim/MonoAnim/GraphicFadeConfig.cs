@@ -1,0 +1,8 @@
+namespace Quorvanta.MonoAnim;
+
+[Serializable]
+public class GraphicFadeConfig : ConfigAnimWithFrom
+{
+    public float fromAlpha;
+    public float targetAlpha = 1f;
+}

@@ -1,0 +1,6 @@
+namespace Quorvanta.MonoAnim;
+
+public interface IMonoAnimConfigured<T>
+{
+    T AnimConfig { get; }
+}
