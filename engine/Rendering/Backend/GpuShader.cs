@@ -12,7 +12,7 @@ internal sealed unsafe class GpuShader : IDisposable
     {
         string fragment = kind switch
         {
-            ShaderKind.Lit => ShaderSources.LitFragment,
+            ShaderKind.Lit or ShaderKind.Glass => ShaderSources.LitFragment,
             ShaderKind.Normals => ShaderSources.NormalsFragment,
             _ => ShaderSources.UnlitFragment,
         };

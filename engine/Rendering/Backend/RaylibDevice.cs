@@ -76,6 +76,7 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
 
         PropertySheet? block = item.Block?.Sheet;
         Color color = block is not null && block.TryGetVector(Shader.ColorId, out Vector4 c) ? c : item.Material.color;
+        if (item.Shader.Kind == ShaderKind.Glass) color.a *= Mathf.Clamp01(block is not null && block.TryGetFloat(Shader.WaterOpacityId, out float o) ? o : item.Material.GetFloat(Shader.WaterOpacityId));
         Texture? texture = block is not null && block.TryGetTexture(Shader.MainTexId, out Texture? t) ? t : item.Material.mainTexture;
         Vector4 st = block is not null && block.TryGetVector(Shader.MainTexTransformId, out Vector4 s) ? s : item.Material.TextureTransform(Shader.MainTexId);
         shader.SetUvTransform(st);

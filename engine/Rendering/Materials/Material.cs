@@ -138,7 +138,7 @@ public sealed class Material : EngineObject
 
     public float GetFloat(string name) => GetFloat(Shader.PropertyToID(name));
 
-    public float GetFloat(int nameID) => _properties.TryGetFloat(nameID, out float value) ? value : 0f;
+    public float GetFloat(int nameID) => _properties.TryGetFloat(nameID, out float value) ? value : _shader.DefaultFloat(nameID);
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
@@ -195,7 +195,7 @@ public sealed class Material : EngineObject
     /// <summary>True for the properties the shader draws and for any value set on this material.</summary>
     public bool HasProperty(string name) => HasProperty(Shader.PropertyToID(name));
 
-    public bool HasProperty(int nameID) => Shader.Declares(nameID) || _properties.Has(nameID);
+    public bool HasProperty(int nameID) => _shader.Declares(nameID) || _properties.Has(nameID);
 
     public void EnableKeyword(string keyword)
     {

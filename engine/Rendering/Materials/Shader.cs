@@ -2,9 +2,9 @@ namespace Velocrant.Engine;
 
 /// <summary>
 /// A way of drawing. The engine has four: "Lit" (one directional light, ambient light and fog), "Unlit" (colour
-/// times texture), "Sprite" (unlit, blended, both faces) and "Normals" (the world-space surface normal as colour,
-/// for cameras that draw the scene's normals in place of its materials). Property names map to ids shared by every material,
-/// property block and global value.
+/// times texture), "Sprite" (unlit, blended, both faces), "Glass" (lit and blended, its alpha times "_WaterOpacity",
+/// 1 unless set) and "Normals" (the world-space surface normal as colour, for cameras that draw the scene's normals
+/// in place of its materials). Property names map to ids shared by every material, property block and global value.
 /// </summary>
 public sealed class Shader : EngineObject
 {
@@ -12,6 +12,7 @@ public sealed class Shader : EngineObject
     public const string UnlitName = "Unlit";
     public const string SpriteName = "Sprite";
     public const string NormalsName = "Normals";
+    public const string GlassName = "Glass";
 
     /// <summary>Draw order of opaque geometry.</summary>
     public const int GeometryQueue = 2000;
@@ -43,6 +44,7 @@ public sealed class Shader : EngineObject
     public static Shader Sprite => Builtin(SpriteName);
 
     public static Shader Normals => Builtin(NormalsName);
+    public static Shader Glass => Builtin(GlassName);
 
     public int renderQueue { get; }
 
@@ -56,11 +58,13 @@ public sealed class Shader : EngineObject
 
     internal static int MainTexTransformId { get; } = PropertyToID("_MainTex_ST");
 
+    internal static int WaterOpacityId { get; } = PropertyToID("_WaterOpacity");
+
     /// <summary>The engine's shader of that name; null, with a logged error, for any other name.</summary>
     public static Shader? Find(string name)
     {
-        if (name is LitName or UnlitName or SpriteName or NormalsName) return Builtin(name);
-        Debug.LogError($"There is no shader named \"{name}\"; the engine has \"{LitName}\", \"{UnlitName}\", \"{SpriteName}\" and \"{NormalsName}\".");
+        if (name is LitName or UnlitName or SpriteName or GlassName or NormalsName) return Builtin(name);
+        Debug.LogError($"There is no shader named \"{name}\"; the engine has \"{LitName}\", \"{UnlitName}\", \"{SpriteName}\", \"{GlassName}\" and \"{NormalsName}\".");
         return null;
     }
 
@@ -121,7 +125,11 @@ public sealed class Shader : EngineObject
     public static Texture? GetGlobalTexture(int nameID) => Globals.TryGetTexture(nameID, out Texture? t) ? t : null;
 
     /// <summary>Whether materials of this shader draw <paramref name="nameID"/>; materials also keep any other value set on them.</summary>
-    internal static bool Declares(int nameID) => nameID == ColorId || nameID == MainTexId || nameID == MainTexTransformId;
+    internal bool Declares(int nameID) =>
+        nameID == ColorId || nameID == MainTexId || nameID == MainTexTransformId || (Kind == ShaderKind.Glass && nameID == WaterOpacityId);
+
+    /// <summary>The value a material of this shader reads for a float it never set.</summary>
+    internal float DefaultFloat(int nameID) => Kind == ShaderKind.Glass && nameID == WaterOpacityId ? 1f : 0f;
 
     /// <summary>Built-in shaders cannot be destroyed; they live as long as the program.</summary>
     internal override void DestroyCore() => Debug.LogError($"The engine's shader {name} cannot be destroyed.", this);
@@ -137,6 +145,7 @@ public sealed class Shader : EngineObject
                     LitName => new Shader(LitName, ShaderKind.Lit, GeometryQueue, "Opaque"),
                     UnlitName => new Shader(UnlitName, ShaderKind.Unlit, GeometryQueue, "Opaque"),
                     NormalsName => new Shader(NormalsName, ShaderKind.Normals, GeometryQueue, "Opaque"),
+                    GlassName => new Shader(GlassName, ShaderKind.Glass, TransparentQueue, "Transparent"),
                     _ => new Shader(SpriteName, ShaderKind.Sprite, TransparentQueue, "Transparent"),
                 };
                 Builtins[name] = shader;

@@ -7,4 +7,5 @@ internal enum ShaderKind
     Unlit,
     Sprite,
     Normals,
+    Glass,
 }

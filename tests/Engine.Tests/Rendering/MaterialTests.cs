@@ -17,6 +17,22 @@ public class MaterialTests : EngineTest
     }
 
     [Fact]
+    public void A_glass_material_is_blended_and_fully_opaque_until_its_water_opacity_is_set()
+    {
+        var glass = new Material(Shader.Find("Glass")!);
+
+        Assert.Same(Shader.Glass, glass.shader);
+        Assert.Equal(Shader.TransparentQueue, glass.renderQueue);
+        Assert.True(glass.HasProperty("_WaterOpacity"));
+        Assert.Equal(1f, glass.GetFloat("_WaterOpacity"));
+        Assert.Equal(0f, glass.GetFloat("_Other"));
+        Assert.Equal(0f, new Material(Shader.Lit).GetFloat("_WaterOpacity"));
+
+        glass.SetFloat("_WaterOpacity", 0.25f);
+        Assert.Equal(0.25f, new Material(glass).GetFloat("_WaterOpacity"));
+    }
+
+    [Fact]
     public void Only_pass_0_exists_and_setting_it_makes_the_material_current_for_the_immediate_shapes()
     {
         GUIShapes.CurrentMaterial = null;

@@ -1,0 +1,5 @@
+public enum LightColorState
+{
+    Red = 0,
+    Green = 1,
+}
