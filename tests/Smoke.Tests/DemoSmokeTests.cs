@@ -1,3 +1,4 @@
+using Velocrant.Content.Demos;
 using static Velocrant.Smoke.Tests.Pixels;
 
 namespace Velocrant.Smoke.Tests;
@@ -15,7 +16,7 @@ public sealed class DemoSmokeTests : IDisposable
         _run.Start(true, "--headless", "--demo", "nope");
 
         Assert.Equal(2, _run.ExitCode);
-        Assert.Contains("unknown demo nope; the demos are: wiring, tweens, gameui, values, scene", _run.Errors);
+        Assert.Contains("unknown demo nope; the demos are: " + string.Join(", ", DemoScenes.Names), _run.Errors);
         Assert.Contains("usage:", _run.Errors);
         Assert.Contains("[--demo NAME]", _run.Errors);
     }
