@@ -62,17 +62,18 @@ public static class HudTemplate
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
         view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 300), Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 380), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 70), Checkpoint, UiArt.Flag, "CHECKPOINTS");
         view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);
 
         view.btnSetting = RoundButton(hud, "SettingButton", TopRight, new Vector2(-60, -60), 84, Setting, HudIcons.Gear, null);
         view.btnShied = ShieldButton(hud);
+        // A column down the left edge: a row would lie over the egg gates' signs in a portrait window.
         view.btnWheel = RoundButton(hud, "WheelButton", TopLeft, new Vector2(65, -290), 96, Wheel, WheelPanelTemplate.Icon, "SPIN");
-        Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(170, -290), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
+        Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(65, -400), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
-        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(275, -290), 96, Pets, HudIcons.Paw, "PETS");
+        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(65, -510), 96, Pets, HudIcons.Paw, "PETS");
         pets.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowPetPanel));
 
         TrainInfo(hud);
