@@ -135,7 +135,8 @@ public static class EggGateTemplate
         Image tile = Ui.Rounded(content, "Item" + rarity, new Vector2(x, 80), new Vector2(108, 150), 20, Tile);
         tile.raycastTarget = false;
         Ui.Rounded(tile, "Band", new Vector2(0, 62), new Vector2(108, 26), 12, PetModels.RarityColour(rarity)).raycastTarget = false;
-        Ui.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(104, 24), rarity.ToString(), 18);
+        // Narrower than the band, so the longest names shrink clear of its rounded ends.
+        Ui.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(90, 24), rarity.ToString(), 18);
         ItemEgg item = tile.gameObject.AddComponent<ItemEgg>();
         item.petRarity = rarity;
         item.imgIcon = Ui.Picture(tile, "Icon", new Vector2(0, 5), new Vector2(64, 64), UiArt.Circle, Color.white);
