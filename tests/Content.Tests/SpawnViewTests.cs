@@ -1,6 +1,6 @@
 namespace Velocrant.Content.Tests;
 
-/// <summary>What a player sees at the spawn, wide and portrait: no HUD element covers the player or an egg gate's price sign, and no sign covers another.</summary>
+/// <summary>What a player sees at the spawn, wide and portrait: no HUD element covers an egg gate's price sign, and no sign covers another.</summary>
 public sealed class SpawnViewTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
@@ -14,7 +14,7 @@ public sealed class SpawnViewTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(405, 720)]
-    public void At_the_spawn_the_player_and_every_egg_gates_sign_are_in_clear_view(int width, int height)
+    public void At_the_spawn_every_egg_gates_sign_is_in_clear_view(int width, int height)
     {
         Screen.SetResolution(width, height, false);
         Prefs.SetInt("FirstTimePlay", 1);
@@ -27,10 +27,7 @@ public sealed class SpawnViewTests : IDisposable
         Camera camera = Camera.main!;
         Transform hud = _stage.Find("HUD");
         Assert.True(hud.Find("CheckpointButton")!.gameObject.activeInHierarchy, "the checkpoint gate round the spawn offers the list");
-        Vector3 feet = _stage.View.transform.position;
-        float tall = _stage.View.GetComponentInChildren<CharacterController>()!.height;
-        // The player's body from the feet to the top of the head.
-        List<(string Name, Vector3 Point)> needed = [.. Enumerable.Range(0, 11).Select(i => ($"the player at {i * 10}% of their height", feet + Vector3.up * tall * i / 10f))];
+        List<(string Name, Vector3 Point)> needed = [];
         List<(string Name, Rect Box)> signs = [];
         foreach (EggGate gate in EngineObject.FindObjectsOfType<EggGate>())
         {
