@@ -26,7 +26,8 @@ internal sealed class SkinTableAvatar
         avatar.Disc(40, 50, 3, eyes);
         avatar.Disc(56, 50, 3, eyes);
 
-        var texture = new Texture2D(Size, Size, TextureFormat.RGBA32, false) { name = "Avatar " + row.Skin };
+        // Clamped: the body fills the bottom rows, which a repeating texture draws again along the top edge.
+        var texture = new Texture2D(Size, Size, TextureFormat.RGBA32, false) { name = "Avatar " + row.Skin, wrapMode = TextureWrapMode.Clamp };
         texture.SetPixels(avatar._pixels);
         texture.Apply();
         Sprite sprite = Sprite.Create(texture, new Rect(0, 0, Size, Size), new Vector2(0.5f, 0.5f))!;

@@ -306,6 +306,27 @@ public sealed class PetStageTests : IDisposable
 
     private static PlayerProfile Profile() => ViewController.Instance!.playerControllerView!.Data.Player.PlayerProfile;
 
+    [Fact]
+    public void EveryRarityNameOnTheEggPanelStaysInsideItsBand()
+    {
+        _stage.Start();
+        SpeedRunStage.Frames(2);
+        Transform panel = _stage.Find(Velocrant.Content.Stages.PopupsTemplate.CanvasName).Find("EggPanel")!;
+        panel.gameObject.SetActive(true);
+        SpeedRunStage.Frames(1);
+        List<string> faults = [];
+        foreach (ItemEgg tile in panel.GetComponentsInChildren<ItemEgg>(true))
+        {
+            Text name = tile.transform.Find("Rarity")!.GetComponent<Text>()!;
+            // Clear of the pill's rounded ends, outline included.
+            Rect pill = ((RectTransform)tile.transform.Find("Band")!).rect;
+            float band = pill.width - pill.height / 2f;
+            float width = name.lines.Max(l => l.Width) + 2f * name.GetComponent<Outline>()!.effectDistance.x;
+            if (name.lines.Count != 1 || width > band) faults.Add($"{name.text}: {name.lines.Count} lines, {width:0.#} wide in a {band} band");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private void PlayToStage()
     {
         _stage.AttachScript();

@@ -1,32 +1,54 @@
 namespace Velocrant.Content.Tests;
 
-/// <summary>What a player sees at the spawn: no HUD element covers the egg gates' price signs.</summary>
+/// <summary>What a player sees at the spawn, wide and portrait: no HUD element covers an egg gate's price sign, and no sign covers another.</summary>
 public sealed class SpawnViewTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
 
-    public void Dispose() => _stage.Dispose();
-
-    [Fact]
-    public void At_the_spawn_no_hud_element_lies_over_an_egg_gates_sign()
+    public void Dispose()
     {
+        Screen.SetResolution(Screen.DefaultWidth, Screen.DefaultHeight, false);
+        _stage.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(405, 720)]
+    public void At_the_spawn_every_egg_gates_sign_is_in_clear_view(int width, int height)
+    {
+        Screen.SetResolution(width, height, false);
         Prefs.SetInt("FirstTimePlay", 1);
         _stage.Start();
         SpeedRunStage.Frames(90);
+        // The HUD rises over the banner's strip once the banner shows.
+        for (int i = 0; i < 120 && AdOverlay.BottomStripHeight() == 0f; i++) SpeedRunStage.Frames(1);
+        Assert.True(AdOverlay.BottomStripHeight() > 0f, "the stage shows its banner");
+        SpeedRunStage.Frames(2);
         Camera camera = Camera.main!;
         Transform hud = _stage.Find("HUD");
         Assert.True(hud.Find("CheckpointButton")!.gameObject.activeInHierarchy, "the checkpoint gate round the spawn offers the list");
+        List<(string Name, Vector3 Point)> needed = [];
+        List<(string Name, Rect Box)> signs = [];
+        foreach (EggGate gate in EngineObject.FindObjectsOfType<EggGate>())
+        {
+            needed.Add(($"{gate.name}'s sign", gate.txtCost!.transform.position));
+            if (camera.WorldToScreenPoint(gate.txtCost.transform.position).z > 0f) signs.Add((gate.name, ScreenBox(camera, gate.txtCost.rectTransform)));
+        }
+
         List<string> faults = [];
         foreach (Graphic graphic in hud.GetComponentsInChildren<Graphic>().Where(g => g.color.a > 0.05f && g is not ParticleImage && g.GetComponentInParent<OnScreenJoystick>() == null))
         {
             Rect box = RectOf(graphic.rectTransform);
-            foreach (EggGate gate in EngineObject.FindObjectsOfType<EggGate>())
+            foreach ((string name, Vector3 point) in needed)
             {
-                Vector3 sign = camera.WorldToScreenPoint(gate.txtCost!.transform.position);
-                if (sign.z > 0f && box.Contains(new Vector2(sign.x, sign.y))) faults.Add($"{graphic.name} {box} covers {gate.name}'s sign at {sign}");
+                Vector3 screen = camera.WorldToScreenPoint(point);
+                if (screen.z > 0f && box.Contains(new Vector2(screen.x, screen.y))) faults.Add($"{graphic.name} {box} covers {name} at {screen}");
             }
         }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        for (int i = 0; i < signs.Count; i++)
+            for (int j = i + 1; j < signs.Count; j++)
+                if (signs[i].Box.Overlaps(signs[j].Box)) faults.Add($"{signs[i].Name}'s sign {signs[i].Box} overlaps {signs[j].Name}'s {signs[j].Box}");
+        Assert.True(faults.Count == 0, $"{width}x{height}:\n" + string.Join("\n", faults));
     }
 
     private static Rect RectOf(RectTransform rect)
@@ -34,5 +56,13 @@ public sealed class SpawnViewTests : IDisposable
         var corners = new Vector3[4];
         rect.GetWorldCorners(corners);
         return Rect.MinMaxRect(corners.Min(c => c.x), corners.Min(c => c.y), corners.Max(c => c.x), corners.Max(c => c.y));
+    }
+
+    private static Rect ScreenBox(Camera camera, RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        Vector3[] screen = [.. corners.Select(camera.WorldToScreenPoint)];
+        return Rect.MinMaxRect(screen.Min(c => c.x), screen.Min(c => c.y), screen.Max(c => c.x), screen.Max(c => c.y));
     }
 }

@@ -35,6 +35,9 @@ public sealed class ShopSmokeTests : IDisposable
         Assert.True(avatars.Distinct().Count() >= 3, "the first six avatars show at least three colours: " + string.Join(", ", avatars));
         Color preview = At(image, shop.imgSkinPreview!.rectTransform, 0.5f, 0.55f);
         Assert.False(Near(preview, Tray, 0.05f), $"the preview is empty: {preview}");
+        // Above the avatar's shoulder only the tray shows: no row of the avatar's body wraps round to its top edge.
+        Color[] aboveHead = [.. Enumerable.Range(0, 30).Select(i => At(image, shop.imgSkinPreview.rectTransform, 0.22f, 1f - i * 0.004f))];
+        Assert.True(aboveHead.All(c => Near(c, Tray, 0.05f)), "the preview's top shows " + string.Join(", ", aboveHead.Where(c => !Near(c, Tray, 0.05f)).Distinct()));
         Assert.True(Near(At(image, (RectTransform)shop.btnBuy!.transform, 0.85f, 0.2f), Ui.Blue, 0.1f), "the unlock button shows for a locked skin");
         Assert.True(Near(At(image, (RectTransform)shop.skinItems[3].Outline!.transform, 0.5f, 0.02f), new Color(1f, 0.62f, 0.16f), 0.1f), "the chosen item is outlined");
     }

@@ -15,6 +15,7 @@ public static class EggGateTemplate
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Post = new(0.95f, 0.95f, 1f);
+    private const float SignRise = 1.6f;
     private static readonly Color Tile = new(0.93f, 0.88f, 1f);
     private static readonly Color RevealSky = new(0.98f, 0.9f, 0.62f);
 
@@ -45,7 +46,7 @@ public static class EggGateTemplate
         {
             PetEggRow? egg = pets.Table.Eggs.FirstOrDefault(e => e.EggType == row.Egg);
             if (egg == null) Debug.LogError($"The stage's egg gate sells {row.Egg}, which the pet table does not have; the gate is left out");
-            else Gate(gates, egg, StagePieces.Vector(row.Position));
+            else Gate(gates, egg, StagePieces.Vector(row.Position), GatesInFront(table, row));
         }
     }
 
@@ -64,7 +65,11 @@ public static class EggGateTemplate
         return camera;
     }
 
-    private static void Gate(GameObject parent, PetEggRow egg, Vector3 position)
+    // A gate behind another carries its sign higher, so from the spawn neither sign hides the other.
+    private static int GatesInFront(StageTable table, StageEggGateRow row) =>
+        table.EggGates.Count(other => other.Position[0] == row.Position[0] && other.Position[2] < row.Position[2]);
+
+    private static void Gate(GameObject parent, PetEggRow egg, Vector3 position, int gatesInFront)
     {
         GameObject gate = Shapes.Child(parent, "EggGate" + egg.EggType, position);
         Color colour = Shapes.Hex(egg.Color);
@@ -77,14 +82,14 @@ public static class EggGateTemplate
         Shapes.Trigger(gate, new Vector3(3.2f, 3f, 2f), new Vector3(0, 1.5f, 0));
         EggGate component = gate.AddComponent<EggGate>();
         component.eggGateData = PetContent.Offer(egg);
-        component.txtCost = CostSign(gate);
+        component.txtCost = CostSign(gate, 3.8f + SignRise * gatesInFront);
     }
 
-    private static Text CostSign(GameObject gate)
+    private static Text CostSign(GameObject gate, float height)
     {
         var sign = new GameObject("CostSign", typeof(RectTransform));
         sign.transform.SetParent(gate.transform, false);
-        sign.transform.localPosition = new Vector3(0, 3.8f, 0);
+        sign.transform.localPosition = new Vector3(0, height, 0);
         sign.transform.localScale = Vector3.one * 0.01f;
         Canvas canvas = sign.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.WorldSpace;
@@ -130,7 +135,8 @@ public static class EggGateTemplate
         Image tile = Ui.Rounded(content, "Item" + rarity, new Vector2(x, 80), new Vector2(108, 150), 20, Tile);
         tile.raycastTarget = false;
         Ui.Rounded(tile, "Band", new Vector2(0, 62), new Vector2(108, 26), 12, PetModels.RarityColour(rarity)).raycastTarget = false;
-        Ui.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(104, 24), rarity.ToString(), 18);
+        // Narrower than the band, so the longest names shrink clear of its rounded ends.
+        Ui.Caption(tile, "Rarity", new Vector2(0, 62), new Vector2(90, 24), rarity.ToString(), 18);
         ItemEgg item = tile.gameObject.AddComponent<ItemEgg>();
         item.petRarity = rarity;
         item.imgIcon = Ui.Picture(tile, "Icon", new Vector2(0, 5), new Vector2(64, 64), UiArt.Circle, Color.white);

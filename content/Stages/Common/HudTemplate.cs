@@ -69,10 +69,11 @@ public static class HudTemplate
 
         view.btnSetting = RoundButton(hud, "SettingButton", TopRight, new Vector2(-60, -60), 84, Setting, HudIcons.Gear, null);
         view.btnShied = ShieldButton(hud);
+        // A column down the left edge: a row would lie over the egg gates' signs in a portrait window.
         view.btnWheel = RoundButton(hud, "WheelButton", TopLeft, new Vector2(65, -290), 96, Wheel, WheelPanelTemplate.Icon, "SPIN");
-        Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(170, -290), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
+        Button upgrade = RoundButton(hud, "UpgradeButton", TopLeft, new Vector2(65, -400), 96, Upgrade, HudIcons.ArrowUp, "UPGRADE");
         upgrade.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowUpgradeSystemPanel));
-        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(275, -290), 96, Pets, HudIcons.Paw, "PETS");
+        Button pets = RoundButton(hud, "PetButton", TopLeft, new Vector2(65, -510), 96, Pets, HudIcons.Paw, "PETS");
         pets.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowPetPanel));
 
         TrainInfo(hud);
