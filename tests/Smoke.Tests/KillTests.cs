@@ -21,6 +21,8 @@ public sealed class KillTests
         for (int i = 0; i < Runs; i++)
         {
             Assert.True(clock.Elapsed < TimeSpan.FromMinutes(10), $"only {i} runs within ten minutes");
+            // The log file stays across runs: without this, the stage line of an earlier run would pass for this one's.
+            File.Delete(run.PathIn("velocrant.log"));
             run.Launch(true, TrainingRun.Arguments(run));
             TrainingRun.WaitForStage(run);
             Thread.Sleep(random.Next(0, 2500));
