@@ -24,14 +24,7 @@ public static class PathsDemo
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(0f, 8.5f, -6.5f);
-        camera.transform.rotation = Quaternion.Euler(55f, 0f, 0f);
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().type = LightType.Directional;
+        DemoUi.CameraAndSun(new Vector3(0f, 8.5f, -6.5f), Quaternion.Euler(55f, 0f, 0f));
         var world = new GameObject("Paths demo");
         Shapes.Part(world, "Ground", PrimitiveType.Cube, new Vector3(0f, -0.05f, 1f), new Vector3(14f, 0.1f, 9f), new Color(0.25f, 0.27f, 0.3f));
 
