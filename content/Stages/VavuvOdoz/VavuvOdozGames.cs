@@ -30,7 +30,7 @@ public static class VavuvOdozGames
 
     private static void RedLight(GameObject parent, StageRedLightRow row)
     {
-        GameObject field = Shapes.Child(parent, row.Zone.Name);
+        GameObject field = Shapes.Child(parent, row.Zone.Name + "Course");
         RedlightGreenLightStage zone = StagePieces.Zone<RedlightGreenLightStage>(field, row.Zone);
         GameObject doll = Shapes.Child(field, "Doll", StagePieces.Vector(row.Doll));
         // Turned round, the doll's own forward looks back down the course: its head's rest turn faces the runners on red.
@@ -53,7 +53,7 @@ public static class VavuvOdozGames
 
     private static void Rope(GameObject parent, StageRopeRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         StagePieces.Zone<RopeSkippingController>(section, row.Zone);
         Vector3 pivot = StagePieces.Vector(row.Pivot);
         foreach (float side in new[] { -1f, 1f })
@@ -72,7 +72,7 @@ public static class VavuvOdozGames
 
     private static void GlassBridge(GameObject parent, StageGlassBridgeRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         GlassJumpStageController zone = StagePieces.Zone<GlassJumpStageController>(section, row.Zone);
         Vector3 pitSize = StagePieces.Vector(row.Pit.Size);
         GameObject pit = Shapes.Trigger(section, row.Pit.Name, "Trap", StagePieces.Vector(row.Pit.Position), pitSize);
