@@ -5,7 +5,7 @@ namespace Velocrant.Content.Tests;
 /// <summary>
 /// The VavuvOdoz stage played from its tile on fresh prefs, a frame a physics step: the red-light game started by its
 /// zone with the HUD's lights, the doll's head and its sounds; a shot at a player who walks on red; leaving on red
-/// and coming back; the glass bridge made whole by its pit and by its zone.
+/// and coming back; the rope's knock; the glass bridge made whole by its pit and by its zone.
 /// </summary>
 public sealed class VavuvOdozRoadTests : IDisposable
 {
@@ -92,6 +92,35 @@ public sealed class VavuvOdozRoadTests : IDisposable
         Assert.Equal(LightColorState.Green, game.currentColor);
         Assert.InRange(game.timeCurrent, 5f - 2.5f / PerSecond, 5f);
         Assert.False(_stage.Player.Died.IsDead);
+    }
+
+    [Fact]
+    public void The_rope_comes_round_within_its_turn_and_knocks_a_player_standing_under_its_pivot()
+    {
+        StartTheStage();
+        Transform pivot = _stage.Find("RopePivot");
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, pivot.position.z), Vector3.zero);
+        PlayerMoveView move = _stage.View.GetComponent<PlayerMoveView>()!;
+
+        StepUntil(move.IsKnockedBack, 4 * PerSecond + 2);
+
+        Assert.Same(AudioManager.Instance!.sfx_musics[MusicType.VavuvOdozJumpRope], AudioManager.Instance.musicSource!.clip);
+        Assert.False(_stage.Player.Died.IsDead);
+    }
+
+    [Fact]
+    public void A_player_standing_on_the_electric_plate_dies_when_it_goes_live()
+    {
+        StartTheStage();
+        GameObject plate = _stage.Find("ElectricPlate").gameObject;
+        StepUntil(() => !plate.activeSelf, 3 * PerSecond);
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, plate.transform.position.z), Vector3.zero);
+
+        int live = StepUntil(() => plate.activeSelf, 3 * PerSecond);
+        // A trap waits half a second before the death.
+        int died = StepUntil(() => _stage.Player.Died.IsDead, PerSecond);
+
+        Assert.InRange(died - live, PerSecond / 2 - 2, PerSecond / 2 + 3);
     }
 
     [Fact]

@@ -64,6 +64,7 @@ public static class VavuvOdozGames
         GameObject turn = Shapes.Child(section, "RopePivot", pivot);
         turn.AddComponent<CameraRotation>().Speed = new Vector3(row.Spin, 0, 0);
         GameObject rope = Shapes.Trigger(turn, "Rope", "", new Vector3(0, -row.Radius, 0), new Vector3(row.Length, 0.3f, 0.3f));
+        Shapes.KinematicBody(rope);
         Shapes.Part(rope, "Look", PrimitiveType.Cube, Vector3.zero, new Vector3(row.Length, 0.12f, 0.12f), RopeColor);
         RopeObstacle knock = rope.AddComponent<RopeObstacle>();
         knock.knockbackForce = row.KnockbackForce;

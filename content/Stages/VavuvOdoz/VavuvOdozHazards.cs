@@ -117,10 +117,11 @@ public static class VavuvOdozHazards
         })];
     }
 
-    /// <summary>A "Trap" volume, switched off until its clock turns it on, drawn as a see-through box unless its caller draws it.</summary>
+    /// <summary>A "Trap" volume with a body, switched off until its clock turns it on (so it meets a player standing in it), drawn as a see-through box unless its caller draws it.</summary>
     private static GameObject TimedTrap(GameObject parent, string name, Vector3 localPosition, Vector3 size, Color? look)
     {
         GameObject trap = Shapes.Trigger(parent, name, Trap, localPosition, size);
+        Shapes.KinematicBody(trap);
         if (look is { } color) Shapes.SeeThroughPart(trap, "Look", Vector3.zero, size, color);
         trap.SetActive(false);
         return trap;
