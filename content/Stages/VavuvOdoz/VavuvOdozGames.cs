@@ -81,7 +81,7 @@ public static class VavuvOdozGames
         zone.obstacleKillGlass = pit.AddComponent<ObstacleKillGlass>();
 
         var glass = new Material(Shader.Glass) { name = "Bridge glass", color = GlassTint };
-        zone.glassTiles = [.. row.Tiles.Select(tile => GlassTile(section, tile, glass, row.FadeDuration))];
+        zone.glassTiles = [.. row.Tiles.Select(tile => FadingTile(section, tile, glass, row.FadeDuration))];
         foreach (StageBoxRow tile in row.VanishingTiles)
         {
             GameObject host = Tile(section, tile);
@@ -91,7 +91,7 @@ public static class VavuvOdozGames
         LightCycle(section, row);
     }
 
-    private static GlassTile GlassTile(GameObject section, StageBoxRow row, Material glass, float fadeDuration)
+    private static GlassTile FadingTile(GameObject section, StageBoxRow row, Material glass, float fadeDuration)
     {
         GameObject host = Tile(section, row);
         GameObject look = Shapes.Part(host, "Glass", PrimitiveType.Cube, Vector3.zero, StagePieces.Vector(row.Size), Color.white);
