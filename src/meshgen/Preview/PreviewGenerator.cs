@@ -12,6 +12,8 @@ public class PreviewGenerator
     public const int MaxTextureSize = 2048;
 
     private const string CameraName = "Preview generator camera";
+    /// <summary>Extents below this are float noise of a flat object turned edge-on.</summary>
+    private const float FlatExtent = 1e-5f;
 
     public Vector3 previewPosition = new(9999f, 9999f, -9999f);
     public Quaternion previewRotation = Quaternion.identity;
@@ -77,7 +79,7 @@ public class PreviewGenerator
         var capture = new Capture(this, obj!, clone);
         Bounds bounds = ObjectUtils.GetRendererBounds(capture.Target, includeInactive: false);
         Vector3 e = bounds.extents;
-        if (!(e.x > 0f && e.y > 0f))
+        if (!(e.x > FlatExtent && e.y > FlatExtent))
         {
             // Seen edge-on, a flat object has no area to show.
             Debug.LogWarning($"No preview of {obj!.name}: its bounds are {2f * e.x} x {2f * e.y}, with no area facing the camera.");
