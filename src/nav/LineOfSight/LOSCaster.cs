@@ -77,7 +77,8 @@ public class LOSCaster : Behaviour
         }
         if (localMesh)
         {
-            for (int i = 0; i < verts.Count; i++) verts[i] = transform.InverseTransformPoint(verts[i]);
+            Matrix4x4 toLocal = transform.worldToLocalMatrix;
+            for (int i = 0; i < verts.Count; i++) verts[i] = toLocal.MultiplyPoint3x4(verts[i]);
         }
         if (mesh) mesh!.Clear();
         else mesh = new Mesh { name = "line-of-sight-generated-" + Time.time.ToString(CultureInfo.InvariantCulture) };
@@ -132,9 +133,9 @@ public class LOSCaster : Behaviour
         for (int k = 0; k < lines.Length; k++)
         {
             LOSLine line = lines[k];
-            float t = (line.sweepRatio * 180f - 90f) * Mathf.Deg2Rad;
+            (float sin, float cos) = MathF.SinCos((line.sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
             // The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).
-            AddVertex(line.nearEnd, castData.up, new Vector2(0.5f - 0.5f * MathF.Sin(t), MathF.Cos(t)), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
+            AddVertex(line.nearEnd, castData.up, new Vector2(0.5f - 0.5f * sin, cos), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
             if (k > 0) AddTriangle(0, k, k + 1);
         }
     }
