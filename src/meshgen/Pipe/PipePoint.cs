@@ -56,34 +56,21 @@ public class PipePoint : ALinked3DPoint<PipePoint>
         set
         {
             if (Same(pos, value)) return;
-            BeginChanges();
             pos = value;
-            Change(ChangeFlags.Pos);
-            RefreshLinked();
-            EndChanges();
+            ChangeAndRefresh(ChangeFlags.Pos);
         }
     }
 
     public override Vector3 Dir
     {
         get => dir;
-        set
-        {
-            if (Same(dir, value)) return;
-            dir = value;
-            Change(ChangeFlags.Dir);
-        }
+        set => Store(ref dir, value, ChangeFlags.Dir);
     }
 
     public override Vector3 Up
     {
         get => up;
-        set
-        {
-            if (Same(up, value)) return;
-            up = value;
-            Change(ChangeFlags.Up);
-        }
+        set => Store(ref up, value, ChangeFlags.Up);
     }
 
     public override float DeltaDist
@@ -114,11 +101,8 @@ public class PipePoint : ALinked3DPoint<PipePoint>
         set
         {
             if (ReferenceEquals(base.Prev, value)) return;
-            BeginChanges();
             base.Prev = value;
-            Change(ChangeFlags.Prev);
-            RefreshLinked();
-            EndChanges();
+            ChangeAndRefresh(ChangeFlags.Prev);
         }
     }
 
@@ -128,11 +112,8 @@ public class PipePoint : ALinked3DPoint<PipePoint>
         set
         {
             if (ReferenceEquals(base.Next, value)) return;
-            BeginChanges();
             base.Next = value;
-            Change(ChangeFlags.Next);
-            RefreshLinked();
-            EndChanges();
+            ChangeAndRefresh(ChangeFlags.Next);
         }
     }
 
@@ -219,4 +200,20 @@ public class PipePoint : ALinked3DPoint<PipePoint>
     }
 
     private static bool Same(Vector3 a, Vector3 b) => (a - b).sqrMagnitude < SameSqrDistance;
+
+    private void Store(ref Vector3 field, Vector3 value, ChangeFlags flag)
+    {
+        if (Same(field, value)) return;
+        field = value;
+        Change(flag);
+    }
+
+    /// <summary>Records a change that moves the point or relinks it, and refreshes what it affects, in one batch.</summary>
+    private void ChangeAndRefresh(ChangeFlags flag)
+    {
+        BeginChanges();
+        Change(flag);
+        RefreshLinked();
+        EndChanges();
+    }
 }
