@@ -207,9 +207,9 @@ public class PreviewGenerator
             _clone = clone;
             _position = obj.transform.position;
             _rotation = obj.transform.rotation;
+            // A copy stands at the scene root, where the original stands in the world.
             Target = clone ? EngineObject.Instantiate(obj) : obj;
             Transform t = Target.transform;
-            if (clone) t.SetParent(null, true);
             t.position = generator.previewPosition + generator.latePreviewOffset * LatePreviewQueued;
             t.rotation = generator.previewRotationAdd ? generator.previewRotation * t.rotation : generator.previewRotation;
         }
