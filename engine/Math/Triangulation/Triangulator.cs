@@ -15,10 +15,11 @@ public static class Triangulator
 
     public static Triangulation? Triangulate(IReadOnlyList<Contour> contours)
     {
-        int count = contours.Sum(static c => c.points.Count);
+        int count = 0;
+        foreach (Contour contour in contours) count += contour.points.Count;
         var vertices = new ContourPoint[count];
         double scale = ScaleFor(contours);
-        var indexOf = new Dictionary<Point64, int>(count);
+        var indexOf = new Dictionary<(long, long), int>(count);
         var paths = new Paths64(contours.Count);
         int at = 0;
         foreach (Contour contour in contours)
@@ -33,7 +34,7 @@ public static class Triangulator
                 }
                 var q = new Point64(Math.Round(p.x * scale), Math.Round(p.y * scale));
                 vertices[at] = p;
-                indexOf.TryAdd(q, at++);
+                indexOf.TryAdd((q.X, q.Y), at++);
                 path.Add(q);
             }
             // The library tells holes by winding: outlines counter-clockwise, holes clockwise.
@@ -55,7 +56,7 @@ public static class Triangulator
             if (Clipper.Area(triangle) < 0) triangle.Reverse();
             for (int k = 0; k < 3; k++)
             {
-                if (!indexOf.TryGetValue(triangle[k], out triangles[t * 3 + k]))
+                if (!indexOf.TryGetValue((triangle[k].X, triangle[k].Y), out triangles[t * 3 + k]))
                 {
                     Debug.LogError($"Triangulator: a triangle of a polygon of {count} points has a corner that is not one of its points.");
                     return null;

@@ -91,7 +91,7 @@ public class VolumeLights : Behaviour
                     for (int x = min.x; x < max.x; x++)
                     {
                         Vector3 pos = box.InnerLerp((x + 0.5f) / res.x, (y + 0.5f) / res.y, (z + 0.5f) / res.z);
-                        bool inGroup = groups is null || groups.Exists(g => g.Contains(pos));
+                        bool inGroup = groups is null || InAnyGroup(groups, pos);
                         baked[s * sliceCount + (y - min.y) * subRes.x + (x - min.x)] = inGroup;
                         if (inGroup) colours[x + res.x * (y + res.y * z)].r = (byte)MathF.Round(LightAt(lights, pos) * 255f);
                     }
@@ -108,6 +108,15 @@ public class VolumeLights : Behaviour
         onBakeProgress?.Invoke(total, 1f);
         tex.SetPixels32(colours);
         tex.Apply();
+    }
+
+    private static bool InAnyGroup(List<Bounds> groups, Vector3 pos)
+    {
+        foreach (Bounds g in groups)
+        {
+            if (g.Contains(pos)) return true;
+        }
+        return false;
     }
 
     private static float LightAt((AVolLight Light, Bounds Box)[] lights, Vector3 pos)
