@@ -29,7 +29,7 @@ public static class MeshesDemo
     public static void Build()
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(0, 9, -10);
+        camera.transform.position = new Vector3(0, 7.5f, -8f);
         camera.transform.rotation = Quaternion.Euler(42, 0, 0);
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
@@ -125,7 +125,7 @@ public static class MeshesDemo
         builder.data.modelScale = new Vector3(0.6f, 0.5f, 0.6f);
         for (int x = 0; x < 6; x++)
         {
-            for (int z = 0; z < 6; z++) builder.data.SetHeight(x, z, Math.Min(3, (x + z) / 3 + (x >= 4 && z >= 4 ? 1 : 0)));
+            for (int z = 0; z < 6; z++) builder.data.SetHeight(x, z, Math.Min(3, 1 + (x + z) / 4 + (x >= 4 && z >= 4 ? 1 : 0)));
         }
         hub.mr!.sharedMaterial = Unlit(Color.white, Palette());
         builder.Build();

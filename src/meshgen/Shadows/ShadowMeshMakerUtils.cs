@@ -8,6 +8,9 @@ namespace Quorvanta.Shadows;
 /// </summary>
 public static class ShadowMeshMakerUtils
 {
+    // In cells: far above rounding noise, far below a sample step.
+    private const float EdgeTolerance = 1e-3f;
+
     /// <summary>The shadow of the filters' meshes in the maker's space; none, with an error, for a resolution below 1.</summary>
     public static Mesh? Bake(ShadowMeshMaker maker, int resolution, Vector3 direction, Plane plane, IEnumerable<MeshFilter> filters)
     {
@@ -106,12 +109,18 @@ public static class ShadowMeshMakerUtils
                 {
                     if (!Math2DUtils.IsPointInTriangle(new Vector2(x, y), a, b, c)) continue;
                     Vector2 n = rect.InnerInverseLerp(x, y);
-                    grid[Math.Clamp((int)MathF.Floor(n.x * resolution), 0, resolution - 1), Math.Clamp((int)MathF.Floor(n.y * resolution), 0, resolution - 1)] = false;
+                    grid[Cell(n.x, resolution), Cell(n.y, resolution)] = false;
                 }
             }
         }
         return grid;
     }
+
+    /// <summary>
+    /// The cell of a normalised position. Samples step by whole cells from a triangle's corner, so most fall on cell
+    /// edges; rounding can put one just below its edge, into the cell before, and leave a crack through the shadow.
+    /// </summary>
+    private static int Cell(float n, int resolution) => Math.Clamp((int)MathF.Floor(n * resolution + EdgeTolerance), 0, resolution - 1);
 
     internal static bool CheckResolution(int resolution, EngineObject context)
     {

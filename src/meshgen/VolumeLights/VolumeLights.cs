@@ -75,34 +75,43 @@ public class VolumeLights : Behaviour
 
         Color32[] colours = tex.GetPixels32();
         int total = subRes.x * subRes.y * subRes.z;
-        int sliceCount = Math.Max(subRes.x, 0) * Math.Max(subRes.y, 0);
-        int batch = bakeInParallel ? Math.Max(1, Environment.ProcessorCount * 2) : 1;
-        var baked = new bool[batch * sliceCount];
-        int counter = 0;
+        int sliceSize = Math.Max(subRes.x, 0) * Math.Max(subRes.y, 0);
+        int batch = bakeInParallel ? Environment.ProcessorCount : 1;
+        bool[][] baked = [new bool[batch * sliceSize], new bool[batch * sliceSize]];
         Bounds box = bounds;
-        for (int z0 = min.z; z0 < max.z; z0 += batch)
+        void BakeSlice(int z, bool[] flags, int at)
         {
-            int slices = Math.Min(batch, max.z - z0);
-            void BakeSlice(int s)
+            for (int y = min.y; y < max.y; y++)
             {
-                int z = z0 + s;
-                for (int y = min.y; y < max.y; y++)
+                for (int x = min.x; x < max.x; x++, at++)
                 {
-                    for (int x = min.x; x < max.x; x++)
-                    {
-                        Vector3 pos = box.InnerLerp((x + 0.5f) / res.x, (y + 0.5f) / res.y, (z + 0.5f) / res.z);
-                        bool inGroup = groups is null || InAnyGroup(groups, pos);
-                        baked[s * sliceCount + (y - min.y) * subRes.x + (x - min.x)] = inGroup;
-                        if (inGroup) colours[x + res.x * (y + res.y * z)].r = (byte)MathF.Round(LightAt(lights, pos) * 255f);
-                    }
+                    Vector3 pos = box.InnerLerp((x + 0.5f) / res.x, (y + 0.5f) / res.y, (z + 0.5f) / res.z);
+                    flags[at] = groups is null || InAnyGroup(groups, pos);
+                    if (flags[at]) colours[x + res.x * (y + res.y * z)].r = (byte)MathF.Round(LightAt(lights, pos) * 255f);
                 }
             }
-            if (slices > 1) Parallel.For(0, slices, BakeSlice);
-            else BakeSlice(0);
+        }
+        void BakeBatch(int z0, bool[] flags)
+        {
+            int slices = Math.Min(batch, max.z - z0);
+            if (slices > 1) Parallel.For(0, slices, s => BakeSlice(z0 + s, flags, s * sliceSize));
+            else BakeSlice(z0, flags, 0);
+        }
 
-            for (int i = 0; i < slices * sliceCount; i++, counter++)
+        // In parallel, the next batch of slices is baked while this one's progress is reported.
+        int counter = 0;
+        Task? ahead = null;
+        for (int z0 = min.z, k = 0; z0 < max.z; z0 += batch, k++)
+        {
+            bool[] flags = baked[k % 2];
+            if (ahead is null) BakeBatch(z0, flags);
+            else ahead.Wait();
+            int nextZ = z0 + batch;
+            bool[] nextFlags = baked[(k + 1) % 2];
+            ahead = bakeInParallel && nextZ < max.z ? Task.Run(() => BakeBatch(nextZ, nextFlags)) : null;
+            for (int i = 0, n = Math.Min(batch, max.z - z0) * sliceSize; i < n; i++, counter++)
             {
-                if (baked[i]) onBakeProgress?.Invoke(counter, (float)counter / total);
+                if (flags[i]) onBakeProgress?.Invoke(counter, (float)counter / total);
             }
         }
         onBakeProgress?.Invoke(total, 1f);

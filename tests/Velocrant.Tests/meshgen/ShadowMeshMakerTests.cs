@@ -37,6 +37,21 @@ public class ShadowMeshMakerTests
         Assert.Equal(ShadowCastingMode.Off, _cube.GetComponent<MeshRenderer>()!.shadowCastingMode);
     }
 
+    [Theory]
+    [InlineData(1.2f, 64)]
+    [InlineData(0.7f, 100)]
+    [InlineData(1.3f, 37)]
+    public void Samples_on_cell_edges_leave_no_crack_in_the_shadow(float size, int resolution)
+    {
+        _cube.transform.localScale = Vector3.one * size;
+        _maker.resolution = resolution;
+
+        _maker.Bake(Vector3.down);
+
+        Assert.Equal(4, _maker.BakedMesh!.vertexCount);
+        Assert.Equal(size * size, Area(_maker.BakedMesh), 4);
+    }
+
     [Fact]
     public void Baking_again_destroys_the_first_mesh()
     {
