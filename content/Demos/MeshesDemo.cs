@@ -28,14 +28,7 @@ public static class MeshesDemo
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(0, 7.5f, -8f);
-        camera.transform.rotation = Quaternion.Euler(42, 0, 0);
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Quaternion.Euler(60, -30, 0);
-        sun.AddComponent<Light>().type = LightType.Directional;
+        DemoStage.CameraAndSun(new Vector3(0, 7.5f, -8f), 42);
         var world = new GameObject("Meshes demo");
         Flat(Shapes.Part(world, "Ground", PrimitiveType.Cube, new Vector3(0, -0.05f, 0), new Vector3(24, 0.1f, 16), Ground), Ground);
 

@@ -22,11 +22,7 @@ public class ShadowMeshMaker : Behaviour
 
     public Mesh? BakedMesh { get; set; }
 
-    protected override void Reset()
-    {
-        gameObject.GetOrAddComponent<MeshRenderer>();
-        gameObject.GetOrAddComponent<MeshFilter>();
-    }
+    protected override void Reset() => MeshParts.Ensure(gameObject);
 
     protected override void Start()
     {

@@ -21,11 +21,7 @@ public class SimpleMeshDrawer : Behaviour
 
     public MeshFilter? MF => this.AutoGetAndCache(ref _mf, includeInactive: true);
 
-    protected override void Reset()
-    {
-        gameObject.GetOrAddComponent<MeshRenderer>();
-        gameObject.GetOrAddComponent<MeshFilter>();
-    }
+    protected override void Reset() => MeshParts.Ensure(gameObject);
 
     protected override void Start()
     {
