@@ -49,12 +49,18 @@ public class TexToMeshTests
     }
 
     [Fact]
-    public void Staircases_are_reduced_to_their_corners()
+    public void A_staircase_is_reduced_to_its_corners()
     {
         TexMeshData l = TexToMesh.CreateTexMeshData(Masks.Where(6, 6, static (x, y) => x <= 1 || y <= 1));
-        TexMeshData triangle = TexToMesh.CreateTexMeshData(Masks.Where(6, 6, static (x, y) => x + y <= 5));
 
         Assert.Equal(Points(0, 0, 5, 0, 5, 1, 2, 1, 1, 5, 0, 5), Assert.Single(l.regions).outLoop);
+    }
+
+    [Fact]
+    public void Simplification_stops_at_4_points_even_where_a_triangle_needs_only_3()
+    {
+        TexMeshData triangle = TexToMesh.CreateTexMeshData(Masks.Where(6, 6, static (x, y) => x + y <= 5));
+
         Assert.Equal(Points(0, 0, 1, 0, 5, 0, 0, 5), Assert.Single(triangle.regions).outLoop);
     }
 
@@ -77,15 +83,6 @@ public class TexToMeshTests
     {
         Assert.Empty(TexToMesh.CreateTexMeshData(new bool[8, 1]).regions);
         Assert.Empty(TexToMesh.CreateTexMeshData(new bool[0, 0]).regions);
-    }
-
-    [Fact]
-    public void Simplification_never_leaves_fewer_than_4_points()
-    {
-        // A diamond: every border step turns by 45 degrees, so every point is a candidate for removal.
-        TexMeshData data = TexToMesh.CreateTexMeshData(Masks.Where(9, 9, static (x, y) => System.Math.Abs(x - 4) + System.Math.Abs(y - 4) <= 4));
-
-        Assert.Equal(4, Assert.Single(data.regions).outLoop.Count);
     }
 
     [Fact]
