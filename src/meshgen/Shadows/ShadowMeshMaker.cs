@@ -6,6 +6,7 @@ namespace Quorvanta.Shadows;
 /// </summary>
 public class ShadowMeshMaker : Behaviour
 {
+    // The slot of the shared list the filters of a bake go into; no other user of the cached lists takes it.
     private const int FilterListSlot = 0x5AD0;
 
     public GameObject[] targets = [];
