@@ -20,6 +20,9 @@ public sealed class FinishLine : Behaviour
         if (!other.CompareTag(TagName.PlayerTag)) return;
         foreach (ParticleSystem burst in Confetti) burst.Play();
         if (Sign == null) return;
+        // Over the player's own lane: a portrait view is too narrow to hold the middle of the course from a side.
+        Vector3 at = Sign.transform.position;
+        Sign.transform.position = new Vector3(other.transform.position.x, at.y, at.z);
         Sign.SetActive(true);
         _hideSign?.Kill();
         _hideSign = Tweening.DelayedCall(SignSeconds, () => Sign.SetActive(false)).SetLink(gameObject);
