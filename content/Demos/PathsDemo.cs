@@ -24,7 +24,7 @@ public static class PathsDemo
 
     public static void Build()
     {
-        DemoUi.CameraAndSun(new Vector3(0f, 8.5f, -6.5f), Quaternion.Euler(55f, 0f, 0f));
+        DemoStage.CameraAndSun(new Vector3(0f, 8.5f, -6.5f), 55f);
         var world = new GameObject("Paths demo");
         Shapes.Part(world, "Ground", PrimitiveType.Cube, new Vector3(0f, -0.05f, 1f), new Vector3(14f, 0.1f, 9f), new Color(0.25f, 0.27f, 0.3f));
 
