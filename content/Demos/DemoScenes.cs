@@ -16,6 +16,7 @@ public static class DemoScenes
         [DollDemo.Name] = DollDemo.Build,
         [TexturesDemo.Name] = TexturesDemo.Build,
         [MeshesDemo.Name] = MeshesDemo.Build,
+        [PathsDemo.Name] = PathsDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
