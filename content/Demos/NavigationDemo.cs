@@ -13,8 +13,8 @@ public static class NavigationDemo
 {
     public const string Name = "navigation";
     public const float MoverHeight = 0.3f;
-    public static readonly Vector3 WalkStart = new(1.5f, MoverHeight, 1.5f);
-    public static readonly Vector3 WalkTarget = new(10.5f, MoverHeight, 1.5f);
+    public static readonly Vector3 WalkStart = new(1.5f, MoverHeight, 6.5f);
+    public static readonly Vector3 WalkTarget = new(10.5f, MoverHeight, 6.5f);
     public static readonly Color MoverColor = new(1f, 0.45f, 0.1f);
     public static readonly Color PathColor = new(1f, 0.9f, 0.1f);
     public static readonly Color GraphPathColor = new(0.1f, 0.85f, 1f);
@@ -25,7 +25,7 @@ public static class NavigationDemo
     public static void Build()
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(10, 17, -13);
+        camera.transform.position = new Vector3(10, 13.5f, -8.5f);
         camera.transform.rotation = Quaternion.Euler(55, 0, 0);
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
@@ -39,13 +39,13 @@ public static class NavigationDemo
         BuildGraph(world);
     }
 
-    /// <summary>A 12 × 8 floor in cells of 1 with a wall across most of it; the mover goes round its open end.</summary>
+    /// <summary>A 12 × 8 floor in cells of 1 with a wall across most of it; the mover goes round its open end, in front.</summary>
     private static void BuildGrid(GameObject world)
     {
         Shapes.Part(world, "Grid floor", PrimitiveType.Cube, new Vector3(6, -0.05f, 4), new Vector3(12, 0.1f, 8), Floor);
         // Thinner than a cell, so that it blocks only its own column.
-        Shapes.Solid(world, "Wall", new Vector3(6.5f, 0.5f, 3), new Vector3(0.8f, 1, 5.8f), WallColor);
-        Shapes.Solid(world, "Post", new Vector3(9.5f, 0.5f, 5.5f), new Vector3(0.8f, 1, 0.8f), WallColor);
+        Shapes.Solid(world, "Wall", new Vector3(6.5f, 0.5f, 5), new Vector3(0.8f, 1, 5.8f), WallColor);
+        Shapes.Solid(world, "Post", new Vector3(9.5f, 0.5f, 3.5f), new Vector3(0.8f, 1, 0.8f), WallColor);
 
         GameObject navHost = Shapes.Child(world, "Grid nav", new Vector3(0, MoverHeight, 0));
         var nav = navHost.AddComponent<GridNav>();

@@ -1,7 +1,7 @@
 namespace Velocrant.Content.Demos;
 
 /// <summary>Lines drawn just above the floor through a list of points.</summary>
-internal static class PathLine
+public static class PathLine
 {
     public const float Lift = 0.05f;
 
