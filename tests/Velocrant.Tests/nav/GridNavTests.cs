@@ -168,6 +168,25 @@ public class GridNavTests
     }
 
     [Fact]
+    public void A_box_4_8_wide_round_a_cell_centre_reads_exactly_5_by_5_cells()
+    {
+        var go = new GameObject("nav");
+        go.SetActive(false);
+        var nav = go.AddComponent<GridNav>();
+        nav.bounds = new Bounds(new Vector3(5, 0, 5), new Vector3(10, 1, 10));
+        nav.blockLayerMask = 1;
+        go.SetActive(true);
+        for (int x = 0; x < 10; x++)
+        {
+            for (int z = 0; z < 10; z++) Block(x, z);
+        }
+
+        nav.UpdateGrid([new Bounds(new Vector3(4.5f, 0, 4.5f), new Vector3(4.8f, 1, 4.8f))]);
+
+        Assert.Equal(25, nav.Grid!.cells.Cast<Cell>().Count(c => c.type == CellType.NonWalkable));
+    }
+
+    [Fact]
     public void A_blocked_start_moves_to_the_walkable_cell_found_first()
     {
         GridNav nav = Nav(BlockWall);
