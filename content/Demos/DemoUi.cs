@@ -2,9 +2,24 @@ using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Demos;
 
-/// <summary>The pieces the demo scenes share: labels that wiring can write, and a plain slider.</summary>
+/// <summary>The pieces the demo scenes share: the camera and the sun, labels that wiring can write, and a plain slider.</summary>
 public static class DemoUi
 {
+    public static readonly Color Background = new(0.12f, 0.14f, 0.2f);
+
+    /// <summary>The main camera at a fixed place, clearing to the demos' background, and a directional sun.</summary>
+    public static Camera CameraAndSun(Vector3 position, Quaternion rotation, Quaternion sunRotation)
+    {
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.transform.SetPositionAndRotation(position, rotation);
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = Background;
+        var sun = new GameObject("Sun");
+        sun.transform.rotation = sunRotation;
+        sun.AddComponent<Light>().type = LightType.Directional;
+        return camera;
+    }
+
     public static DemoLabel Label(Canvas canvas, string name, Vector2 position, string text, float width = 260)
     {
         Text shown = Ui.Label(canvas, name, position, new Vector2(width, 70), text, 36);

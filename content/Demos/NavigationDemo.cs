@@ -24,14 +24,7 @@ public static class NavigationDemo
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(10, 13.5f, -8.5f);
-        camera.transform.rotation = Quaternion.Euler(55, 0, 0);
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Quaternion.Euler(60, -20, 0);
-        sun.AddComponent<Light>().type = LightType.Directional;
+        DemoUi.CameraAndSun(new Vector3(10, 13.5f, -8.5f), Quaternion.Euler(55, 0, 0), Quaternion.Euler(60, -20, 0));
         var world = new GameObject("Navigation demo");
 
         BuildGrid(world);

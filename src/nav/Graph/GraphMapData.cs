@@ -9,7 +9,7 @@ public class GraphMapData
     private const int NeighborsSlot = 198745198;
 
     /// <summary>The result list that every search of every map fills; each path copies it.</summary>
-    public static List<NodeData> cachedNodePath = new();
+    public static readonly List<NodeData> cachedNodePath = new();
 
     public Dictionary<Node, NodeData> nodeDict = new();
     public Dictionary<NodeData, Node> nodeDictRev = new();

@@ -7,10 +7,11 @@ namespace Quorvanta.GridNav;
 public class Grid
 {
     public const float DiagonalFactor = 1.4142135f;
-    private const int NeighborsSlot = 1_835_221_704;
+    /// <summary>The steps to the eight neighbours, clockwise from the one above.</summary>
+    private static readonly Vector2Int[] Steps = Side8Utils.AllSides.Select(s => s.Dir()).ToArray();
 
     /// <summary>The result list of every grid's main search; each <see cref="GridPath"/> copies it.</summary>
-    public static List<Cell> cachedPath = new();
+    public static readonly List<Cell> cachedPath = new();
 
     public Cell[,] cells;
     public int width;
@@ -18,6 +19,7 @@ public class Grid
     public Dictionary<(int, int, int, int), GridPath> cachedPaths;
 
     private readonly List<Cell> _neighbors = new(8);
+    private readonly List<Cell> _allNeighbors = new(8);
     private readonly List<(int, int, int, int)> _keysSnapshot = new();
     private readonly Func<Cell, List<Cell>> _getNeighbors;
     private readonly Func<Cell, List<Cell>> _getAllNeighbors;
@@ -129,30 +131,13 @@ public class Grid
     }
 
     /// <summary>The cells around <paramref name="c"/> inside the grid, clockwise from the one above.</summary>
-    public IEnumerable<Cell> GetAllNeighbors(Cell c)
-    {
-        foreach (Side8 side in Side8Utils.AllSides)
-        {
-            Vector2Int d = side.Dir();
-            if (IsInGrid(c.x + d.x, c.z + d.y)) yield return cells[c.x + d.x, c.z + d.y];
-        }
-    }
+    public IEnumerable<Cell> GetAllNeighbors(Cell c) => Fill(c, new List<Cell>(8), sameTypeOnly: false);
 
-    /// <summary><see cref="GetAllNeighbors"/> in a shared list, valid until the next call.</summary>
-    public List<Cell> GetAllNeighbors_List(Cell c) => GetAllNeighbors(c).ToCachedList(NeighborsSlot);
+    /// <summary><see cref="GetAllNeighbors"/> in a list of the grid's own, valid until the next call.</summary>
+    public List<Cell> GetAllNeighbors_List(Cell c) => Fill(c, _allNeighbors, sameTypeOnly: false);
 
     /// <summary>The neighbours of the same type as <paramref name="c"/>, in a list of the grid's own, valid until the next call.</summary>
-    public List<Cell> GetNeighbors(Cell c)
-    {
-        _neighbors.Clear();
-        for (int i = 0; i < Side8Utils.AllSides.Count; i++)
-        {
-            Vector2Int d = Side8Utils.AllSides[i].Dir();
-            int x = c.x + d.x, z = c.z + d.y;
-            if (IsInGrid(x, z) && cells[x, z].type == c.type) _neighbors.Add(cells[x, z]);
-        }
-        return _neighbors;
-    }
+    public List<Cell> GetNeighbors(Cell c) => Fill(c, _neighbors, sameTypeOnly: true);
 
     public float TraverseCost(Cell curr, Cell next)
     {
@@ -220,6 +205,17 @@ public class Grid
                 break;
             }
         }
+    }
+
+    private List<Cell> Fill(Cell c, List<Cell> neighbors, bool sameTypeOnly)
+    {
+        neighbors.Clear();
+        foreach (Vector2Int d in Steps)
+        {
+            int x = c.x + d.x, z = c.z + d.y;
+            if (IsInGrid(x, z) && (!sameTypeOnly || cells[x, z].type == c.type)) neighbors.Add(cells[x, z]);
+        }
+        return neighbors;
     }
 
     /// <summary>The walkable cell first taken by a search from <paramref name="blocked"/> guided toward <paramref name="toward"/>.</summary>
