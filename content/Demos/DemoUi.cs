@@ -2,20 +2,21 @@ using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Demos;
 
-/// <summary>The pieces the demo scenes share: the camera and the sun, labels that wiring can write, and a plain slider.</summary>
+/// <summary>The pieces the demo scenes share: the camera and sun of a 3D demo, labels that wiring can write, and a plain slider.</summary>
 public static class DemoUi
 {
-    public static readonly Color Background = new(0.12f, 0.14f, 0.2f);
+    public static readonly Color Backdrop = new(0.12f, 0.14f, 0.2f);
 
-    /// <summary>The main camera at a fixed place, clearing to the demos' background, and a directional sun.</summary>
-    public static Camera CameraAndSun(Vector3 position, Quaternion rotation, Quaternion sunRotation)
+    /// <summary>The main camera, placed and turned, over the demos' dark backdrop, and a sun slanting in from the front left.</summary>
+    public static Camera CameraAndSun(Vector3 position, Quaternion rotation)
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.SetPositionAndRotation(position, rotation);
+        camera.transform.position = position;
+        camera.transform.rotation = rotation;
         camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Background;
+        camera.backgroundColor = Backdrop;
         var sun = new GameObject("Sun");
-        sun.transform.rotation = sunRotation;
+        sun.transform.rotation = Quaternion.Euler(50, -30, 0);
         sun.AddComponent<Light>().type = LightType.Directional;
         return camera;
     }

@@ -47,7 +47,7 @@ public static class DollDemo
 
     public static void Build()
     {
-        DemoUi.CameraAndSun(new Vector3(1, 3.5f, -8), Quaternion.Euler(15, 0, 0), Quaternion.Euler(50, -30, 0));
+        DemoUi.CameraAndSun(new Vector3(1, 3.5f, -8), Quaternion.Euler(15, 0, 0));
         var world = new GameObject("Doll demo");
         Shapes.Solid(world, "Ground", new Vector3(0, -0.05f, 0), new Vector3(20, 0.1f, 20), new Color(0.3f, 0.45f, 0.3f));
 

@@ -24,7 +24,7 @@ public static class NavigationDemo
 
     public static void Build()
     {
-        DemoUi.CameraAndSun(new Vector3(10, 13.5f, -8.5f), Quaternion.Euler(55, 0, 0), Quaternion.Euler(60, -20, 0));
+        DemoUi.CameraAndSun(new Vector3(10, 13.5f, -8.5f), Quaternion.Euler(55, 0, 0));
         var world = new GameObject("Navigation demo");
 
         BuildGrid(world);

@@ -17,42 +17,29 @@ public static class PathFindings
     private static readonly Dictionary<(Type, Type), object> cachedDictionaries = new();
 
     /// <summary>The shared list of T, emptied; valid until the next call for T.</summary>
-    public static List<T> GetCachedList<T>()
-    {
-        if (cachedLists.TryGetValue(typeof(T), out object? cached) && cached is List<T> list)
-        {
-            list.Clear();
-            return list;
-        }
-        list = new List<T>(StartCapacity);
-        cachedLists[typeof(T)] = list;
-        return list;
-    }
+    public static List<T> GetCachedList<T>() =>
+        Reused(cachedLists, typeof(T), static () => new List<T>(StartCapacity), static list => list.Clear());
 
     /// <summary>The shared search queue of T, emptied; valid until the next call for T.</summary>
-    public static PriorityQueue<T> GetPriorityQueue<T>()
-    {
-        if (cachedPriorityQueues.TryGetValue(typeof(T), out IPriorityQueue? cached) && cached is PriorityQueue<T> queue)
-        {
-            queue.Clear();
-            return queue;
-        }
-        queue = new PriorityQueue<T>(StartCapacity);
-        cachedPriorityQueues[typeof(T)] = queue;
-        return queue;
-    }
+    public static PriorityQueue<T> GetPriorityQueue<T>() =>
+        Reused(cachedPriorityQueues, typeof(T), static () => new PriorityQueue<T>(StartCapacity), static queue => queue.Clear());
 
     /// <summary>The shared dictionary from T1 to T2, emptied; valid until the next call for the pair.</summary>
-    public static Dictionary<T1, T2> GetDictionary<T1, T2>() where T1 : notnull
+    public static Dictionary<T1, T2> GetDictionary<T1, T2>() where T1 : notnull =>
+        Reused(cachedDictionaries, (typeof(T1), typeof(T2)), static () => new Dictionary<T1, T2>(StartCapacity), static map => map.Clear());
+
+    /// <summary>The container cached under the key, emptied, or a new one in its place when there is none of that kind.</summary>
+    private static TC Reused<TKey, TBase, TC>(Dictionary<TKey, TBase> cache, TKey key, Func<TC> create, Action<TC> clear)
+        where TKey : notnull where TC : TBase
     {
-        if (cachedDictionaries.TryGetValue((typeof(T1), typeof(T2)), out object? cached) && cached is Dictionary<T1, T2> map)
+        if (cache.TryGetValue(key, out TBase? cached) && cached is TC reused)
         {
-            map.Clear();
-            return map;
+            clear(reused);
+            return reused;
         }
-        map = new Dictionary<T1, T2>(StartCapacity);
-        cachedDictionaries[(typeof(T1), typeof(T2))] = map;
-        return map;
+        TC made = create();
+        cache[key] = made;
+        return made;
     }
 
     /// <summary>
