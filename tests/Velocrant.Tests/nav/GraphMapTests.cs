@@ -71,10 +71,11 @@ public class GraphMapTests
 
         Assert.Null(data.GetPath(c, d));
         Assert.True(data.cachedPath.ContainsKey(new NodePair(c, d)));
-        _map.edges.Add(new Edge { node1 = _nodes["c"], node2 = _nodes["d"] });
-        GraphMapData rebaked = _map.Bake();
-        Assert.NotNull(rebaked.GetPath(rebaked.nodeDict[_nodes["c"]], rebaked.nodeDict[_nodes["d"]]));
-        Assert.Null(data.GetPath(c, d));
+        var late = new EdgeData(new NodePair(c, d));
+        data.edgesDict[late.pair] = late;
+        data.map[c].Add(late);
+        data.map[d].Add(late);
+        Assert.Equal(9f, data.GetPath(c, d)!.processed12.length, 4);
     }
 
     [Fact]
