@@ -105,26 +105,7 @@ public class Grid
             return null;
         }
         Cell n1 = cells[x1, z1], n2 = cells[x2, z2];
-        if (n1.type == CellType.NonWalkable)
-        {
-            Cell? free = NearestWalkable(n1, n2);
-            if (free is null)
-            {
-                Debug.LogError("Can not find walkable spot near n1");
-                return null;
-            }
-            n1 = free;
-        }
-        if (n2.type == CellType.NonWalkable)
-        {
-            Cell? free = NearestWalkable(n2, n1);
-            if (free is null)
-            {
-                Debug.LogError("Can not find walkable spot near n2");
-                return null;
-            }
-            n2 = free;
-        }
+        if (!MoveToWalkable(ref n1, n2, "n1") || !MoveToWalkable(ref n2, n1, "n2")) return null;
         List<Cell>? result = cachedPath;
         if (!PathFindings.AStar(n1, n2, _getNeighbors, _traverseCost, _manhattan, ref result)) return null;
         return new GridPath(n1, n2, new List<Cell>(cachedPath));
@@ -216,6 +197,20 @@ public class Grid
             if (IsInGrid(x, z) && (!sameTypeOnly || cells[x, z].type == c.type)) neighbors.Add(cells[x, z]);
         }
         return neighbors;
+    }
+
+    /// <summary>Moves a blocked end to the nearest walkable cell; false, after a logged error, when none is reachable.</summary>
+    private bool MoveToWalkable(ref Cell end, Cell toward, string label)
+    {
+        if (end.type == CellType.Walkable) return true;
+        Cell? free = NearestWalkable(end, toward);
+        if (free is null)
+        {
+            Debug.LogError($"Can not find walkable spot near {label}");
+            return false;
+        }
+        end = free;
+        return true;
     }
 
     /// <summary>The walkable cell first taken by a search from <paramref name="blocked"/> guided toward <paramref name="toward"/>.</summary>
