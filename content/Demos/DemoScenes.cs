@@ -17,6 +17,7 @@ public static class DemoScenes
         [TexturesDemo.Name] = TexturesDemo.Build,
         [MeshesDemo.Name] = MeshesDemo.Build,
         [PathsDemo.Name] = PathsDemo.Build,
+        [NavigationDemo.Name] = NavigationDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
