@@ -174,7 +174,8 @@ internal sealed class StageLayout
         GameObject host = box.gameObject;
         if (!box.isTrigger)
         {
-            if (host.CompareTag("Ground")) return Kind.Ground;
+            // The stage's floor; a block tagged "Ground" for a rider to roll on is a solid like any other.
+            if (host.CompareTag("Ground")) return host.name == "Ground" ? Kind.Ground : Kind.Solid;
             return host.name.StartsWith("Wall", StringComparison.Ordinal) ? Kind.Wall : Kind.Solid;
         }
         if (host.GetComponent<ITrainingVip>() != null || host.GetComponent<EggGate>() != null || host.GetComponent<SecretChest>() != null

@@ -13,15 +13,16 @@ public sealed class StageLayoutTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    public static TheoryData<string> Modes => new(Enum.GetNames<ModeType>());
+    /// <summary>The modes' stages and the park the console opens.</summary>
+    public static TheoryData<string> Stages => new("AllMode", "Brainrot", "Placeholder", "SkatePark", "SpeedRun");
 
     private static GameAssets Assets => GameAssets.Current!;
 
     [Theory]
-    [MemberData(nameof(Modes))]
-    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_every_checkpoint_is_reached_and_no_wall_lane_runs_clear(string mode)
+    [MemberData(nameof(Stages))]
+    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_every_checkpoint_is_reached_and_no_wall_lane_runs_clear(string name)
     {
-        GamePlayView stage = Assets.Stages.Prepare(Enum.Parse<ModeType>(mode))!;
+        GamePlayView stage = Assets.Stages.Template(name)!;
         Vector3 spawn = stage.transform.Find("SpawnPoint")!.position;
         var layout = new StageLayout(stage.gameObject, spawn, Assets.Player);
         List<string> faults = [.. layout.OverlappingTriggers(), .. layout.PiecesOffTheGround(), .. layout.UnreachableCheckpoints(), .. layout.ClearWallLanes()];
@@ -67,7 +68,7 @@ public sealed class StageLayoutTests : IDisposable
     [Fact]
     public void Every_mode_maps_to_a_stage_folder_whose_template_is_built_on_first_use_and_shared_by_the_modes_playing_it()
     {
-        Assert.Equal(["Brainrot", "Placeholder", "SpeedRun"], Assets.Stages.Stages.Order());
+        Assert.Equal(["AllMode", "Brainrot", "Placeholder", "SkatePark", "SpeedRun"], Assets.Stages.Stages.Order());
         GameModeCSO[] modes = Assets.Modes.gameModes;
         Assert.Equal(Enum.GetValues<ModeType>(), modes.Select(m => m.ModeType));
         Assert.All(modes, m => Assert.Null(m.CurrentStage!.Prefab));
@@ -83,7 +84,8 @@ public sealed class StageLayoutTests : IDisposable
         }
         Assert.Equal("SpeedRun", Assets.Stages.StageOf(ModeType.SpeedRun));
         Assert.Equal("Brainrot", Assets.Stages.StageOf(ModeType.Brainrot));
-        Assert.All([ModeType.VavuvOdoz, ModeType.ALLMode], m => Assert.Equal("Placeholder", Assets.Stages.StageOf(m)));
+        Assert.Equal("AllMode", Assets.Stages.StageOf(ModeType.ALLMode));
+        Assert.Equal("Placeholder", Assets.Stages.StageOf(ModeType.VavuvOdoz));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
