@@ -52,6 +52,8 @@ public static class PlayerTemplate
         jump.characterController = controller;
         jump.rotateTarget = facing;
         jump.jumpForce = PogoJumpForce;
+        // A quick rise, as the runner's: a hop from standstill tops out as high as a steered one.
+        jump.jumpAccleration = 60f;
         PlayerWonView won = root.AddComponent<PlayerWonView>();
         view.AddSubView(nameof(Player.Move), move);
         view.AddSubView(nameof(Player.Jump), jump);

@@ -28,6 +28,7 @@ public class PlayerPogoJumpView : View<PlayerJump>
     public Vector3 jumpVelocity;
     public Vector3 jumpDirection;
     private bool _hasJump;
+    private bool _hopOnTouchdown;
     public int jumpCombo = 1;
     public int jumpCount = 1;
     private Coroutine? _slideRoutine;
@@ -82,7 +83,13 @@ public class PlayerPogoJumpView : View<PlayerJump>
 
     protected override void FixedUpdate()
     {
-        if (Player.Died.IsDead || IsGrounded || _hasJump || characterController == null) return;
+        if (Player.Died.IsDead || characterController == null) return;
+        if (IsGrounded && _hopOnTouchdown)
+        {
+            _hopOnTouchdown = false;
+            if (Data.IsHoldJump) Jump();
+        }
+        if (IsGrounded || _hasJump) return;
         float step = Time.fixedDeltaTime;
         jumpVelocity.y = Mathf.Max(jumpVelocity.y + gravity * step, maxFallSpeed);
         characterController.Move(jumpVelocity * step);
@@ -129,6 +136,10 @@ public class PlayerPogoJumpView : View<PlayerJump>
     private IEnumerator Rise()
     {
         float maxJump = MaxJump;
+        // A moving hop starts above the rise's target and leaves the climb to the fall step, which waits for the
+        // controller to leave the ground; a move with no downward part keeps this engine's controller grounded, so
+        // the hop's first move is made here.
+        if (jumpVelocity.y >= maxJump && characterController != null) characterController.Move(jumpVelocity * Time.deltaTime);
         while (jumpVelocity.y < maxJump)
         {
             float dt = Time.deltaTime;
@@ -151,7 +162,11 @@ public class PlayerPogoJumpView : View<PlayerJump>
         jumpCombo = Mathf.Clamp(jumpCombo + 1, 0, MaxCombo);
         jumpVelocity = new Vector3(0f, LandingFallSpeed, 0f);
         SetState(AnimationState.Landing);
-        if (Data.IsHoldJump) Jump();
+        if (!Data.IsHoldJump) return;
+        // The "Ground" triggers stand above the floor, so the feet often enter one before they touch: the held hop
+        // then goes at the touchdown.
+        if (IsGrounded) Jump();
+        else _hopOnTouchdown = true;
     }
 
     private IEnumerator Slide()
