@@ -4,7 +4,7 @@ namespace Velocrant.Content.Stages.SkatePark;
 
 /// <summary>
 /// The skate park, ridden on the skateboard: flat ground, slopes that change the board's push and fly slopes that
-/// throw it up, all on the "Ground" layer; no checkpoints, so a fall ends back at the spawn. Opened from the console.
+/// throw it up, all on the "Ground" layer; no checkpoints, so a fall ends back at the spawn and the stage count reads 0/0. Opened from the console.
 /// </summary>
 public sealed class SkateParkCourse : IStageCourse
 {
@@ -21,5 +21,7 @@ public sealed class SkateParkCourse : IStageCourse
         GameObject course = StagePieces.GroundAndWalls(root, table);
         StagePieces.Solids(course, table);
         StagePieces.Hazards(root, table);
+        // The controller alone, for the HUD's stage count and the revive to find: the park has no checkpoints.
+        StagePieces.Checkpoints(root, table);
     }
 }
