@@ -142,9 +142,7 @@ public class PlayerPogoJumpView : View<PlayerJump>
         if (jumpVelocity.y >= maxJump && characterController != null) characterController.Move(jumpVelocity * Time.deltaTime);
         while (jumpVelocity.y < maxJump)
         {
-            float dt = Time.deltaTime;
-            jumpVelocity.y += dt * jumpAccleration;
-            if (characterController != null) characterController.Move(jumpVelocity * dt);
+            JumpRise.Step(ref jumpVelocity, jumpAccleration, characterController);
             yield return null;
         }
         _hasJump = false;
