@@ -24,8 +24,10 @@ public static class LoadingScene
         var pools = new GameObject("Pools");
         pools.transform.SetParent(root.transform, false);
         pools.AddComponent<PoolManager>();
-        Templates.FloatingTextTemplate.Build(pools.AddComponent<PoolBossManager>());
-        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = assets.Pets.Cage;
+        PoolBossManager spawns = pools.AddComponent<PoolBossManager>();
+        Templates.FloatingTextTemplate.Build(spawns);
+        spawns.CagepetPrefab = assets.Pets.Cage;
+        spawns.bulletprefab = Templates.BulletTemplate.Build();
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

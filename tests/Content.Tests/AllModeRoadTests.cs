@@ -42,6 +42,7 @@ public sealed class AllModeRoadTests : IDisposable
         Assert.Empty(stage.GetComponentsInChildren<BonecaObstacle>(true));
         Assert.Empty(stage.GetComponentsInChildren<RopeObstacle>(true));
         Assert.NotEmpty(stage.GetComponentsInChildren<SawBladeControler>(true));
+        Assert.NotEmpty(stage.GetComponentsInChildren<FloorElectricController>(true));
         Assert.Equal([0, 1, 2, 3], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
     }
 

@@ -1,11 +1,14 @@
 using Velocrant.Content.Stages.Brainrot;
+using Velocrant.Content.Stages.VavuvOdoz;
 using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
 
 namespace Velocrant.Content.Stages.AllMode;
 
 /// <summary>
-/// The ALLMode course, ridden on the pogo-stick: trap slabs to hop over and the moving obstacles that kill (clapping
-/// blocks, saw blades, a bird, hopping figures) between checkpoints. It has no ladders, since the pogo's fall does not
+/// The ALLMode course, ridden on the pogo-stick: trap slabs to hop over, the moving obstacles that kill (clapping
+/// blocks, saw blades, a bird, hopping figures) and the timed hazards (an electric floor, blinking lasers) between
+/// checkpoints. It has no ladders, since the pogo's fall does not
 /// stop for climbing, and nothing that knocks back or blows, since those push through the runner's move view.
 /// </summary>
 public sealed class AllModeCourse : IStageCourse
@@ -25,5 +28,6 @@ public sealed class AllModeCourse : IStageCourse
         StagePieces.Checkpoints(root, table);
         StagePieces.Hazards(root, table);
         BrainrotObstacles.Build(root, table.Obstacles);
+        VavuvOdozHazards.Build(Shapes.Child(root, "Minigames"), table.Minigames);
     }
 }
