@@ -201,6 +201,23 @@ public sealed class SkateboardTests : GameplayTest
         Assert.Equal(tilt, Mathf.DeltaAngle(0f, Balance.rotateTarget.localEulerAngles.x), 1);
     }
 
+    [Theory]
+    [InlineData(12f, 7.5f)]
+    [InlineData(2f, 10f)]
+    public void Landing_on_a_slope_at_the_speed_limit_cuts_the_push_and_limit_to_three_quarters_and_slower_keeps_them(float speed, float push)
+    {
+        Floor.tag = "Slope";
+        var seen = new List<float>();
+        Player.Collision.OnEnterCollision += (collision, _) => seen.Add(Player.Move.MaxSpeed);
+        Body.position += new Vector3(0f, 0.3f, 0f);
+        PlayStageStep();
+        // The contact is read after the step's solve, which takes some speed off an arriving board.
+        Body.velocity = new Vector3(0f, 0f, speed);
+        for (int i = 0; i < 60 && seen.Count == 0; i++) PlayStageStep();
+        Assert.Equal([push], seen);
+        Assert.Equal(push, Move.ForwardForce);
+    }
+
     [Fact]
     public void The_speed_display_reads_the_horizontal_speed_as_a_share_of_the_fly_slope_push()
     {
