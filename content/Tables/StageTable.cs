@@ -2,8 +2,9 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// Every placement of one stage: the spawn and camera, the light, the ground and walls, the solids and ladders, the
-/// checkpoints with their pads, the checkpoint gate, traps, pools, stage zones, training stations, egg gates, secret
-/// chests, the moving obstacles, the minigames and which gate the pet trail leads to. A stage's course builder reads the lists it uses.
+/// checkpoints with their pads, the checkpoint gate, the finish line, traps, pools, stage zones, training stations, egg
+/// gates, secret chests, the moving obstacles, the minigames and which gate the pet trail leads to. A stage's course
+/// builder reads the lists it uses.
 /// </summary>
 public sealed class StageTable
 {
@@ -20,6 +21,7 @@ public sealed class StageTable
     public float[] PadOffset { get; set; } = [9, 0, 3];
     public float[] PadSize { get; set; } = [3, 2, 3];
     public StageBoxRow? Gate { get; set; }
+    public StageBoxRow? FinishLine { get; set; }
     public List<StageBoxRow> Hazards { get; set; } = [];
     public List<StageBoxRow> Pools { get; set; } = [];
     public List<StageZoneRow> Zones { get; set; } = [];
