@@ -20,12 +20,13 @@ internal static class SpeedRunGame
         Scenes.LoadScene(GameScenes.Start);
     }
 
-    /// <summary>Plays from the start through the SpeedRun tile, with the first-play message and any advertisement put away.</summary>
-    public static void PlayToStage()
+    /// <summary>Plays from the start through the mode's tile (SpeedRun's unless told), with the first-play message and any advertisement put away.</summary>
+    public static void PlayToStage(_Velocrant.Scripts.ModeType mode = _Velocrant.Scripts.ModeType.SpeedRun)
     {
         Frames(40);
         CloseAd();
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        Transform tiles = GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles")!;
+        tiles.GetChild((int)mode).Find("PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
         CloseAd();
         PopupManager popups = EngineObject.FindObjectsOfType<PopupManager>().Single();

@@ -13,6 +13,9 @@ namespace Velocrant.Content;
 /// <summary>What the editor would have made once: the data assets, clips and templates the scenes use.</summary>
 public sealed class GameAssets
 {
+    private PlayerView? _pogoPlayer;
+    private PlayerView? _skateboardPlayer;
+
     public GameAssets()
     {
         GameLayers.Name();
@@ -32,6 +35,12 @@ public sealed class GameAssets
     }
 
     public static GameAssets? Current { get; private set; }
+
+    /// <summary>The pogo-stick player, built for the first stage that plays it.</summary>
+    public PlayerView PogoPlayer => _pogoPlayer ??= PlayerTemplate.BuildPogo(Road);
+
+    /// <summary>The skateboard player, built for the first stage that plays it.</summary>
+    public PlayerView SkateboardPlayer => _skateboardPlayer ??= SkateboardPlayerTemplate.Build(Road);
 
     /// <summary>The publisher services' settings: the ad units the advertisement service loads and shows.</summary>
     public VarselConfig Publisher { get; }

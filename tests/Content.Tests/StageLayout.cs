@@ -177,13 +177,15 @@ internal sealed class StageLayout
         GameObject host = box.gameObject;
         if (!box.isTrigger)
         {
-            if (host.CompareTag("Ground")) return Kind.Ground;
+            // The stage's floor; a block tagged "Ground" for a rider to roll on is a solid like any other.
+            if (host.CompareTag("Ground")) return host.name == "Ground" ? Kind.Ground : Kind.Solid;
             return host.name.StartsWith("Wall", StringComparison.Ordinal) ? Kind.Wall : Kind.Solid;
         }
         if (host.GetComponent<ITrainingVip>() != null || host.GetComponent<EggGate>() != null || host.GetComponent<SecretChest>() != null
             || host.GetComponent<UnlockCheckPoint>() != null || host.GetComponent<Checkpoint>() != null || host.GetComponent<CheckPointGate>() != null)
             return Kind.Interactive;
-        if (host.GetComponent<StageController>() != null) return Kind.Zone;
+        // A fan's zone is wind over the course, not a section of it: it drains nothing and plays nothing.
+        if (host.GetComponent<StageController>() != null && host.GetComponent<FanShark>() == null) return Kind.Zone;
         if (host.CompareTag("Trap") || host.CompareTag("TrapTele") || host.CompareTag("Water")) return SwitchedOff(host) ? Kind.TimedHazard : Kind.Hazard;
         return host.CompareTag("Ladder") ? Kind.Ladder : Kind.Other;
     }

@@ -39,7 +39,7 @@ public static class StageShell
 
         Transform playerContainer = Shapes.Child(Shapes.Child(root, "Container"), "PlayerContainer").transform;
         PlayerControllerView spawner = Shapes.Child(root, "PlayerController").AddComponent<PlayerControllerView>();
-        spawner.playerView = assets.Player;
+        spawner.playerView = course.Player(assets);
         spawner.playerContainer = playerContainer;
 
         HudTemplate.Build(root, gamePlay);
@@ -59,7 +59,7 @@ public static class StageShell
         EggGateTemplate.BuildPets(root, assets.Pets);
         SecretChestTemplate.BuildPopup(root);
         AdsBreakTemplate.Build(root, services);
-        TutorialTemplate.Build(root, services, table.Tutorial);
+        if (course.HasTutorials) TutorialTemplate.Build(root, services, table.Tutorial);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);
