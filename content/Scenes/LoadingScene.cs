@@ -26,6 +26,7 @@ public static class LoadingScene
         pools.AddComponent<PoolManager>();
         Templates.FloatingTextTemplate.Build(pools.AddComponent<PoolBossManager>());
         pools.GetComponent<PoolBossManager>()!.CagepetPrefab = assets.Pets.Cage;
+        pools.GetComponent<PoolBossManager>()!.botOnlineControlerPrefab = assets.Bot;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);
