@@ -17,6 +17,8 @@ public sealed class PoliceTests : GameplayTest
         PlayerController controller = new StageFixture(withCheckpoints: false).Build().Data.PlayerController!;
         EngineLoop.RunFrames(30, BotArena.Frame);
         _player = controller.Player.View!;
+        // The fixture's body would fall out of every trigger under gravity; a player's body is carried by its root.
+        _player.GetComponentInChildren<Rigidbody>()!.isKinematic = true;
         controller.Player.Died.OnHandlerDied += delay => _deaths.Add(delay);
         MovePlayer(Outside);
     }
