@@ -28,10 +28,12 @@ internal sealed class BotArena
         return solid;
     }
 
-    public BotOnlineControler OnlineBot(Vector3 at)
+    /// <summary>A bot at the position, woken once it is whole; or built on <paramref name="template"/>, left as templates are.</summary>
+    public BotOnlineControler OnlineBot(Vector3 at, GameObject? template = null)
     {
-        var bot = new GameObject("Bot") { tag = "Bot" };
-        bot.SetActive(false);
+        GameObject bot = template ?? new GameObject("Bot");
+        bot.tag = "Bot";
+        if (template == null) bot.SetActive(false);
         bot.transform.position = at;
         CapsuleCollider capsule = bot.AddComponent<CapsuleCollider>();
         capsule.center = new Vector3(0, 1, 0);
@@ -42,7 +44,7 @@ internal sealed class BotArena
         controller.agent = bot.AddComponent<NavAgent>();
         controller.agent.stoppingDistance = 0.2f;
         controller.animator = Animated(bot);
-        bot.SetActive(true);
+        if (template == null) bot.SetActive(true);
         return controller;
     }
 

@@ -140,5 +140,30 @@ public sealed class OnlineBotTests : GameplayTest
         Assert.All(bots, b => Assert.True(Vector3.Distance(b.transform.position, point.position) < 0.5f));
     }
 
+    [Fact]
+    public void The_manager_spawns_from_the_pool_and_on_its_destruction_skips_bots_already_destroyed()
+    {
+        GameManager manager = NewGameManager(_Velocrant.Scripts.ModeType.SpeedRun);
+        PoolBossManager pools = StageFixture.Child(manager.gameObject, "Pools").AddComponent<PoolBossManager>();
+        manager.PoolBossManager = pools;
+        pools.botOnlineControlerPrefab = _arena.OnlineBot(Vector3.zero, GameObject.CreateTemplate("BotTemplate"));
+        var host = new GameObject("Bots");
+        BotOnlineManager bots = host.AddComponent<BotOnlineManager>();
+        bots.MovePoint = [_arena.Point("A", new Vector3(3, 0, 3)), _arena.Point("B", new Vector3(-3, 0, 3))];
+        bots.ParentBot = StageFixture.Child(host, "ParentBot").transform;
+        EngineLoop.RunFrames(1, BotArena.Frame);
+        Assert.InRange(bots.bots.Count, 4, 9);
+
+        EngineObject.DestroyImmediate(bots.bots[0].gameObject);
+        EngineObject.DestroyImmediate(bots.bots[1].gameObject);
+        BotOnlineControler live = bots.bots[2];
+        live.transform.SetParent(null, true);
+        EngineObject.DestroyImmediate(host);
+
+        Assert.Empty(Log.Errors);
+        Assert.False(live.gameObject.activeSelf);
+        Assert.False(SpawnPools.IsSpawned(live.transform));
+    }
+
     private static Animator Animator(BotOnlineControler bot) => bot.animator!._animator!;
 }
