@@ -24,9 +24,11 @@ public static class LoadingScene
         var pools = new GameObject("Pools");
         pools.transform.SetParent(root.transform, false);
         pools.AddComponent<PoolManager>();
-        Templates.FloatingTextTemplate.Build(pools.AddComponent<PoolBossManager>());
-        pools.GetComponent<PoolBossManager>()!.CagepetPrefab = assets.Pets.Cage;
-        pools.GetComponent<PoolBossManager>()!.botOnlineControlerPrefab = assets.Bot;
+        PoolBossManager spawns = pools.AddComponent<PoolBossManager>();
+        Templates.FloatingTextTemplate.Build(spawns);
+        spawns.CagepetPrefab = assets.Pets.Cage;
+        spawns.bulletprefab = Templates.BulletTemplate.Build();
+        spawns.botOnlineControlerPrefab = assets.Bot;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

@@ -28,7 +28,9 @@ internal sealed class StageLayout
         foreach (BoxCollider box in stage.GetComponentsInChildren<BoxCollider>(true)) _pieces.Add(new Piece(box, WorldBounds(box), KindOf(box)));
     }
 
-    private enum Kind { Solid, Ground, Wall, Interactive, Hazard, Zone, Ladder, Other }
+    private enum Kind { Solid, Ground, Wall, Interactive, Hazard, TimedHazard, Zone, Ladder, Other }
+
+    private static bool IsHazard(Kind kind) => kind is Kind.Hazard or Kind.TimedHazard;
 
     private IEnumerable<Piece> Of(Kind kind) => _pieces.Where(p => p.Kind == kind);
 
@@ -43,7 +45,7 @@ internal sealed class StageLayout
         for (int i = 0; i < interactive.Length; i++)
         {
             for (int j = i + 1; j < interactive.Length; j++) AddOverlap(faults, interactive[i], interactive[j]);
-            foreach (Piece hazard in Of(Kind.Hazard)) AddOverlap(faults, interactive[i], hazard);
+            foreach (Piece hazard in _pieces.Where(p => IsHazard(p.Kind))) AddOverlap(faults, interactive[i], hazard);
         }
         Piece[] zones = [.. Of(Kind.Zone)];
         for (int i = 0; i < zones.Length; i++)
@@ -80,7 +82,8 @@ internal sealed class StageLayout
     /// or higher by at most the jump height (the jump view's jump force: its rise reaches a speed of
     /// sqrt(2 g jumpForce), so the hop is at least that high; a step offset climb is smaller still), or any height
     /// from a cell touching a ladder (within a cell, as the climber walks into it). Cells where the player would touch a trap or a pool are not entered, and
-    /// nothing is jumped across: the route must have a way round.
+    /// nothing is jumped across: the route must have a way round. A timed trap (one that starts switched off, for its
+    /// clock to switch on) is crossed while it is off.
     /// </summary>
     public List<string> UnreachableCheckpoints()
     {
@@ -153,7 +156,7 @@ internal sealed class StageLayout
                 for (float z = zone.Bounds.min.z; z <= zone.Bounds.max.z && !met; z += Cell)
                 {
                     var at = new Vector3(lane, 0, z);
-                    met = Of(Kind.Hazard).Any(h => Near(h.Bounds, at, _radius) && h.Bounds.min.y < groundTop + 1f)
+                    met = _pieces.Any(h => IsHazard(h.Kind) && Near(h.Bounds, at, _radius) && h.Bounds.min.y < groundTop + 1f)
                         || Of(Kind.Solid).Any(s => Near(s.Bounds, at, _radius) && s.Bounds.max.y > groundTop + _stepOffset);
                 }
                 if (!met) faults.Add($"a run along {wall.Name} passes {zone.Name} {Show(zone.Bounds)} without meeting an obstacle");
@@ -180,9 +183,16 @@ internal sealed class StageLayout
         if (host.GetComponent<ITrainingVip>() != null || host.GetComponent<EggGate>() != null || host.GetComponent<SecretChest>() != null
             || host.GetComponent<UnlockCheckPoint>() != null || host.GetComponent<Checkpoint>() != null || host.GetComponent<CheckPointGate>() != null)
             return Kind.Interactive;
-        if (host.GetComponent<StageControllerNormal>() != null) return Kind.Zone;
-        if (host.CompareTag("Trap") || host.CompareTag("TrapTele") || host.CompareTag("Water")) return Kind.Hazard;
+        if (host.GetComponent<StageController>() != null) return Kind.Zone;
+        if (host.CompareTag("Trap") || host.CompareTag("TrapTele") || host.CompareTag("Water")) return SwitchedOff(host) ? Kind.TimedHazard : Kind.Hazard;
         return host.CompareTag("Ladder") ? Kind.Ladder : Kind.Other;
+    }
+
+    private static bool SwitchedOff(GameObject host)
+    {
+        for (Transform? at = host.transform; at != null; at = at.parent)
+            if (!at.gameObject.activeSelf) return true;
+        return false;
     }
 
     private static Bounds WorldBounds(BoxCollider box)

@@ -67,7 +67,7 @@ public sealed class StageLayoutTests : IDisposable
     [Fact]
     public void Every_mode_maps_to_a_stage_folder_whose_template_is_built_on_first_use_and_shared_by_the_modes_playing_it()
     {
-        Assert.Equal(["Brainrot", "Placeholder", "SpeedRun"], Assets.Stages.Stages.Order());
+        Assert.Equal(["Brainrot", "Placeholder", "SpeedRun", "VavuvOdoz"], Assets.Stages.Stages.Order());
         GameModeCSO[] modes = Assets.Modes.gameModes;
         Assert.Equal(Enum.GetValues<ModeType>(), modes.Select(m => m.ModeType));
         Assert.All(modes, m => Assert.Null(m.CurrentStage!.Prefab));
@@ -83,16 +83,17 @@ public sealed class StageLayoutTests : IDisposable
         }
         Assert.Equal("SpeedRun", Assets.Stages.StageOf(ModeType.SpeedRun));
         Assert.Equal("Brainrot", Assets.Stages.StageOf(ModeType.Brainrot));
-        Assert.All([ModeType.VavuvOdoz, ModeType.ALLMode], m => Assert.Equal("Placeholder", Assets.Stages.StageOf(m)));
+        Assert.Equal("VavuvOdoz", Assets.Stages.StageOf(ModeType.VavuvOdoz));
+        Assert.Equal("Placeholder", Assets.Stages.StageOf(ModeType.ALLMode));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_placeholder_mode_plays_its_own_stage_under_its_own_light_and_fog()
     {
-        _stage.Start(ModeType.VavuvOdoz);
+        _stage.Start(ModeType.ALLMode);
 
-        Assert.Equal(ModeType.VavuvOdoz, GameManager.Instance!.ModeType);
+        Assert.Equal(ModeType.ALLMode, GameManager.Instance!.ModeType);
         Assert.Equal("PlaceholderStage(Clone)", _stage.Locator.transform.root.name);
         Assert.Equal([0, 1], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
         Assert.True(ColorHex.TryParseHtmlString(Assets.Stages.Table("Placeholder").Light.Fog, out Color fog));

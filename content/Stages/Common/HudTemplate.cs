@@ -77,7 +77,7 @@ public static class HudTemplate
         pets.onClick.AddPersistentListener(view, nameof(UIControllerView.ShowPetPanel));
 
         TrainInfo(hud);
-        RedLightPanel(hud);
+        RedLightPanel(root, hud);
         ProgressTrackTemplate.Build(hud, view);
         MessageView message = MessageLine(hud);
         view.toastMessage = Toast(hud);
@@ -150,17 +150,23 @@ public static class HudTemplate
         return button;
     }
 
-    /// <summary>The two lights, each with a draining overlay that counts its phase down.</summary>
-    private static void RedLightPanel(Canvas hud)
+    /// <summary>The two lights, each with a draining overlay that counts its phase down, handed to the stage's red-light game if it has one.</summary>
+    private static void RedLightPanel(GameObject root, Canvas hud)
     {
         Image panel = Panel(hud, "Minigames", TopCentre, new Vector2(0, -130), new Vector2(130, 110), PanelColor);
         panel.raycastTarget = false;
-        Light(panel, "RedLight", Ui.Red);
-        Light(panel, "GreenLight", Ui.Green);
+        GameObject red = Light(panel, "RedLight", Ui.Red);
+        GameObject green = Light(panel, "GreenLight", Ui.Green);
         panel.gameObject.SetActive(false);
+        foreach (RedlightGreenLightController game in root.GetComponentsInChildren<RedlightGreenLightController>(true))
+        {
+            game.UIRedGreen = panel.gameObject;
+            game.RedLight = red;
+            game.GreenLight = green;
+        }
     }
 
-    private static void Light(Component panel, string name, Color color)
+    private static GameObject Light(Component panel, string name, Color color)
     {
         Image light = Ui.Image(panel, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(92, 92), color);
         light.sprite = HudIcons.Disc;
@@ -171,6 +177,7 @@ public static class HudTemplate
         overlay.fillMethod = Image.FillMethod.Radial360;
         overlay.raycastTarget = false;
         overlay.gameObject.AddComponent<OverlayButton>().Overlay = overlay;
+        return light.gameObject;
     }
 
     private static MessageView MessageLine(Canvas hud)

@@ -94,14 +94,18 @@ public static class StagePieces
     public static void Zones(GameObject root, StageTable table)
     {
         GameObject zones = Shapes.Child(root, "StageZones");
-        foreach (StageZoneRow row in table.Zones)
-        {
-            GameObject host = Shapes.Child(zones, row.Name, Vector(row.Position));
-            Shapes.Trigger(host, Vector(row.Size));
-            StageControllerNormal zone = host.AddComponent<StageControllerNormal>();
-            zone._currentStageIndex = row.Stage;
-            zone.musicType = row.Music;
-        }
+        foreach (StageZoneRow row in table.Zones) Zone<StageControllerNormal>(zones, row);
+    }
+
+    /// <summary>A stage zone of its row's volume, stage index and music, run by <typeparamref name="T"/>.</summary>
+    public static T Zone<T>(GameObject parent, StageZoneRow row) where T : StageController
+    {
+        GameObject host = Shapes.Child(parent, row.Name, Vector(row.Position));
+        Shapes.Trigger(host, Vector(row.Size));
+        T zone = host.AddComponent<T>();
+        zone._currentStageIndex = row.Stage;
+        zone.musicType = row.Music;
+        return zone;
     }
 
     public static Vector3 Vector(float[] values) => StartRoadTable.ToVector(values);

@@ -1,0 +1,30 @@
+using Velocrant.Content.Tables;
+using Velocrant.Content.Templates;
+
+namespace Velocrant.Content.Stages.VavuvOdoz;
+
+/// <summary>
+/// The VavuvOdoz course from its table: a start area with a treadmill, a bar and an egg gate, then the minigames in
+/// order (red light, green light; rope skipping; the glass bridge; the electric floor; fire pillars and flamethrowers;
+/// blinking lasers; the axes), a checkpoint after each, a clear flat stretch for a finale, and the finish.
+/// </summary>
+public sealed class VavuvOdozCourse : IStageCourse
+{
+    public string Stage => "VavuvOdoz";
+
+    public string TableFile => "vavuvodoz_stage.json";
+
+    public void Build(GameObject root, StageTable table, GameAssets assets)
+    {
+        GameObject course = StagePieces.GroundAndWalls(root, table);
+        StagePieces.Solids(course, table);
+        StagePieces.Checkpoints(root, table);
+        StagePieces.Hazards(root, table);
+        StagePieces.Zones(root, table);
+        StationTemplate.Build(root, table);
+        EggGateTemplate.BuildGates(root, table, assets.Pets);
+        GameObject minigames = Shapes.Child(root, "Minigames");
+        VavuvOdozGames.Build(minigames, table.Minigames);
+        VavuvOdozHazards.Build(minigames, table.Minigames);
+    }
+}
