@@ -7,6 +7,8 @@ namespace Velocrant.Engine;
 /// leaves the transform; enabling it snaps it onto the area within half a unit, else it is off the area until warped.
 /// Avoidance priority, radius and height are kept for callers; agents do not steer round each other.
 /// </summary>
+// Woken after the colliders built with it, so the area its first snap bakes already holds them.
+[ExecutionOrder(10000)]
 public sealed class NavAgent : SwitchableComponent
 {
     private const float SnapReach = 0.5f;

@@ -127,6 +127,29 @@ public class NavAgentTests : EngineTest
         Assert.True(Vector3.Distance(agent.transform.position, new Vector3(0, 0, 10)) < 0.01f);
     }
 
+    [Fact]
+    public void An_agent_made_with_its_ground_in_one_build_stands_on_it()
+    {
+        NavAgent? made = null;
+        GameObject template = GameObject.CreateTemplate("Built", root =>
+        {
+            root.AddComponent<NavArea>();
+            var walker = new GameObject("Walker");
+            walker.transform.SetParent(root.transform, false);
+            walker.transform.localPosition = new Vector3(0, 0.2f, 30);
+            made = walker.AddComponent<NavAgent>();
+            var ground = new GameObject("Far ground");
+            ground.transform.SetParent(root.transform, false);
+            ground.transform.localPosition = new Vector3(0, -0.5f, 30);
+            ground.AddComponent<BoxCollider>().size = new Vector3(10, 1, 10);
+        });
+        Assert.NotNull(made);
+
+        NavAgent agent = EngineObject.Instantiate(template).GetComponentInChildren<NavAgent>()!;
+        Assert.True(agent.isOnNavMesh);
+        Assert.Equal(0f, agent.transform.position.y, 3);
+    }
+
     private GameObject Box(string name, Vector3 position, Vector3 size)
     {
         var box = new GameObject(name);
