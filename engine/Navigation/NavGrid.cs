@@ -20,6 +20,8 @@ public sealed class NavGrid
     private readonly int[] _columnStart;
     private readonly float[] _height;
     private readonly int[] _column;
+    private readonly float[] _x;
+    private readonly float[] _z;
     private readonly int[] _links;
     private readonly float _step;
 
@@ -46,9 +48,16 @@ public sealed class NavGrid
         _step = step;
         int count = height.Length;
         _column = new int[count];
+        _x = new float[count];
+        _z = new float[count];
         for (int c = 0; c < width * depth; c++)
         {
-            for (int n = columnStart[c]; n < columnStart[c + 1]; n++) _column[n] = c;
+            for (int n = columnStart[c]; n < columnStart[c + 1]; n++)
+            {
+                _column[n] = c;
+                _x[n] = originX + (c % width + 0.5f) * cell;
+                _z[n] = originZ + (c / width + 0.5f) * cell;
+            }
         }
         _cost = new float[count];
         _parent = new int[count];
@@ -66,11 +75,7 @@ public sealed class NavGrid
     public int NodeCount => _height.Length;
 
     /// <summary>The centre of a node's cell at the height of its surface.</summary>
-    public Vector3 Position(int node)
-    {
-        int column = _column[node];
-        return new Vector3(_originX + (column % _width + 0.5f) * _cell, _height[node], _originZ + (column / _width + 0.5f) * _cell);
-    }
+    public Vector3 Position(int node) => new(_x[node], _height[node], _z[node]);
 
     /// <summary>The node reached from <paramref name="node"/> towards neighbour <paramref name="direction"/> (0-7), or -1.</summary>
     public int Link(int node, int direction) => _links[node * 8 + direction];
@@ -124,11 +129,10 @@ public sealed class NavGrid
         corners.Clear();
         int goal = NodeAt(target, _step * 2f);
         int end = Search(start, goal, target);
-        int length = 0;
-        for (int n = end; n >= 0; n = _parent[n]) _chain[length++] = n;
-        Array.Reverse(_chain, 0, length);
+        int length = Turns(end);
         Vector3 last = end == goal ? new Vector3(target.x, _height[goal], target.z) : Position(end);
         corners.Add(from);
+        // Pulled taut over the path's turns: each corner is the last turn seen in a straight line from the one before.
         int anchor = 0;
         for (int i = 1; i < length; i++)
         {
@@ -138,6 +142,20 @@ public sealed class NavGrid
         }
         corners.Add(last);
         return end != start || (last - from).sqrMagnitude > 1e-8f;
+    }
+
+    /// <summary>Fills the chain with the path's start, the nodes where it changes direction, and its end; returns how many.</summary>
+    private int Turns(int end)
+    {
+        int length = 0, after = -1;
+        for (int n = end; n >= 0; after = n, n = _parent[n])
+        {
+            int before = _parent[n];
+            bool straight = after >= 0 && before >= 0 && _column[after] - _column[n] == _column[n] - _column[before];
+            if (!straight) _chain[length++] = n;
+        }
+        Array.Reverse(_chain, 0, length);
+        return length;
     }
 
     private int Search(int start, int goal, Vector3 target)
@@ -157,7 +175,8 @@ public sealed class NavGrid
             if (_closed[node]) continue;
             _closed[node] = true;
             if (node == goal) return goal;
-            float distance = (Position(node) - target).sqrMagnitude;
+            float dx = _x[node] - target.x, dy = _height[node] - target.y, dz = _z[node] - target.z;
+            float distance = dx * dx + dy * dy + dz * dz;
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
@@ -184,8 +203,7 @@ public sealed class NavGrid
         }
         _cost[node] = cost;
         _parent[node] = parent;
-        Vector3 p = Position(node);
-        float dx = MathF.Abs(p.x - target.x), dz = MathF.Abs(p.z - target.z);
+        float dx = MathF.Abs(_x[node] - target.x), dz = MathF.Abs(_z[node] - target.z);
         // The octile distance never overestimates a walk over the eight links.
         float estimate = MathF.Max(dx, dz) + (Diagonal - 1f) * MathF.Min(dx, dz);
         Push(node, cost + estimate);
