@@ -14,11 +14,7 @@ public static class BotAnimatorController
 
     private static AnimatorController Build()
     {
-        var controller = new AnimatorController("Bot");
-        controller.AddParameter("IsMove", AnimatorParameterType.Bool);
-        controller.AddParameter("Jump", AnimatorParameterType.Trigger);
-        controller.AddParameter("Idle", AnimatorParameterType.Trigger);
-        controller.AddParameter("TrainStamina", AnimatorParameterType.Trigger);
+        AnimatorController controller = WithParameters("Bot");
         AnimatorLayer layer = controller.AddLayer("Base Layer");
         AnimatorState idle = layer.AddState("Idle", PlayerAnimatorController.Clip(AnimationState.Idle));
         AnimatorState run = layer.AddState("Run", PlayerAnimatorController.Clip(AnimationState.Run));
@@ -32,6 +28,17 @@ public static class BotAnimatorController
         Quick(layer.AddAnyStateTransition(jump)).AddCondition(AnimatorConditionMode.If, 0f, "Jump");
         AnimatorTransition landed = Quick(jump.AddTransition(idle));
         landed.hasExitTime = true;
+        return controller;
+    }
+
+    /// <summary>A controller with the parameters a <see cref="BotAnimator"/> sets, for every machine it drives.</summary>
+    public static AnimatorController WithParameters(string name)
+    {
+        var controller = new AnimatorController(name);
+        controller.AddParameter("IsMove", AnimatorParameterType.Bool);
+        controller.AddParameter("Jump", AnimatorParameterType.Trigger);
+        controller.AddParameter("Idle", AnimatorParameterType.Trigger);
+        controller.AddParameter("TrainStamina", AnimatorParameterType.Trigger);
         return controller;
     }
 

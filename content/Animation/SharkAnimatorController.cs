@@ -12,11 +12,7 @@ public static class SharkAnimatorController
 
     private static AnimatorController Build()
     {
-        var controller = new AnimatorController("Shark");
-        controller.AddParameter("IsMove", AnimatorParameterType.Bool);
-        controller.AddParameter("Jump", AnimatorParameterType.Trigger);
-        controller.AddParameter("Idle", AnimatorParameterType.Trigger);
-        controller.AddParameter("TrainStamina", AnimatorParameterType.Trigger);
+        AnimatorController controller = BotAnimatorController.WithParameters("Shark");
         AnimatorLayer layer = controller.AddLayer("Base Layer");
         AnimatorState rest = layer.AddState("Rest", new PoseClip("Rest", 1f, true, Rest).Build());
         AnimatorState swim = layer.AddState("Swim", new PoseClip("Swim", 0.6f, true, Rest).Keys(Tail, Yaw, -25f, 25f, -25f).Build());

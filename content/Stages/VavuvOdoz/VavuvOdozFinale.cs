@@ -6,20 +6,17 @@ namespace Velocrant.Content.Stages.VavuvOdoz;
 
 /// <summary>
 /// The police finale: a zone whose officers stand at their posts and chase a player who comes within their range,
-/// guns at the walls whose fire reaches half across, and laser barriers across the course lit one at a time. The
-/// fires and lasers kill through the "Trap" tag and start switched off, for their clocks to light them.
+/// guns at the walls whose fire reaches half across, and the hazards' laser barriers across the course, lit here one
+/// at a time. The fires and lasers kill through the "Trap" tag and start switched off, for their clocks to light them.
 /// </summary>
 public static class VavuvOdozFinale
 {
-    private const string Trap = "Trap";
-
     private static readonly Color Uniform = new(0.15f, 0.25f, 0.6f);
     private static readonly Color Trousers = new(0.1f, 0.12f, 0.2f);
     private static readonly Color Skin = new(0.93f, 0.76f, 0.6f);
     private static readonly Color Cap = new(0.08f, 0.1f, 0.25f);
     private static readonly Color Metal = new(0.3f, 0.32f, 0.36f);
     private static readonly Color Flame = new(1f, 0.45f, 0.1f, 0.6f);
-    private static readonly Color Beam = new(1f, 0.1f, 0.15f);
 
     public static void Build(GameObject parent, StageMinigameTable table)
     {
@@ -37,7 +34,7 @@ public static class VavuvOdozFinale
             zone.ReturnPoint.Add(post);
         }
         foreach (StageBoxRow gun in row.Guns) zone.guns.Add(Gun(section, gun));
-        foreach (StageBoxRow laser in row.Lasers) zone.obstacles.Add(Laser(section, laser));
+        foreach (StageBoxRow laser in row.Lasers) zone.obstacles.Add(VavuvOdozHazards.LaserBarrier(section, laser));
     }
 
     private static Police Officer(GameObject section, string name, Transform post, StageSuperPoliceRow row)
@@ -72,28 +69,8 @@ public static class VavuvOdozFinale
         var post = new Vector3(at.x + side * (size.x / 2f + 0.3f), 0.6f, at.z);
         GameObject body = Shapes.Solid(section, row.Name, post, new Vector3(0.6f, 1.2f, 0.6f), Metal);
         Shapes.Part(section, row.Name + "Barrel", PrimitiveType.Cube, post + new Vector3(-side * 0.45f, 0.15f, 0), new Vector3(0.4f, 0.2f, 0.2f), Metal);
-        GameObject fire = Shapes.Trigger(section, row.Name + "Fire", Trap, at, size);
-        Shapes.SeeThroughPart(fire, "Look", Vector3.zero, size, Flame);
-        fire.SetActive(false);
         GunSuperPolice gun = body.AddComponent<GunSuperPolice>();
-        gun.fire = fire;
+        gun.fire = VavuvOdozHazards.TimedTrap(section, row.Name + "Fire", at, size, Flame);
         return gun;
-    }
-
-    /// <summary>A barrier across the course between two emitters, drawn as beams at the knee and the chest.</summary>
-    private static ObstacleKill Laser(GameObject section, StageBoxRow row)
-    {
-        Vector3 at = StagePieces.Vector(row.Position), size = StagePieces.Vector(row.Size);
-        foreach (float side in new[] { -1f, 1f })
-        {
-            var postAt = new Vector3(at.x + side * (size.x / 2f - 0.2f), size.y / 2f + 0.2f, at.z);
-            Shapes.Solid(section, row.Name + (side < 0 ? "EmitterLeft" : "EmitterRight"), postAt, new Vector3(0.4f, size.y + 0.4f, 0.4f), Metal);
-        }
-        var inner = new Vector3(size.x - 0.8f, size.y, size.z);
-        GameObject barrier = Shapes.Trigger(section, row.Name, Trap, at, inner);
-        foreach (float height in new[] { 0.35f, 0.8f })
-            Shapes.Part(barrier, "Beam" + height, PrimitiveType.Cube, new Vector3(0, height * size.y - size.y / 2f, 0), new Vector3(inner.x, 0.08f, 0.08f), Beam);
-        barrier.SetActive(false);
-        return barrier.AddComponent<ObstacleKill>();
     }
 }

@@ -1,33 +1,14 @@
 using Kelvaris.Core.Runtime.FSM;
 
-/// <summary>Lifts on the bar where the station put the bot, for the same length on every visit, drawn when the bot got its behaviour.</summary>
-public class TrainStaminaAction : BotOnlineAction
+/// <summary>Lifts on the bar for the same length on every visit, drawn when the bot got its behaviour, then idles.</summary>
+public class TrainStaminaAction : BotTrainingAction
 {
-    private const float ShortestTraining = 10f;
-    private const float LongestTraining = 20f;
-
-    public float timeTrain;
-    public float realmingTime;
-
     public TrainStaminaAction(FSMState owner, AIBehaviour behaviour, BotOnlineControler bot) : base(owner, behaviour, bot) =>
-        timeTrain = Random.Range(ShortestTraining, LongestTraining);
+        timeTrain = DrawLength();
 
-    public override void OnEnter()
-    {
-        botOnlineControler.SetAgentEnabled(false);
-        Animate(static a => a.TrainStamina());
-        realmingTime = timeTrain;
-    }
+    protected override AiState Next => AiState.Idle;
 
-    public override void OnUpdate(float dt)
-    {
-        realmingTime -= dt;
-        if (realmingTime <= 0f) aiBehaviour.ChangeState(AiState.Idle);
-    }
+    protected override void Begin() => Animate(static a => a.TrainStamina());
 
-    public override void OnExit()
-    {
-        botOnlineControler.SetAgentEnabled(true);
-        Animate(static a => a.Idle());
-    }
+    protected override void End() => Animate(static a => a.Idle());
 }
