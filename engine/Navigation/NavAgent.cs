@@ -62,9 +62,6 @@ public sealed class NavAgent : SwitchableComponent
     /// <summary>Exactly zero at rest.</summary>
     public Vector3 velocity => _velocity;
 
-    /// <summary>The end of the current path, or the agent's position without one.</summary>
-    public Vector3 destination => hasPath ? _corners[^1] : transform.position;
-
     /// <summary>Searches a path to the target, or to the reachable point nearest it; false when the agent is off the area or disabled.</summary>
     public bool SetDestination(Vector3 target)
     {

@@ -64,9 +64,6 @@ public sealed class NavArea : SwitchableComponent
         }
     }
 
-    /// <summary>Drops the baked grid, so the next use bakes the colliders as they stand then.</summary>
-    public void Rebake() => _baked = false;
-
     /// <summary>The first live area with a walkable surface within <paramref name="reach"/> of the position.</summary>
     public static NavArea? Under(Vector3 position, float reach)
     {
