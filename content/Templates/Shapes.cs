@@ -52,6 +52,14 @@ internal static class Shapes
         return volume;
     }
 
+    /// <summary>A body for a trigger that moves or is switched on: without one it meets only a player who moves into it.</summary>
+    public static void KinematicBody(GameObject trigger)
+    {
+        Rigidbody body = trigger.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+    }
+
     /// <summary>A see-through coloured box without a collider, drawn after the solid ones.</summary>
     public static GameObject SeeThroughPart(GameObject parent, string name, Vector3 localPosition, Vector3 scale, Color color)
     {

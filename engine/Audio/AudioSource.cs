@@ -75,6 +75,9 @@ public sealed class AudioSource : SwitchableComponent
     /// <summary>True while the clip or a one-shot plays (paused ones count as not playing).</summary>
     public bool isPlaying => !_paused && (_main is { Ended: false } || _shots.Count > 0);
 
+    /// <summary>The clips of the one-shots still sounding, oldest first.</summary>
+    public IEnumerable<AudioClip> oneShotClips => _shots.Select(static s => s.Clip);
+
     /// <summary>Seconds into the clip being played.</summary>
     public float time => (float)(_main?.Position ?? 0d);
 

@@ -27,21 +27,20 @@ public sealed class PoliceFinaleRoadTests : IDisposable
         Assert.Contains(finale.guns, g => g.fire!.activeSelf);
 
         _stage.Player.Shied.IsShied = true;
-        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 199), Vector3.zero);
+        _stage.Controller.UpdatePlayerPosition(new Vector3(-4, 0.05f, 197), Vector3.zero);
         SpeedRunStage.Frames(3);
         Assert.All(finale.policeList, p => Assert.Equal(BotState.Chasing, p.CurrentState));
         Assert.Contains("Bot Officer0: State changed from Idle to Chasing", _stage.Log);
         Vector3[] posts = [.. finale.policeList.Select(p => p.transform.position)];
-        for (int i = 0; i < 200 && finale.policeList.Skip(1).Take(2).Any(p => p.CurrentState != BotState.Attacking); i++) SpeedRunStage.Frames(1);
-        // The middle two are within their six units and reach the shielded player; the outer two, just beyond, stand and wait.
-        Assert.Equal([BotState.Chasing, BotState.Attacking, BotState.Attacking, BotState.Chasing], finale.policeList.Select(p => p.CurrentState));
-        Assert.Equal(posts[0], finale.policeList[0].transform.position);
-        Assert.Equal(posts[3], finale.policeList[3].transform.position);
+        for (int i = 0; i < 200 && finale.policeList[1].CurrentState != BotState.Attacking; i++) SpeedRunStage.Frames(1);
+        // Only the officer within its three and a half units reaches the shielded player; the others stand and wait.
+        Assert.Equal([BotState.Chasing, BotState.Attacking, BotState.Chasing, BotState.Chasing], finale.policeList.Select(p => p.CurrentState));
+        Assert.All(new[] { 0, 2, 3 }, i => Assert.Equal(posts[i], finale.policeList[i].transform.position));
         Assert.False(_stage.Player.Died.IsDead);
 
-        _stage.Walk(new Vector3(0, 0, -21));
-        // The two who never left their posts are back at once.
-        Assert.Equal([BotState.Idle, BotState.Returning, BotState.Returning, BotState.Idle], finale.policeList.Select(p => p.CurrentState));
+        _stage.Walk(new Vector3(0, 0, -19));
+        // The three who never left their posts are back at once.
+        Assert.Equal([BotState.Idle, BotState.Returning, BotState.Idle, BotState.Idle], finale.policeList.Select(p => p.CurrentState));
         for (int i = 0; i < 600 && finale.policeList.Any(p => p.CurrentState != BotState.Idle); i++) SpeedRunStage.Frames(1);
         Assert.All(finale.policeList, p => Assert.True(Vector3.Distance(p.transform.position, p._returnPoint!.position) < 0.5f));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));

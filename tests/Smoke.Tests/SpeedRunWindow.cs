@@ -39,11 +39,11 @@ internal sealed class SpeedRunWindow : IDisposable
         Frames(40);
     }
 
-    /// <summary>Opens the window and plays up to the stage, with the first-play message put away.</summary>
-    public void Open(int width, int height, string title)
+    /// <summary>Opens the window and plays up to the stage of the <paramref name="tile"/>-th mode tile, with the first-play message put away.</summary>
+    public void Open(int width, int height, string title, int tile = 0)
     {
         OpenStart(width, height, title);
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles")!.GetChild(tile).Find("PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
         StartAd.Close(Frames);
         Tutorialpanel tutorial = Popups.tutorialPanel!;

@@ -23,7 +23,7 @@ public sealed class VavuvOdozCourse : IStageCourse
         StagePieces.Zones(root, table);
         StationTemplate.Build(root, table);
         EggGateTemplate.BuildGates(root, table, assets.Pets);
-        GameObject minigames = Shapes.Child(root, "Minigames");
+        GameObject minigames = Shapes.Child(root, "MinigameCourse");
         VavuvOdozGames.Build(minigames, table.Minigames);
         VavuvOdozHazards.Build(minigames, table.Minigames);
         VavuvOdozFinale.Build(minigames, table.Minigames);

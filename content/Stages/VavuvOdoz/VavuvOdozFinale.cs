@@ -25,7 +25,7 @@ public static class VavuvOdozFinale
 
     private static void Finale(GameObject parent, StageSuperPoliceRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         Stage8SuperPolice zone = StagePieces.Zone<Stage8SuperPolice>(section, row.Zone);
         for (int i = 0; i < row.Posts.Count; i++)
         {

@@ -30,7 +30,7 @@ public static class VavuvOdozGames
 
     private static void RedLight(GameObject parent, StageRedLightRow row)
     {
-        GameObject field = Shapes.Child(parent, row.Zone.Name);
+        GameObject field = Shapes.Child(parent, row.Zone.Name + "Course");
         RedlightGreenLightStage zone = StagePieces.Zone<RedlightGreenLightStage>(field, row.Zone);
         GameObject doll = Shapes.Child(field, "Doll", StagePieces.Vector(row.Doll));
         // Turned round, the doll's own forward looks back down the course: its head's rest turn faces the runners on red.
@@ -53,7 +53,7 @@ public static class VavuvOdozGames
 
     private static void Rope(GameObject parent, StageRopeRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         StagePieces.Zone<RopeSkippingController>(section, row.Zone);
         Vector3 pivot = StagePieces.Vector(row.Pivot);
         foreach (float side in new[] { -1f, 1f })
@@ -64,6 +64,7 @@ public static class VavuvOdozGames
         GameObject turn = Shapes.Child(section, "RopePivot", pivot);
         turn.AddComponent<CameraRotation>().Speed = new Vector3(row.Spin, 0, 0);
         GameObject rope = Shapes.Trigger(turn, "Rope", "", new Vector3(0, -row.Radius, 0), new Vector3(row.Length, 0.3f, 0.3f));
+        Shapes.KinematicBody(rope);
         Shapes.Part(rope, "Look", PrimitiveType.Cube, Vector3.zero, new Vector3(row.Length, 0.12f, 0.12f), RopeColor);
         RopeObstacle knock = rope.AddComponent<RopeObstacle>();
         knock.knockbackForce = row.KnockbackForce;
@@ -72,7 +73,7 @@ public static class VavuvOdozGames
 
     private static void GlassBridge(GameObject parent, StageGlassBridgeRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         GlassJumpStageController zone = StagePieces.Zone<GlassJumpStageController>(section, row.Zone);
         Vector3 pitSize = StagePieces.Vector(row.Pit.Size);
         GameObject pit = Shapes.Trigger(section, row.Pit.Name, "Trap", StagePieces.Vector(row.Pit.Position), pitSize);
@@ -80,7 +81,7 @@ public static class VavuvOdozGames
         zone.obstacleKillGlass = pit.AddComponent<ObstacleKillGlass>();
 
         var glass = new Material(Shader.Glass) { name = "Bridge glass", color = GlassTint };
-        zone.glassTiles = [.. row.Tiles.Select(tile => GlassTile(section, tile, glass, row.FadeDuration))];
+        zone.glassTiles = [.. row.Tiles.Select(tile => FadingTile(section, tile, glass, row.FadeDuration))];
         foreach (StageBoxRow tile in row.VanishingTiles)
         {
             GameObject host = Tile(section, tile);
@@ -90,7 +91,7 @@ public static class VavuvOdozGames
         LightCycle(section, row);
     }
 
-    private static GlassTile GlassTile(GameObject section, StageBoxRow row, Material glass, float fadeDuration)
+    private static GlassTile FadingTile(GameObject section, StageBoxRow row, Material glass, float fadeDuration)
     {
         GameObject host = Tile(section, row);
         GameObject look = Shapes.Part(host, "Glass", PrimitiveType.Cube, Vector3.zero, StagePieces.Vector(row.Size), Color.white);

@@ -33,7 +33,7 @@ public static class VavuvOdozHazards
 
     private static void ElectricFloor(GameObject parent, StageElectricFloorRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         FloorElectricController zone = StagePieces.Zone<FloorElectricController>(section, row.Zone);
         zone.KillTime = row.KillTime;
         Vector3 size = StagePieces.Vector(row.Plate.Size), at = StagePieces.Vector(row.Plate.Position);
@@ -54,7 +54,7 @@ public static class VavuvOdozHazards
 
     private static void FireZone(GameObject parent, StageFireZoneRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         StagePillerFireController zone = StagePieces.Zone<StagePillerFireController>(section, row.Zone);
         foreach (StageBoxRow pillarRow in row.Pillars)
         {
@@ -78,7 +78,7 @@ public static class VavuvOdozHazards
 
     private static void Blinkers(GameObject parent, StageBlinkerRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         Stage6Control zone = StagePieces.Zone<Stage6Control>(section, row.Zone);
         zone.timeDelay = row.TimeDelay;
         foreach (StageBoxRow beam in row.Objects) zone.obstacleKills.Add(LaserBarrier(section, beam));
@@ -102,7 +102,7 @@ public static class VavuvOdozHazards
 
     private static void Axes(GameObject parent, StageAxeZoneRow row)
     {
-        GameObject section = Shapes.Child(parent, row.Zone.Name);
+        GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         StagePieces.Zone<StageAxitControl>(section, row.Zone);
         AxitController swing = section.AddComponent<AxitController>();
         swing.delayAll = row.DelayAll;
@@ -120,10 +120,11 @@ public static class VavuvOdozHazards
         })];
     }
 
-    /// <summary>A "Trap" volume, switched off until its clock turns it on, drawn as a see-through box unless its caller draws it.</summary>
+    /// <summary>A "Trap" volume with a body, switched off until its clock turns it on (so it meets a player standing in it), drawn as a see-through box unless its caller draws it.</summary>
     internal static GameObject TimedTrap(GameObject parent, string name, Vector3 localPosition, Vector3 size, Color? look)
     {
         GameObject trap = Shapes.Trigger(parent, name, Trap, localPosition, size);
+        Shapes.KinematicBody(trap);
         if (look is { } color) Shapes.SeeThroughPart(trap, "Look", Vector3.zero, size, color);
         trap.SetActive(false);
         return trap;
