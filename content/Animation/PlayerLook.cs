@@ -60,26 +60,8 @@ public static class PlayerLook
     }
 
     /// <summary>A burst of sparks around the character, played on demand.</summary>
-    private static ParticleSystem Burst(GameObject root, string name, Color color, int count)
-    {
-        GameObject host = Shapes.Child(root, name, new Vector3(0f, 1f, 0f));
-        ParticleSystem fx = host.AddComponent<ParticleSystem>();
-        ParticleMainModule main = fx.main;
-        main.playOnAwake = false;
-        main.loop = false;
-        main.duration = 0.5f;
-        main.startLifetime = 0.5f;
-        main.startSpeed = 3f;
-        main.startSize = 0.15f;
-        main.startColor = color;
-        main.simulationSpace = ParticleSpace.World;
-        fx.emission.rateOverTime = 0f;
-        fx.emission.SetBursts(new ParticleBurst(0f, count));
-        fx.shape.shapeType = ParticleShapeType.Sphere;
-        fx.shape.radius = 0.5f;
-        host.AddComponent<ParticleSystemRenderer>();
-        return fx;
-    }
+    private static ParticleSystem Burst(GameObject root, string name, Color color, int count) =>
+        Bursts.Burst(root, name, new Vector3(0f, 1f, 0f), color, count, new Bursts.Motion(0.5f, 3f, 0.15f, 0.5f));
 
     /// <summary>The first two tricks always play as named; the last picks one of the remaining tricks each time.</summary>
     private static CharacterAnimation?[] Tricks(GameObject holder)

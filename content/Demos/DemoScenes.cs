@@ -14,6 +14,7 @@ public static class DemoScenes
         [TriggersDemo.Name] = TriggersDemo.Build,
         [SceneDemo.Name] = SceneDemo.Build,
         [DollDemo.Name] = DollDemo.Build,
+        [TexturesDemo.Name] = TexturesDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

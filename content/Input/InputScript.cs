@@ -66,13 +66,21 @@ public sealed class InputScript
 
     private void OnBeforeFrame()
     {
+        // One press a frame, and none in the frame of the last click's release: either would hold the button through.
+        bool busy = _releases.Count > 0;
         foreach (Vector2 at in _releases)
         {
             SimulatedInput.SetMousePosition(at);
             SimulatedInput.SetMouseButton(0, false);
         }
         _releases.Clear();
-        while (_next < _steps.Count && _steps[_next].Frame <= _frame) Apply(_steps[_next++]);
+        while (_next < _steps.Count && _steps[_next].Frame <= _frame)
+        {
+            bool press = _steps[_next].Kind is InputStepKind.Click or InputStepKind.Press;
+            if (press && busy) break;
+            busy |= press;
+            Apply(_steps[_next++]);
+        }
         _frame++;
     }
 

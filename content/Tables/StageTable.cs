@@ -2,9 +2,15 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// Every placement of one stage: the spawn and camera, the light, the ground and walls, the solids and ladders, the
+<<<<<<< HEAD
 /// checkpoints with their pads, the checkpoint gate, traps, pools, stage zones, training stations, egg gates, secret
 /// chests, the moving obstacles, the minigames, the online bots' lanes, shark pools and which gate the pet trail leads
 /// to. A stage's course builder reads the lists it uses.
+=======
+/// checkpoints with their pads, the checkpoint gate, the finish line, traps, pools, stage zones, training stations, egg
+/// gates, secret chests, the moving obstacles, the minigames and which gate the pet trail leads to. A stage's course
+/// builder reads the lists it uses.
+>>>>>>> main
 /// </summary>
 public sealed class StageTable
 {
@@ -21,6 +27,7 @@ public sealed class StageTable
     public float[] PadOffset { get; set; } = [9, 0, 3];
     public float[] PadSize { get; set; } = [3, 2, 3];
     public StageBoxRow? Gate { get; set; }
+    public StageBoxRow? FinishLine { get; set; }
     public List<StageBoxRow> Hazards { get; set; } = [];
     public List<StageBoxRow> Pools { get; set; } = [];
     public List<StageZoneRow> Zones { get; set; } = [];

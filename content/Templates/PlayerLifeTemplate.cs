@@ -24,26 +24,8 @@ public static class PlayerLifeTemplate
     }
 
     /// <summary>Outside the character's container, so it still shows while the character is hidden.</summary>
-    private static ParticleSystem DeathEffect(GameObject root)
-    {
-        GameObject host = Shapes.Child(root, "FxDeath", new Vector3(0, 1f, 0));
-        ParticleSystem fx = host.AddComponent<ParticleSystem>();
-        ParticleMainModule main = fx.main;
-        main.playOnAwake = false;
-        main.loop = false;
-        main.duration = 1f;
-        main.startLifetime = 0.9f;
-        main.startSpeed = 4f;
-        main.startSize = 0.3f;
-        main.startColor = Spark;
-        main.gravityModifier = 0.6f;
-        main.simulationSpace = ParticleSpace.World;
-        fx.emission.rateOverTime = 0f;
-        fx.emission.SetBursts(new ParticleBurst(0f, 40));
-        fx.shape.shapeType = ParticleShapeType.Sphere;
-        fx.shape.radius = 0.4f;
-        return fx;
-    }
+    private static ParticleSystem DeathEffect(GameObject root) =>
+        Bursts.Burst(root, "FxDeath", new Vector3(0, 1f, 0), Spark, 40, new Bursts.Motion(0.9f, 4f, 0.3f, 0.4f, 0.6f));
 
     private static GameObject ShieldBubble(GameObject root)
     {

@@ -150,4 +150,23 @@ public sealed class PickModeRoadTests : IDisposable
         Assert.Equal(["Error Input script: no UI element at \"MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[4]/PlayButton\""],
             _stage.Log.Where(l => l.StartsWith("Error", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void ClicksOnConsecutiveFramesEachPressAndReleaseTheirOwnButton()
+    {
+        Pointer.EventSystem();
+        Canvas canvas = UiBuilder.Canvas();
+        int[] clicks = [0, 0];
+        foreach ((string name, float x, int i) in new[] { ("Left", -200f, 0), ("Right", 200f, 1) })
+        {
+            RectTransform rect = UiBuilder.Rect(canvas, name, new Vector2(x, 0), new Vector2(120, 80));
+            rect.gameObject.AddComponent<Image>();
+            rect.gameObject.AddComponent<Button>().onClick.AddListener(() => clicks[i]++);
+        }
+        _stage.AttachScript("5 click Canvas/Left\n6 click-if-shown Canvas/Right\n7 click Canvas/Left");
+
+        EngineLoop.RunFrames(20);
+
+        Assert.Equal([2, 1], clicks);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class KeyboardCourseRun(PlayerView player, Action<int> frames, boo
     public static readonly (float X, float Z, float JumpAtZ)[] SpeedRunRoute =
     [
         (0f, 18f, float.NaN), (0f, 31.6f, float.NaN), (0f, 38.5f, float.NaN), (1f, 44.6f, 42.8f), (1f, 46f, float.NaN),
-        (9.25f, 49.5f, 46.1f), (9.25f, 56.5f, float.NaN), (3f, 58.5f, float.NaN), (3f, 64.2f, float.NaN), (3f, 66.5f, float.NaN),
+        (9.25f, 49.5f, 46.1f), (9.25f, 56.5f, float.NaN), (3f, 58.5f, float.NaN), (3f, 64.2f, float.NaN), (3f, 67.5f, float.NaN),
     ];
 
     private KeyCode Up => arrows ? KeyCode.UpArrow : KeyCode.W;

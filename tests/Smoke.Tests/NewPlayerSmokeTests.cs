@@ -2,7 +2,10 @@ using _Velocrant.Scripts.UI;
 
 namespace Velocrant.Smoke.Tests;
 
-/// <summary>The SpeedRun stage as a new player meets it in a real window: the course run with the keyboard, and the camera's view at the moments it used to fail.</summary>
+/// <summary>
+/// The SpeedRun stage as a new player meets it in a real window: the course run with the keyboard, the camera's view at
+/// the moments it used to fail, and the win seen on the last block before the finish's advertisement.
+/// </summary>
 public sealed class NewPlayerSmokeTests : IDisposable
 {
     private readonly SpeedRunWindow _window = new("VELOCRANT_NEW_PLAYER_SHOTS");
@@ -16,10 +19,7 @@ public sealed class NewPlayerSmokeTests : IDisposable
     [WindowFact]
     public void A_keyboard_player_runs_from_the_spawn_through_every_section_and_up_both_ladders_to_the_finish()
     {
-        _window.Open(1280, 720, "Keyboard course");
-        PlayerView player = _window.Player;
-        player.Data.PlayerProfile.Stamina = 100000f;
-        player.Data.Stamina.CurrentStamina = 100000f;
+        PlayerView player = OpenWithAmpleStamina("Keyboard course");
         int reached = 0;
         var run = new KeyboardCourseRun(player, n =>
         {
@@ -60,6 +60,43 @@ public sealed class NewPlayerSmokeTests : IDisposable
         AssertInView("past-gates.png", player);
         AssertNoSignInTheSky(player);
     }
+
+    [WindowFact]
+    public void Topping_the_last_block_bursts_confetti_under_the_finish_sign_before_the_finish_is_reached()
+    {
+        PlayerView player = OpenWithAmpleStamina("Finish line");
+        // At the foot of the last ladder, the camera settled behind the player.
+        player.Data.Controller.UpdatePlayerPosition(new Vector3(3f, 0.1f, 58.5f), Vector3.zero);
+        SpeedRunWindow.Frames(60);
+        int before = ConfettiPink(_window.Capture("before-finish.png"));
+        var run = new KeyboardCourseRun(player, SpeedRunWindow.Frames, arrows: false);
+
+        Assert.True(run.Run([(3f, 64.2f, float.NaN)], 1200, out string where), where);
+        SpeedRunWindow.Frames(10);
+        Texture2D shot = _window.Capture("finish-line.png");
+        Assert.True(AdService.Showing == null && player.Data.Controller.CurrentCheckpointIndex < 4, "the finish is still ahead");
+        Vector3 sign = Camera.main!.WorldToScreenPoint(GameObject.Find("FinishSign")!.transform.position);
+        Assert.True(sign.z > 0f && sign.x > 0f && sign.x < 1280f && sign.y > 0f && sign.y < 720f, $"the finish sign is at {sign}");
+        int after = ConfettiPink(shot);
+        Assert.True(after > before + 50, $"{before} confetti-pink pixels before the line, {after} after");
+
+        Assert.True(run.Run([(3f, 67.5f, float.NaN)], 1200, out where), where);
+        Assert.Equal(4, player.Data.Controller.CurrentCheckpointIndex);
+    }
+
+    /// <summary>The stage from the mode tile, with stamina enough that no section's drain exhausts a run.</summary>
+    private PlayerView OpenWithAmpleStamina(string title)
+    {
+        _window.Open(1280, 720, title);
+        PlayerView player = _window.Player;
+        player.Data.PlayerProfile.Stamina = 100000f;
+        player.Data.Stamina.CurrentStamina = 100000f;
+        return player;
+    }
+
+    /// <summary>Pink confetti pixels in the middle of the view, clear of the HUD's buttons down the edges.</summary>
+    private static int ConfettiPink(Texture2D image) =>
+        Pixels.CountAround(image, new Vector3(image.width / 2f, image.height / 2f), image.height / 4, c => Pixels.Near(c, new Color(1f, 0.35f, 0.65f), 0.12f));
 
     private static void Train(PlayerView player, Transform station, Button train)
     {

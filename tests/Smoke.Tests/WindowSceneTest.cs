@@ -12,11 +12,17 @@ public abstract class WindowSceneTest : IDisposable
     /// <summary>A fresh world in an open window, with the test scene built.</summary>
     protected static void OpenOverTestScene(string title)
     {
+        OpenWindow(title);
+        TestScene.Build();
+    }
+
+    /// <summary>A fresh, empty world in an open window.</summary>
+    protected static void OpenWindow(string title)
+    {
         EngineLoop.Reset();
         Debug.ConsoleEnabled = false;
         Assert.True(WindowHost.Open(title, out string error), error);
         EngineLoop.Headless = false;
-        TestScene.Build();
     }
 
     public void Dispose()

@@ -52,7 +52,8 @@ public static class HudTemplate
         Button jump = RoundButton(hud, "JumpButton", BottomRight, new Vector2(-110, 110), 150, Jump, HudIcons.ArrowUp, "JUMP");
         jump.onClick.AddPersistentListener(controls, nameof(ControlHandlerView.OnJumpClicked));
         jump.gameObject.AddComponent<KeyboardButton>().WhileStickSteers = move;
-        Button jumpHold = RoundButton(hud, "JumpHoldButton", BottomRight, new Vector2(-250, 75), 100, JumpHold, HudIcons.DoubleChevron, "HIGH");
+        // High enough that the checkpoint pill passes under it in a portrait window.
+        Button jumpHold = RoundButton(hud, "JumpHoldButton", BottomRight, new Vector2(-250, 140), 100, JumpHold, HudIcons.DoubleChevron, "HIGH");
         BindHold(jumpHold, controls, nameof(ControlHandlerView.OnHoldingJump));
         Button fly = RoundButton(hud, "FlyButton", BottomRight, new Vector2(-85, 255), 100, Fly, HudIcons.Wing, "FLY");
         BindHold(fly, controls, nameof(ControlHandlerView.OnStartFly));
@@ -62,7 +63,8 @@ public static class HudTemplate
         view.btnTrainStaminaBtn = PillButton(hud, "TrainStaminaButton", BottomCentre, new Vector2(0, 300), TrainStamina, HudIcons.Dumbbell, "TRAIN STAMINA");
         view.btnTrainStaminaBtn.onClick.AddPersistentListener(holder, nameof(TrainHainder.SetTrainStamina));
         view.btnBuyEggBtn = PillButton(hud, "BuyEggButton", BottomCentre, new Vector2(0, 300), Egg, HudIcons.Egg, "OPEN EGG");
-        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 380), Checkpoint, UiArt.Flag, "CHECKPOINTS");
+        // The checkpoint gate stands round the spawn: the pill lies under the player's feet there, below the move ring.
+        view.btnCheckpoint = PillButton(hud, "CheckpointButton", BottomCentre, new Vector2(0, 38), Checkpoint, UiArt.Flag, "CHECKPOINTS");
         view.btnUnlockCheckpoint = PillButton(hud, "UnlockCheckpointButton", BottomCentre, new Vector2(0, 300), Unlock, UiArt.Lock, "UNLOCK");
         view.txtCoinUnlockCheckpoint = CoinPrice(view.btnUnlockCheckpoint);
         foreach (Button hidden in new[] { view.btnTrainSpeedBtn, view.btnTrainStaminaBtn, view.btnBuyEggBtn, view.btnCheckpoint, view.btnUnlockCheckpoint }) hidden.gameObject.SetActive(false);

@@ -11,6 +11,7 @@ public static class PopupsTemplate
     public const string CanvasName = "Popups";
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Color LightScreen = new(0.05f, 0.03f, 0.12f, 0.2f);
 
     /// <summary>Builds the canvas under <paramref name="root"/>; the manager finds its panels through the validation step.</summary>
     public static PopupManager Build(GameObject root)
@@ -109,18 +110,36 @@ public static class PopupsTemplate
 
     private static void BuildTutorial(Canvas canvas)
     {
-        (GameObject root, RectTransform card, Text title, Button close) = Ui.PopupFrame(canvas, "TutorialPanel", new Vector2(600, 400), "Tutorial");
+        // A slim card along the top over a light screen: the first death's sparks and the player below stay in view.
+        (GameObject root, RectTransform card, Text title, Button close) = Ui.PopupFrame(canvas, "TutorialPanel", new Vector2(640, 140), PopupManager.FirstPlayTitle);
+        root.GetComponent<Image>()!.color = LightScreen;
+        var rim = (RectTransform)card.parent!;
+        rim.anchorMin = rim.anchorMax = new Vector2(0.5f, 1f);
+        rim.anchoredPosition = new Vector2(0, -170);
         Tutorialpanel panel = root.AddComponent<Tutorialpanel>();
         panel.txtTitle = title;
         panel.btnClose = close;
-        (panel.btnOK, _) = Ui.TextButton(card, "BtnOK", new Vector2(0, -135), new Vector2(220, 80), Ui.Green, "OK");
+        (panel.btnOK, _) = Ui.TextButton(card, "BtnOK", new Vector2(225, -20), new Vector2(150, 70), Ui.Green, "OK");
 
-        RectTransform stage = Ui.Rect(card, "Guide", Centre, new Vector2(0, 30), new Vector2(320, 150));
-        Ui.Picture(stage, "Pad", Vector2.zero, new Vector2(130, 130), UiArt.Circle, new Color(0.45f, 0.27f, 0.78f, 0.5f));
-        Image hand = Ui.Picture(stage, "Hand", Vector2.zero, new Vector2(84, 84), UiArt.Hand, new Color(1f, 0.8f, 0.6f));
+        RectTransform guide = Ui.Rect(card, "Guide", Centre, Vector2.zero, card.sizeDelta);
+        Ui.Picture(guide, "Pad", new Vector2(-250, -20), new Vector2(76, 76), UiArt.Circle, new Color(0.45f, 0.27f, 0.78f, 0.5f));
+        Image hand = Ui.Picture(guide, "Hand", new Vector2(-250, -20), new Vector2(56, 56), UiArt.Hand, new Color(1f, 0.8f, 0.6f));
         hand.gameObject.AddComponent<Outline>().effectColor = Ui.Ink;
-        hand.gameObject.AddComponent<HandMove>();
-        Text hint = Ui.Label(card, "Hint", new Vector2(0, -62), new Vector2(540, 44), "Drag to move, tap to jump!", 28, Ui.Ink);
-        hint.resizeTextForBestFit = true;
+        HandMove loop = hand.gameObject.AddComponent<HandMove>();
+        (loop.width, loop.height, loop.offset) = (26f, 12f, new Vector2(-250, -20));
+        BodyText(guide, "Hint", -15, 300, "Drag to move, tap to jump!");
+        RectTransform caught = Ui.Rect(card, "Caught", Centre, Vector2.zero, card.sizeDelta);
+        BodyText(caught, "Note", -85, 430, "Traps send you back to the start. Checkpoints let you start farther on!");
+
+        TutorialMessageBody body = root.AddComponent<TutorialMessageBody>();
+        (body.Title, body.MoveGuide, body.CaughtNote) = (title, guide.gameObject, caught.gameObject);
+    }
+
+    private static void BodyText(RectTransform parent, string name, float x, float width, string text)
+    {
+        Text label = Ui.Label(parent, name, new Vector2(x, -20), new Vector2(width, 64), text, 28, Ui.Ink);
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 16;
+        label.resizeTextMaxSize = 28;
     }
 }

@@ -19,6 +19,7 @@ public sealed class SpeedRunCourse : IStageCourse
         StagePieces.Solids(course, table);
         StagePieces.Ladders(course, table);
         StagePieces.Checkpoints(root, table);
+        FinishLineTemplate.Build(root, table);
         StagePieces.Hazards(root, table);
         StagePieces.Zones(root, table);
         StationTemplate.Build(root, table);

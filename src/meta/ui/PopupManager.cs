@@ -7,6 +7,9 @@ using Kelvaris.UI;
 /// </summary>
 public class PopupManager : Behaviour
 {
+    public const string FirstPlayTitle = "Tutorial";
+    public const string FirstDieTitle = "OH NO YOU'VE BEEN CAUGHT!";
+
     private const float FirstTimeDelay = 0.25f;
 
     public EggPanel? eggPanel;
@@ -26,14 +29,14 @@ public class PopupManager : Behaviour
     public void CheckFirstTime()
     {
         PlayerProfile? profile = Profile();
-        if (profile == null || profile.FirstTimePlay || !ShowTutorial("Tutorial")) return;
+        if (profile == null || profile.FirstTimePlay || !ShowTutorial(FirstPlayTitle)) return;
         profile.FirstTimePlay = true;
     }
 
     public void CheckShowTutorialFirstDie()
     {
         PlayerProfile? profile = Profile();
-        if (profile == null || profile.FirstDie || !ShowTutorial("OH NO YOU'VE BEEN CAUGHT!")) return;
+        if (profile == null || profile.FirstDie || !ShowTutorial(FirstDieTitle)) return;
         profile.FirstDie = true;
     }
 

@@ -1,0 +1,9 @@
+namespace Quorvanta.PipeMesh;
+
+/// <summary>An editor-set point of a pipe.</summary>
+[Serializable]
+public class RawPipePoint
+{
+    public Vector3 position;
+    public float radius;
+}

@@ -1,0 +1,174 @@
+using System.Globalization;
+
+namespace Quorvanta;
+
+/// <summary>
+/// What a viewer sees inside a flat vision cone: rays fanned over the cone, each cut at the first obstruction and
+/// tested for targets on its visible stretch, baked into a fan or a strip of quads that can be drawn every frame.
+/// </summary>
+public class LOSCaster : Behaviour
+{
+    private const float DegreesToArc = 0.017453292f;
+
+    public ConeData cone = new(30f, 8f);
+    /// <summary>Far-arc length covered by one ray.</summary>
+    public float arcLengthPerRay = 1f;
+    /// <summary>Layers that block sight; nothing blocks when empty.</summary>
+    public LayerMask obstructionMask;
+    /// <summary>Layers that count as targets; nothing is looked for when empty.</summary>
+    public LayerMask targetMask;
+    public QueryTriggerInteraction castQuery = QueryTriggerInteraction.Ignore;
+    public MeshType meshType = MeshType.Fan;
+    /// <summary>Bake in this object's space and draw with its transform.</summary>
+    public bool localMesh = true;
+    public bool autoRender;
+    public Material? material;
+
+    // Kept between bakes, so baking every frame allocates only the cast itself.
+    private readonly List<Vector3> verts = new(8);
+    private readonly List<Vector3> norms = new(8);
+    private readonly List<Vector2> uvs = new(8);
+    private readonly List<Vector2> uvs2 = new(8);
+    private readonly List<int> tris = new(16);
+
+    public Mesh? mesh { get; private set; }
+
+    public LOSCastData? lastCastData { get; private set; }
+
+    /// <summary>Shortens the reach to cone distance × (1 − reduction), the factor kept in [0, 1].</summary>
+    public float coneDistanceReduction { get; set; }
+
+    /// <summary>A new cast from that pose; the caster itself is not changed.</summary>
+    public LOSCastData Cast(Vector3 position, Vector3 direction, Vector3 up)
+    {
+        direction = direction.normalized;
+        up = up.normalized;
+        float reach = cone.distance * Mathf.Clamp01(1f - coneDistanceReduction);
+        float count = arcLengthPerRay > 0f ? MathF.Ceiling(cone.angle * cone.distance * DegreesToArc / arcLengthPerRay) : 0f;
+        // Without a ray to spread (no arc, or no length per ray) a single line looks straight ahead.
+        int rays = count >= 1f ? (int)count : 0;
+        var lines = new LOSLine[rays + 1];
+        for (int i = 0; i <= rays; i++)
+        {
+            float sweepRatio = rays == 0 ? 0.5f : (float)i / rays;
+            lines[i] = CastLine(position, direction * reach, up, sweepRatio, reach);
+        }
+        return new LOSCastData { position = position, direction = direction, up = up, coneData = cone, lines = lines };
+    }
+
+    public void CastAndBake(Vector3 position, Vector3 direction, Vector3 up)
+    {
+        lastCastData = Cast(position, direction, up);
+        UpdateMesh(lastCastData);
+    }
+
+    /// <summary>Rebuilds <see cref="mesh"/> from a cast, in place once the mesh exists.</summary>
+    public void UpdateMesh(LOSCastData castData)
+    {
+        verts.Clear();
+        norms.Clear();
+        uvs.Clear();
+        uvs2.Clear();
+        tris.Clear();
+        if (castData.lines.Length > 0)
+        {
+            if (meshType == MeshType.Fan) BuildFan(castData);
+            else BuildQuads(castData);
+        }
+        if (localMesh)
+        {
+            Matrix4x4 toLocal = transform.worldToLocalMatrix;
+            for (int i = 0; i < verts.Count; i++) verts[i] = toLocal.MultiplyPoint3x4(verts[i]);
+        }
+        if (mesh) mesh!.Clear();
+        else mesh = new Mesh { name = "line-of-sight-generated-" + Time.time.ToString(CultureInfo.InvariantCulture) };
+        mesh.SetVertices(verts);
+        mesh.SetNormals(norms);
+        mesh.SetUVs(0, uvs);
+        mesh.SetUVs(1, uvs2);
+        mesh.SetTriangles(tris, 0);
+    }
+
+    /// <summary>Draws the baked mesh for this frame on this object's layer.</summary>
+    public void Render()
+    {
+        if (!mesh) return;
+        Matrix4x4 matrix = localMesh ? transform.localToWorldMatrix : Matrix4x4.identity;
+        Graphics.DrawMesh(mesh!, matrix, material!, gameObject.layer);
+    }
+
+    protected override void Update()
+    {
+        if (autoRender) Render();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (mesh) DestroyImmediate(mesh!);
+        mesh = null;
+    }
+
+    private LOSLine CastLine(Vector3 position, Vector3 forward, Vector3 up, float sweepRatio, float reach)
+    {
+        float angle = (sweepRatio - 0.5f) * cone.angle;
+        var line = new LOSLine { angle = angle, sweepRatio = sweepRatio, start = position };
+        line.farEnd = position + Quaternion.AngleAxis(angle, up) * forward;
+        if (obstructionMask != 0)
+            line.isHitObstruct = Physics.Linecast(line.start, line.farEnd, out line.hitObstruct, obstructionMask, castQuery);
+        (line.nearEnd, line.nearDistance) = line.isHitObstruct ? (line.hitObstruct.point, line.hitObstruct.distance) : (line.farEnd, reach);
+        // Cast only over the visible stretch: a target behind an obstruction is not seen.
+        if (targetMask != 0)
+            line.isHitTarget = Physics.Linecast(line.start, line.nearEnd, out line.hitTarget, targetMask, castQuery);
+        return line;
+    }
+
+    /// <summary>The part of the full cone distance a line sees, for the second texture channel.</summary>
+    private float SeenRatio(LOSCastData castData, LOSLine line) =>
+        castData.coneData.distance > 0f ? line.nearDistance / castData.coneData.distance : 0f;
+
+    private void BuildFan(LOSCastData castData)
+    {
+        AddVertex(castData.position, castData.up, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        LOSLine[] lines = castData.lines;
+        for (int k = 0; k < lines.Length; k++)
+        {
+            LOSLine line = lines[k];
+            (float sin, float cos) = MathF.SinCos((line.sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
+            // The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).
+            AddVertex(line.nearEnd, castData.up, new Vector2(0.5f - 0.5f * sin, cos), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
+            if (k > 0) AddTriangle(0, k, k + 1);
+        }
+    }
+
+    private void BuildQuads(LOSCastData castData)
+    {
+        LOSLine[] lines = castData.lines;
+        for (int k = 0; k < lines.Length; k++)
+        {
+            LOSLine line = lines[k];
+            var near = new Vector2(line.sweepRatio, 0f);
+            var far = new Vector2(line.sweepRatio, SeenRatio(castData, line));
+            AddVertex(castData.position, castData.up, near, near);
+            AddVertex(line.nearEnd, castData.up, far, far);
+            int a = 2 * k + 1;
+            if (k == 0) continue;
+            AddTriangle(a - 3, a - 2, a - 1);
+            AddTriangle(a - 2, a, a - 1);
+        }
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        tris.Add(a);
+        tris.Add(b);
+        tris.Add(c);
+    }
+
+    private void AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Vector2 uv2)
+    {
+        verts.Add(position);
+        norms.Add(normal);
+        uvs.Add(uv);
+        uvs2.Add(uv2);
+    }
+}
