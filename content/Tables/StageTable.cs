@@ -2,15 +2,9 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// Every placement of one stage: the spawn and camera, the light, the ground and walls, the solids and ladders, the
-<<<<<<< HEAD
-/// checkpoints with their pads, the checkpoint gate, traps, pools, stage zones, training stations, egg gates, secret
-/// chests, the moving obstacles, the minigames, the online bots' lanes, shark pools and which gate the pet trail leads
-/// to. A stage's course builder reads the lists it uses.
-=======
 /// checkpoints with their pads, the checkpoint gate, the finish line, traps, pools, stage zones, training stations, egg
-/// gates, secret chests, the moving obstacles, the minigames and which gate the pet trail leads to. A stage's course
-/// builder reads the lists it uses.
->>>>>>> main
+/// gates, secret chests, the moving obstacles, the minigames, the online bots' lanes, shark pools and which gate the pet
+/// trail leads to. A stage's course builder reads the lists it uses.
 /// </summary>
 public sealed class StageTable
 {
