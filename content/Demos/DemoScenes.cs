@@ -15,6 +15,7 @@ public static class DemoScenes
         [SceneDemo.Name] = SceneDemo.Build,
         [DollDemo.Name] = DollDemo.Build,
         [TexturesDemo.Name] = TexturesDemo.Build,
+        [MeshesDemo.Name] = MeshesDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

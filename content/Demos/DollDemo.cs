@@ -47,14 +47,7 @@ public static class DollDemo
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.transform.position = new Vector3(1, 3.5f, -8);
-        camera.transform.rotation = Quaternion.Euler(15, 0, 0);
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.12f, 0.14f, 0.2f);
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Quaternion.Euler(50, -30, 0);
-        sun.AddComponent<Light>().type = LightType.Directional;
+        DemoStage.CameraAndSun(new Vector3(1, 3.5f, -8), 15);
         var world = new GameObject("Doll demo");
         Shapes.Solid(world, "Ground", new Vector3(0, -0.05f, 0), new Vector3(20, 0.1f, 20), new Color(0.3f, 0.45f, 0.3f));
 

@@ -22,16 +22,10 @@ public sealed class PlotterSmokeTests : WindowSceneTest
         plot.data.equations.Add(new QuadraticEquation(0.1f, 0f, 0f));
         plot.data.equations.Add(new QuadraticEquation(0f, -1f, 10f));
         plot.SetData();
-        string shot = Path.Combine(Folder, "plot.png");
 
-        for (int i = 0; i < 10; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
-        ScreenCapture.CaptureScreenshot(shot);
-        EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        Texture2D image = Shot("plot.png", 10);
         string? keep = Environment.GetEnvironmentVariable("VELOCRANT_PLOT_SHOT");
-        if (!string.IsNullOrEmpty(keep)) File.Copy(shot, keep, overwrite: true);
-
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        if (!string.IsNullOrEmpty(keep)) File.Copy(Path.Combine(Folder, "plot.png"), keep, overwrite: true);
         Color Gui(float x, float y) => image.GetPixel((int)x, image.height - 1 - (int)y);
 
         Assert.True(Near(Gui(20f, 20f), TestScene.Sky), $"outside the graph the sky is {Gui(20f, 20f)}");

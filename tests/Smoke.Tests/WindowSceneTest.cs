@@ -25,6 +25,18 @@ public abstract class WindowSceneTest : IDisposable
         EngineLoop.Headless = false;
     }
 
+    /// <summary>Draws <paramref name="frames"/> frames and reads back the last one as saved to <paramref name="file"/> in the folder.</summary>
+    protected Texture2D Shot(string file, int frames)
+    {
+        string shot = Path.Combine(Folder, file);
+        for (int i = 0; i < frames; i++) EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        ScreenCapture.CaptureScreenshot(shot);
+        EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        return image;
+    }
+
     public void Dispose()
     {
         EngineLoop.Headless = true;

@@ -1,0 +1,8 @@
+namespace Quorvanta.Textures;
+
+/// <summary>The per-pixel cell of <see cref="TexMeshData.rawData"/>; the tracer does not fill it.</summary>
+[Serializable]
+public class PixelData
+{
+    public bool isCarved;
+}
