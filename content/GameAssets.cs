@@ -30,6 +30,7 @@ public sealed class GameAssets
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
         ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
+        Bot = BotTemplate.Build(Road, Skins);
         Stages = new StageCatalog(this);
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stages);
     }
@@ -65,6 +66,9 @@ public sealed class GameAssets
     public DataTrainingSO Training { get; }
 
     public SkinDatasSO Skins { get; }
+
+    /// <summary>The simulated online player the pool manager spawns.</summary>
+    public BotOnlineControler Bot { get; }
 
     public GameModeManagerCSO Modes { get; }
 

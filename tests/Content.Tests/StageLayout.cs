@@ -140,7 +140,8 @@ internal sealed class StageLayout
 
     /// <summary>
     /// Every section spans the stage from wall to wall: in each stage zone, a run along each side wall (a lane one
-    /// player radius off it) meets a trap, a pool, or a solid higher than the step offset.
+    /// player radius off it) meets a trap, a pool, or a solid higher than the step offset. A zone off to one side (a
+    /// shark pool beside the way) holds no run along a wall it does not reach.
     /// </summary>
     public List<string> ClearWallLanes()
     {
@@ -152,6 +153,7 @@ internal sealed class StageLayout
             float lane = left ? wall.Bounds.max.x + _radius + Touch : wall.Bounds.min.x - _radius - Touch;
             foreach (Piece zone in Of(Kind.Zone))
             {
+                if (lane < zone.Bounds.min.x || lane > zone.Bounds.max.x) continue;
                 bool met = false;
                 for (float z = zone.Bounds.min.z; z <= zone.Bounds.max.z && !met; z += Cell)
                 {
