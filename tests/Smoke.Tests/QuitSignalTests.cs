@@ -18,8 +18,8 @@ public sealed partial class QuitSignalTests
     {
         using var cut = new AppRun();
         cut.Launch(true, TrainingRun.Arguments(cut));
-        TrainingRun.WaitForStage(cut);
-        Thread.Sleep(new System.Random(seed).Next(200, 1500));
+        TrainingRun.WaitForProgress(cut);
+        Thread.Sleep(new System.Random(seed).Next(0, 1300));
 
         TrainingRun.Send(cut, signal);
         cut.Finish();

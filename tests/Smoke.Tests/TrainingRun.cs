@@ -36,11 +36,38 @@ internal static partial class TrainingRun
         }
     }
 
+    /// <summary>
+    /// Waits until the prefs file holds some progress: how many frames pass in a stretch of real time depends on the
+    /// machine, so a moment drawn after this one always falls where there is progress to keep.
+    /// </summary>
+    public static void WaitForProgress(AppRun run)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!(ReadStoredFloat(run, PointsKey) > 0f))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "no progress was saved within a minute");
+            Assert.False(run.Process!.HasExited, "the game ended before it saved any progress");
+            Thread.Sleep(20);
+        }
+    }
+
     /// <summary>The float stored under <paramref name="key"/> in the run's prefs.json; null when absent.</summary>
     public static float? StoredFloat(AppRun run, string key)
     {
         using JsonDocument prefs = JsonDocument.Parse(File.ReadAllBytes(run.PathIn("prefs.json")));
         return prefs.RootElement.TryGetProperty(key, out JsonElement entry) ? entry.GetProperty("float").GetSingle() : null;
+    }
+
+    private static float? ReadStoredFloat(AppRun run, string key)
+    {
+        try
+        {
+            return StoredFloat(run, key);
+        }
+        catch (Exception e) when (e is IOException or JsonException)
+        {
+            return null;
+        }
     }
 
     public static void Send(AppRun run, int signal) => Assert.Equal(0, Kill(run.Process!.Id, signal));
