@@ -20,12 +20,12 @@ internal static class SpeedRunGame
         Scenes.LoadScene(GameScenes.Start);
     }
 
-    /// <summary>Plays from the start through the SpeedRun tile, with the first-play message and any advertisement put away.</summary>
-    public static void PlayToStage()
+    /// <summary>Plays from the start through the <paramref name="tile"/>-th mode tile (0 is SpeedRun), with the first-play message and any advertisement put away.</summary>
+    public static void PlayToStage(int tile = 0)
     {
         Frames(40);
         CloseAd();
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
+        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles")!.GetChild(tile).Find("PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
         CloseAd();
         PopupManager popups = EngineObject.FindObjectsOfType<PopupManager>().Single();

@@ -4,9 +4,9 @@ using _Velocrant.Scripts;
 namespace Velocrant.Bench;
 
 /// <summary>
-/// The game's start time (boot to the first frame of scene 1, headless) and the window frame of the SpeedRun stage at
-/// 1280 x 720 with the player walking.
-/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench -- --speedrun-window
+/// The game's start time (boot to the first frame of scene 1, headless) and the window frame of a stage (SpeedRun unless
+/// another mode tile is named) at 1280 x 720 with the player walking.
+/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench -- --speedrun-window [TILE]
 /// </summary>
 public static class SpeedRunWindowRun
 {
@@ -24,7 +24,7 @@ public static class SpeedRunWindowRun
         return Scenes.activeScene.buildIndex == GameScene.MainScene ? 0 : 1;
     }
 
-    public static int Window()
+    public static int Window(int tile = 0)
     {
         // The boot resets the engine, so it comes before the window; the start scene is built in the first frame.
         SpeedRunGame.Boot();
@@ -37,7 +37,7 @@ public static class SpeedRunWindowRun
         {
             EngineLoop.Headless = false;
             WindowHost.SetFrameRate(0);
-            SpeedRunGame.PlayToStage();
+            SpeedRunGame.PlayToStage(tile);
             for (int i = 0; i < WarmUpFrames; i++) SpeedRunGame.WalkingFrame();
             var times = new List<double>(MeasuredFrames);
             var clock = new Stopwatch();
@@ -48,7 +48,7 @@ public static class SpeedRunWindowRun
                 times.Add(clock.Elapsed.TotalMilliseconds);
             }
             times.Sort();
-            Console.WriteLine($"SpeedRun stage at {Screen.width} x {Screen.height}, {times.Count} frames with the player walking:");
+            Console.WriteLine($"Stage of mode tile {tile} at {Screen.width} x {Screen.height}, {times.Count} frames with the player walking:");
             Console.WriteLine($"  median {times[times.Count / 2]:F2} ms, 90th percentile {times[times.Count * 9 / 10]:F2} ms (goal: median under 16.7 ms)");
             return 0;
         }
