@@ -5,8 +5,9 @@ namespace Velocrant.Bench;
 
 /// <summary>
 /// The game's start time (boot to the first frame of scene 1, headless) and the window frame of a stage (SpeedRun unless
-/// another mode tile is named) at 1280 x 720 with the player walking.
-/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench -- --speedrun-window [TILE]
+/// another mode tile is named) at 1280 x 720 with the player walking, and a screenshot of the frame after the last one measured
+/// when a path is given (to compare pictures between builds).
+/// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench -- --speedrun-window [TILE [SHOT.png]]
 /// </summary>
 public static class SpeedRunWindowRun
 {
@@ -24,7 +25,7 @@ public static class SpeedRunWindowRun
         return Scenes.activeScene.buildIndex == GameScene.MainScene ? 0 : 1;
     }
 
-    public static int Window(int tile = 0)
+    public static int Window(int tile = 0, string? shot = null)
     {
         // The boot resets the engine, so it comes before the window; the start scene is built in the first frame.
         SpeedRunGame.Boot();
@@ -46,6 +47,11 @@ public static class SpeedRunWindowRun
                 clock.Restart();
                 SpeedRunGame.WalkingFrame();
                 times.Add(clock.Elapsed.TotalMilliseconds);
+            }
+            if (shot is not null)
+            {
+                ScreenCapture.CaptureScreenshot(shot);
+                SpeedRunGame.WalkingFrame();
             }
             times.Sort();
             Console.WriteLine($"Stage of mode tile {tile} at {Screen.width} x {Screen.height}, {times.Count} frames with the player walking:");
