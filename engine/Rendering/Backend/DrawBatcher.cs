@@ -5,12 +5,14 @@ namespace Velocrant.Engine;
 /// transform and queue) into one mesh in world space, each member's colour kept per vertex, so the window draws it
 /// in one call. Gatherings come back in the order of their first draw, queues never mixed. A gathering whose members
 /// are what they were last frame (the same meshes, unchanged, at the same places in the same colours: nothing moved,
-/// changed, came or went) keeps its mesh as uploaded; any difference rebuilds it.
+/// changed, came or went) keeps its mesh as uploaded; any difference rebuilds it. Meshes of more than a few dozen
+/// vertices, and sprites, draw alone.
 /// </summary>
 internal sealed class DrawBatcher
 {
-    // Past these a mesh draws alone: rebuilding a big mesh each frame it moves costs more than the call it saves.
-    private const int MaxMemberVertices = 2048;
+    // Past this a mesh draws alone: on the software rasteriser a call costs about as much as rebuilding 50 vertices,
+    // so a bigger mesh that moves would cost more in its batch than on its own.
+    private const int MaxMemberVertices = 64;
     private const int MaxBatchVertices = ushort.MaxValue;
 
     private readonly List<Gathering> _open = [];
