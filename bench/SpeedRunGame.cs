@@ -20,12 +20,13 @@ internal static class SpeedRunGame
         Scenes.LoadScene(GameScenes.Start);
     }
 
-    /// <summary>Plays from the start through the <paramref name="tile"/>-th mode tile (0 is SpeedRun), with the first-play message and any advertisement put away.</summary>
-    public static void PlayToStage(int tile = 0)
+    /// <summary>Plays from the start through the mode's tile (SpeedRun's unless told), with the first-play message and any advertisement put away.</summary>
+    public static void PlayToStage(_Velocrant.Scripts.ModeType mode = _Velocrant.Scripts.ModeType.SpeedRun)
     {
         Frames(40);
         CloseAd();
-        GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles")!.GetChild(tile).Find("PlayButton")!.GetComponent<Button>()!.Press();
+        Transform tiles = GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles")!;
+        tiles.GetChild((int)mode).Find("PlayButton")!.GetComponent<Button>()!.Press();
         Frames(90);
         CloseAd();
         PopupManager popups = EngineObject.FindObjectsOfType<PopupManager>().Single();

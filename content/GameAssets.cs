@@ -13,6 +13,9 @@ namespace Velocrant.Content;
 /// <summary>What the editor would have made once: the data assets, clips and templates the scenes use.</summary>
 public sealed class GameAssets
 {
+    private PlayerView? _pogoPlayer;
+    private PlayerView? _skateboardPlayer;
+
     public GameAssets()
     {
         GameLayers.Name();
@@ -27,11 +30,18 @@ public sealed class GameAssets
         Training = Register<DataTrainingSO>("Data/DataTrainingSO");
         ContentTables.Load<TrainingTable>("training.json").FillInto(Training);
         Skins = SkinTable.Fill(Register<SkinDatasSO>("Data/SkinDatasSO"));
+        Bot = BotTemplate.Build(Road, Skins);
         Stages = new StageCatalog(this);
         Modes = BuildModes(ContentTables.Load<GameModeTable>("game_modes.json"), Stages);
     }
 
     public static GameAssets? Current { get; private set; }
+
+    /// <summary>The pogo-stick player, built for the first stage that plays it.</summary>
+    public PlayerView PogoPlayer => _pogoPlayer ??= PlayerTemplate.BuildPogo(Road);
+
+    /// <summary>The skateboard player, built for the first stage that plays it.</summary>
+    public PlayerView SkateboardPlayer => _skateboardPlayer ??= SkateboardPlayerTemplate.Build(Road);
 
     /// <summary>The publisher services' settings: the ad units the advertisement service loads and shows.</summary>
     public VarselConfig Publisher { get; }
@@ -56,6 +66,9 @@ public sealed class GameAssets
     public DataTrainingSO Training { get; }
 
     public SkinDatasSO Skins { get; }
+
+    /// <summary>The simulated online player the pool manager spawns.</summary>
+    public BotOnlineControler Bot { get; }
 
     public GameModeManagerCSO Modes { get; }
 

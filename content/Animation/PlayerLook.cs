@@ -1,3 +1,4 @@
+using Brenmark;
 using Quorvanta;
 using Velocrant.Content.Templates;
 
@@ -15,18 +16,38 @@ public static class PlayerLook
     public static readonly Color DefaultTrousers = new(0.18f, 0.2f, 0.3f);
     private static readonly Color Gold = new(1f, 0.84f, 0.2f);
 
+    /// <summary>The standard look: the character stands on the board.</summary>
     public static void Build(PlayerView view, GameObject container)
     {
+        GameObject character = Character(view, container);
         GameObject root = view.gameObject;
-        GameObject character = Shapes.Child(container, "Character");
-        GameObject visual = Shapes.Child(character, "Visual");
-        // Shown when no skin table names the equipped skin's template.
-        CharacterRig.BuildSkinIn(visual, "TemplateLook", DefaultSkin, DefaultShirt, DefaultTrousers);
-
         GameObject vehicle = Shapes.Child(container, "Vehicle");
         VehicleVisualConfig board = BoardTemplate.Build(vehicle);
         GameObject slot = Shapes.Child(vehicle, "Slot");
+        PlayerVehicleView vehicleView = root.AddComponent<PlayerVehicleView>();
+        vehicleView.container = slot.transform;
+        vehicleView.playerContainer = character.transform;
+        vehicleView.playerView = root;
+        vehicleView.SetSkateboard(board);
+        vehicleView.animations = Tricks(Shapes.Child(root, "Tricks"));
+        view.AddSubView(nameof(Player.Vehicle), vehicleView);
+    }
 
+    /// <summary>The pogo-stick rider: the stick belongs to the character, and the vehicle container stays empty.</summary>
+    public static void BuildOnPogo(PlayerView view, GameObject container)
+    {
+        GameObject character = Character(view, container);
+        PogoStickLook.Build(character);
+        GameObject vehicle = Shapes.Child(container, "Vehicle");
+        PlayerPogoVehicleView vehicleView = view.gameObject.AddComponent<PlayerPogoVehicleView>();
+        vehicleView._container = vehicle.transform;
+        view.AddSubView(nameof(Player.Vehicle), vehicleView);
+    }
+
+    /// <summary>The animation view with one entry per animation state; it comes before the visual view, whose set-up publishes the first visual.</summary>
+    public static PlayerAnimationView AddAnimation(PlayerView view)
+    {
+        GameObject root = view.gameObject;
         PlayerAnimationView animation = root.AddComponent<PlayerAnimationView>();
         GameObject states = Shapes.Child(root, "Animations");
         foreach (AnimationState state in Enum.GetValues<AnimationState>())
@@ -35,7 +56,20 @@ public static class PlayerLook
             entry.SetStateName(state.ToString());
             animation.SetAnimation(state, entry);
         }
+        view.AddSubView(nameof(Player.Animation), animation);
+        return animation;
+    }
 
+    /// <summary>"Character" with its "Visual", and the animation, visual, double-jump and shift views.</summary>
+    private static GameObject Character(PlayerView view, GameObject container)
+    {
+        GameObject root = view.gameObject;
+        GameObject character = Shapes.Child(container, "Character");
+        GameObject visual = Shapes.Child(character, "Visual");
+        // Shown when no skin table names the equipped skin's template.
+        CharacterRig.BuildSkinIn(visual, "TemplateLook", DefaultSkin, DefaultShirt, DefaultTrousers);
+
+        AddAnimation(view);
         ParticleSystem shiftFx = Burst(root, "FxShift", Gold, 30);
         PlayerVisualView visualView = root.AddComponent<PlayerVisualView>();
         visualView.SetParts(visual.transform, shiftFx);
@@ -45,18 +79,10 @@ public static class PlayerLook
         CharacterVisualConfig shifter = CharacterRig.BuildSkin("Shifter", Gold, new Color(1f, 0.6f, 0.1f), new Color(0.55f, 0.3f, 0.05f));
         shift.SetParts(shiftFx, Burst(root, "FxDeShift", Color.white, 30), shifter, visual.transform);
 
-        PlayerVehicleView vehicleView = root.AddComponent<PlayerVehicleView>();
-        vehicleView.container = slot.transform;
-        vehicleView.playerContainer = character.transform;
-        vehicleView.playerView = root;
-        vehicleView.SetSkateboard(board);
-        vehicleView.animations = Tricks(Shapes.Child(root, "Tricks"));
-
-        view.AddSubView(nameof(Player.Animation), animation);
         view.AddSubView(nameof(Player.Visual), visualView);
         view.AddSubView(nameof(Player.DoubleJump), doubleJump);
-        view.AddSubView(nameof(Player.Vehicle), vehicleView);
         view.AddSubView(nameof(Player.Shift), shift);
+        return character;
     }
 
     /// <summary>A burst of sparks around the character, played on demand.</summary>

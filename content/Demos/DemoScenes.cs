@@ -16,6 +16,8 @@ public static class DemoScenes
         [DollDemo.Name] = DollDemo.Build,
         [TexturesDemo.Name] = TexturesDemo.Build,
         [MeshesDemo.Name] = MeshesDemo.Build,
+        [PathsDemo.Name] = PathsDemo.Build,
+        [NavigationDemo.Name] = NavigationDemo.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

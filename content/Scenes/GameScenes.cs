@@ -1,4 +1,5 @@
 using _Velocrant.Scripts;
+using Velocrant.Content.Stages;
 
 namespace Velocrant.Content;
 
@@ -13,6 +14,7 @@ public static class GameScenes
     public static void Register()
     {
         GameAssets assets = GameAssets.Create();
+        ParkOptions.Register(assets);
         Scenes.Register(Start, GameScene.LoadingName, () => LoadingScene.Build(assets));
         Scenes.Register(ModeSelection, GameScene.MainSceneName, () => MainScene.Build(assets));
         Scenes.Register(Game, GameScene.VelocrantName, () => VelocrantScene.Build(assets));

@@ -28,6 +28,7 @@ public static class LoadingScene
         Templates.FloatingTextTemplate.Build(spawns);
         spawns.CagepetPrefab = assets.Pets.Cage;
         spawns.bulletprefab = Templates.BulletTemplate.Build();
+        spawns.botOnlineControlerPrefab = assets.Bot;
 
         var audioHost = new GameObject("Audio");
         audioHost.transform.SetParent(root.transform, false);

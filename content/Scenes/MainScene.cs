@@ -9,6 +9,8 @@ public static class MainScene
 
     public static void Build(GameAssets assets)
     {
+        // Back at the tiles, a park opened from the console gives way to the modes' own stages.
+        assets.Stages.CloseOpened();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera view = camera.AddComponent<Camera>();
         view.clearFlags = CameraClearFlags.SolidColor;

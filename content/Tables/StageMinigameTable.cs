@@ -2,7 +2,7 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// The minigames and timed hazards of a stage, each in a zone of its own: red light, green light; rope skipping; the
-/// glass bridge; electric floors; fire pillars with flamethrowers; blinking kill objects; the axes.
+/// glass bridge; electric floors; fire pillars with flamethrowers; blinking kill objects; the axes; the police finales.
 /// </summary>
 public sealed class StageMinigameTable
 {
@@ -13,4 +13,5 @@ public sealed class StageMinigameTable
     public List<StageFireZoneRow> FireZones { get; set; } = [];
     public List<StageBlinkerRow> Blinkers { get; set; } = [];
     public List<StageAxeZoneRow> AxeZones { get; set; } = [];
+    public List<StageSuperPoliceRow> SuperPolice { get; set; } = [];
 }

@@ -2,7 +2,7 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// The moving and scrolling pieces of a stage: clapping blocks, ports releasing dolls and rolling balls, birds,
-/// hopping figures, saw blades, belts, lava, signs and finish walls, with the values their components leave open.
+/// hopping figures, saw blades, belts, lava, signs, finish walls and fans, with the values their components leave open.
 /// </summary>
 public sealed class StageObstacleTable
 {
@@ -19,4 +19,5 @@ public sealed class StageObstacleTable
     public float LavaSpeed { get; set; } = 0.2f;
     public List<StageSignRow> Signs { get; set; } = [];
     public List<StageFinishWallRow> FinishWalls { get; set; } = [];
+    public List<StageFanRow> Fans { get; set; } = [];
 }

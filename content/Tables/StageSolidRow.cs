@@ -1,6 +1,6 @@
 namespace Velocrant.Content.Tables;
 
-/// <summary>A solid block: its centre, size, tilt about x in degrees, colour and the "Ground" trigger that makes it ground.</summary>
+/// <summary>A solid block: its centre, size, tilt about x in degrees, colour, tag and the "Ground" trigger that makes it ground.</summary>
 public sealed class StageSolidRow
 {
     public string Name { get; set; } = "";
@@ -9,4 +9,7 @@ public sealed class StageSolidRow
     public float Tilt { get; set; }
     public string Color { get; set; } = "#ED9940";
     public StageGround Ground { get; set; } = StageGround.Around;
+
+    /// <summary>The solid's own tag, for riders that read what they roll on ("Slope", "FlySlope", "Ground"); none by default.</summary>
+    public string Tag { get; set; } = "";
 }

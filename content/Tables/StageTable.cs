@@ -3,8 +3,8 @@ namespace Velocrant.Content.Tables;
 /// <summary>
 /// Every placement of one stage: the spawn and camera, the light, the ground and walls, the solids and ladders, the
 /// checkpoints with their pads, the checkpoint gate, the finish line, traps, pools, stage zones, training stations, egg
-/// gates, secret chests, the moving obstacles, the minigames and which gate the pet trail leads to. A stage's course
-/// builder reads the lists it uses.
+/// gates, secret chests, the moving obstacles, the minigames, the online bots' lanes, shark pools and which gate the pet
+/// trail leads to. A stage's course builder reads the lists it uses.
 /// </summary>
 public sealed class StageTable
 {
@@ -30,5 +30,7 @@ public sealed class StageTable
     public List<StageChestRow> Chests { get; set; } = [];
     public StageObstacleTable Obstacles { get; set; } = new();
     public StageMinigameTable Minigames { get; set; } = new();
+    public StageBotsRow? Bots { get; set; }
+    public List<StageSharkPoolRow> SharkPools { get; set; } = [];
     public StageTutorialRow Tutorial { get; set; } = new();
 }

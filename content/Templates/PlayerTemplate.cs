@@ -1,3 +1,4 @@
+using Brenmark;
 using Quorvanta;
 using Velocrant.Content.Animation;
 using Velocrant.Content.Tables;
@@ -10,12 +11,23 @@ namespace Velocrant.Content.Templates;
 /// </summary>
 public static class PlayerTemplate
 {
-    /// <summary>The capability views; the collision relay comes first so the others hear the first trigger.</summary>
-    private static void AddCapabilities(PlayerView view, CharacterController controller, CollisionDetector detector, Transform facing, GameObject sound)
+    /// <summary>
+    /// Near the standard jump's 1.5: a steered hop leaves the ground at 5 per second and, steered on through the air,
+    /// tops out a little over two units up.
+    /// </summary>
+    private const float PogoJumpForce = 1f;
+
+    private delegate void Movement(PlayerView view, CharacterController controller, Transform facing, GameObject sound);
+
+    /// <summary>The standard player: it runs and jumps, standing on its board.</summary>
+    public static PlayerView Build(StartRoadTable road) => Build(road, "Player", AddRunning, PlayerLook.Build);
+
+    /// <summary>The pogo-stick player: it hops, leaning with the stick, and steers only in the air and the slide after a landing.</summary>
+    public static PlayerView BuildPogo(StartRoadTable road) => Build(road, "PogoPlayer", AddHopping, PlayerLook.BuildOnPogo);
+
+    private static void AddRunning(PlayerView view, CharacterController controller, Transform facing, GameObject sound)
     {
         GameObject root = view.gameObject;
-        PlayerCollisionView collision = root.AddComponent<PlayerCollisionView>();
-        collision.collisionDetector = detector;
         PlayerMoveView move = root.AddComponent<PlayerMoveView>();
         move.characterController = controller;
         move.rotateTarget = facing;
@@ -26,6 +38,38 @@ public static class PlayerTemplate
         // A quick rise to a cap of about 5.4 per second: a hop of a little over a metre.
         jump.jumpForce = 1.5f;
         jump.jumpAccleration = 60f;
+        view.AddSubView(nameof(Player.Move), move);
+        view.AddSubView(nameof(Player.Jump), jump);
+    }
+
+    private static void AddHopping(PlayerView view, CharacterController controller, Transform facing, GameObject sound)
+    {
+        GameObject root = view.gameObject;
+        PlayerPogoMoveView move = root.AddComponent<PlayerPogoMoveView>();
+        move._characterController = controller;
+        move._rotateTarget = facing;
+        PlayerPogoJumpView jump = root.AddComponent<PlayerPogoJumpView>();
+        jump.characterController = controller;
+        jump.rotateTarget = facing;
+        jump.jumpForce = PogoJumpForce;
+        // A quick rise, as the runner's: a hop from standstill tops out as high as a steered one.
+        jump.jumpAccleration = 60f;
+        PlayerWonView won = root.AddComponent<PlayerWonView>();
+        view.AddSubView(nameof(Player.Move), move);
+        view.AddSubView(nameof(Player.Jump), jump);
+        view.AddSubView(nameof(Player.Won), won);
+    }
+
+    /// <summary>
+    /// The capability views; the collision relay comes first so the others hear the first trigger.
+    /// </summary>
+    private static void AddCapabilities(PlayerView view, CharacterController controller, CollisionDetector detector, Transform facing, GameObject sound, Movement movement)
+    {
+        GameObject root = view.gameObject;
+        PlayerCollisionView collision = root.AddComponent<PlayerCollisionView>();
+        collision.collisionDetector = detector;
+        view.AddSubView(nameof(Player.Collision), collision);
+        movement(view, controller, facing, sound);
         PlayerClimbView climb = root.AddComponent<PlayerClimbView>();
         climb.characterController = controller;
         climb.rotateTarget = facing;
@@ -34,17 +78,14 @@ public static class PlayerTemplate
         fly._maxHeight = 6f;
         fly._heightOffset = 4f;
         PlayerRotateView rotate = root.AddComponent<PlayerRotateView>();
-        view.AddSubView(nameof(Player.Collision), collision);
-        view.AddSubView(nameof(Player.Move), move);
-        view.AddSubView(nameof(Player.Jump), jump);
         view.AddSubView(nameof(Player.Climb), climb);
         view.AddSubView(nameof(Player.Fly), fly);
         view.AddSubView(nameof(Player.Rotate), rotate);
     }
 
-    public static PlayerView Build(StartRoadTable road)
+    private static PlayerView Build(StartRoadTable road, string name, Movement movement, Action<PlayerView, GameObject> look)
     {
-        GameObject root = GameObject.CreateTemplate("Player");
+        GameObject root = GameObject.CreateTemplate(name);
         PlayerView view = root.AddComponent<PlayerView>();
         CharacterController controller = root.AddComponent<CharacterController>();
         controller.height = road.PlayerHeight;
@@ -73,8 +114,8 @@ public static class PlayerTemplate
         GameObject sound = Shapes.Child(root, "Sound");
         sound.AddComponent<AudioSource>().playOnAwake = false;
         view.SetParts(container.transform, follow, shot);
-        AddCapabilities(view, controller, detector, container.transform, sound);
-        PlayerLook.Build(view, container);
+        AddCapabilities(view, controller, detector, container.transform, sound, movement);
+        look(view, container);
         TrainingTemplate.AddPlayerViews(view);
         // The death hides the character and the vehicle the look builds in the container.
         PlayerLifeTemplate.Add(view, controller, container);

@@ -259,14 +259,17 @@ public sealed class Animator : SwitchableComponent
 
     private AnimatorTransition? PickTransition(AnimatorLayerPlayback layer)
     {
+        // Indexed loops: a foreach over the read-only lists would box an enumerator every frame.
         AnimatorState state = layer.Current!;
-        foreach (AnimatorTransition t in layer.Layer.anyStateTransitions)
+        IReadOnlyList<AnimatorTransition> any = layer.Layer.anyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
-            if (t.destinationState != state && CanTake(t, layer)) return t;
+            if (any[i].destinationState != state && CanTake(any[i], layer)) return any[i];
         }
-        foreach (AnimatorTransition t in state.transitions)
+        IReadOnlyList<AnimatorTransition> own = state.transitions;
+        for (int i = 0; i < own.Count; i++)
         {
-            if (CanTake(t, layer)) return t;
+            if (CanTake(own[i], layer)) return own[i];
         }
         return null;
     }
@@ -275,9 +278,10 @@ public sealed class Animator : SwitchableComponent
     {
         if (!t.hasExitTime && t.conditions.Count == 0) return false;
         if (t.hasExitTime && !ExitTimeReached(t.exitTime, layer)) return false;
-        foreach (AnimatorCondition c in t.conditions)
+        IReadOnlyList<AnimatorCondition> conditions = t.conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
-            if (!Holds(c)) return false;
+            if (!Holds(conditions[i])) return false;
         }
         return true;
     }

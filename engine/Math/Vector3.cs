@@ -202,8 +202,9 @@ public struct Vector3 : IEquatable<Vector3>, IFormattable
         float sideLength = side.magnitude;
         if (sideLength <= kEpsilon)
         {
-            // Parallel or opposite: any perpendicular plane will do.
-            side = Cross(from, MathF.Abs(from.x) < 0.9f ? right : up);
+            // Parallel or opposite: turn about the world up where that is a turn at all, so that something standing
+            // on the ground turns round on the spot instead of over its head.
+            side = MathF.Abs(from.y) < 0.9f ? Cross(up, from) : Cross(from, right);
             sideLength = side.magnitude;
         }
         side /= sideLength;

@@ -55,7 +55,7 @@ internal sealed class ContactBook
     {
         foreach (ref ContactData data in contacts)
         {
-            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            if (!InStep(data.UsageMask, ContactData.MaskContactAll)) continue;
             Collider? first = PhysicsWorld.OwnerOf(data.Key.Key1);
             Collider? second = PhysicsWorld.OwnerOf(data.Key.Key2);
             if (first is null || second is null) continue;
@@ -65,12 +65,19 @@ internal sealed class ContactBook
             bool firstIsA = ReferenceEquals(pair.A, first);
             Collision forFirst = firstIsA ? pair.ForA : pair.ForB;
             Collision forSecond = firstIsA ? pair.ForB : pair.ForA;
-            if ((data.UsageMask & ContactData.MaskContact0) != 0) AddPoint(ref data, ref data.Contact0, first, second, forFirst, forSecond);
-            if ((data.UsageMask & ContactData.MaskContact1) != 0) AddPoint(ref data, ref data.Contact1, first, second, forFirst, forSecond);
-            if ((data.UsageMask & ContactData.MaskContact2) != 0) AddPoint(ref data, ref data.Contact2, first, second, forFirst, forSecond);
-            if ((data.UsageMask & ContactData.MaskContact3) != 0) AddPoint(ref data, ref data.Contact3, first, second, forFirst, forSecond);
+            if (InStep(data.UsageMask, ContactData.MaskContact0)) AddPoint(ref data, ref data.Contact0, first, second, forFirst, forSecond);
+            if (InStep(data.UsageMask, ContactData.MaskContact1)) AddPoint(ref data, ref data.Contact1, first, second, forFirst, forSecond);
+            if (InStep(data.UsageMask, ContactData.MaskContact2)) AddPoint(ref data, ref data.Contact2, first, second, forFirst, forSecond);
+            if (InStep(data.UsageMask, ContactData.MaskContact3)) AddPoint(ref data, ref data.Contact3, first, second, forFirst, forSecond);
         }
     }
+
+    /// <summary>
+    /// Whether the contact points of <paramref name="mask"/> took part in the step just made. The simulation ends its
+    /// step by dropping points that slid or parted past its threshold, and keeps the points the step used in the upper
+    /// four bits, so a body sliding along a floor still touches it although every point it had is dropped each step.
+    /// </summary>
+    private static bool InStep(uint usage, uint mask) => (usage & (mask | mask << 4)) != 0;
 
     /// <summary>Whether the pair of the two colliders was at rest in the last step, and so keeps its records in this one.</summary>
     private bool KeepResting(Collider first, Collider second)

@@ -1,3 +1,6 @@
+using Velocrant.Content.Stages;
+using Velocrant.Content.Tables;
+
 namespace Velocrant.Content.Tests;
 
 /// <summary>
@@ -38,6 +41,27 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     private static GameAssets Assets => GameAssets.Current!;
+
+    [Fact]
+    public void The_fan_past_the_belts_blows_a_player_standing_in_its_zone_toward_the_right_wall_and_its_gusts_knock_back()
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        FanShark fan = Assert.Single(EngineObject.FindObjectsOfType<FanShark>());
+        StageFanRow row = Assets.Stages.Table("Brainrot").Obstacles.Fans.Single();
+        Vector3 inside = StagePieces.Vector(row.Position) + new Vector3(-3f, -1.4f, 0f);
+        _stage.Controller.UpdatePlayerPosition(inside, Vector3.zero);
+        SpeedRunStage.Frames(3);
+        Assert.True(fan.IsPlayerInWind());
+        Assert.Contains("Player entered wind zone", _stage.Log);
+
+        SpeedRunStage.Frames(300);
+
+        Vector3 at = _stage.View.transform.position;
+        Assert.True(at.x > inside.x + 3f, $"blown from {inside} to {at}");
+        Assert.Equal(inside.z, at.z, 1);
+        Assert.Contains(_stage.Log, l => l.StartsWith("Knockback triggered! Wind Strength: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
 
     /// <summary>Runs to the finish line and gives the coins paid from there on, as the coin flies land.</summary>
     private int RunToTheFinish()

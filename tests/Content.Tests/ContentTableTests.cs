@@ -9,10 +9,11 @@ public sealed class ContentTableTests : IDisposable
 {
     private static readonly Dictionary<string, Func<string, object>> Loaders = new()
     {
+        ["allmode_stage.json"] = ContentTables.Load<StageTable>,
         ["brainrot_stage.json"] = ContentTables.Load<StageTable>,
         ["game_modes.json"] = ContentTables.Load<GameModeTable>,
         ["pets.json"] = ContentTables.Load<PetTable>,
-        ["placeholder_stage.json"] = ContentTables.Load<StageTable>,
+        ["skatepark_stage.json"] = ContentTables.Load<StageTable>,
         ["skins.json"] = ContentTables.Load<SkinTableRows>,
         ["speedrun_stage.json"] = ContentTables.Load<StageTable>,
         ["start_road.json"] = ContentTables.Load<StartRoadTable>,

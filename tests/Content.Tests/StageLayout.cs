@@ -140,7 +140,8 @@ internal sealed class StageLayout
 
     /// <summary>
     /// Every section spans the stage from wall to wall: in each stage zone, a run along each side wall (a lane one
-    /// player radius off it) meets a trap, a pool, or a solid higher than the step offset.
+    /// player radius off it) meets a trap, a pool, or a solid higher than the step offset. A zone off to one side (a
+    /// shark pool beside the way) holds no run along a wall it does not reach.
     /// </summary>
     public List<string> ClearWallLanes()
     {
@@ -152,6 +153,7 @@ internal sealed class StageLayout
             float lane = left ? wall.Bounds.max.x + _radius + Touch : wall.Bounds.min.x - _radius - Touch;
             foreach (Piece zone in Of(Kind.Zone))
             {
+                if (lane < zone.Bounds.min.x || lane > zone.Bounds.max.x) continue;
                 bool met = false;
                 for (float z = zone.Bounds.min.z; z <= zone.Bounds.max.z && !met; z += Cell)
                 {
@@ -177,13 +179,15 @@ internal sealed class StageLayout
         GameObject host = box.gameObject;
         if (!box.isTrigger)
         {
-            if (host.CompareTag("Ground")) return Kind.Ground;
+            // The stage's floor; a block tagged "Ground" for a rider to roll on is a solid like any other.
+            if (host.CompareTag("Ground")) return host.name == "Ground" ? Kind.Ground : Kind.Solid;
             return host.name.StartsWith("Wall", StringComparison.Ordinal) ? Kind.Wall : Kind.Solid;
         }
         if (host.GetComponent<ITrainingVip>() != null || host.GetComponent<EggGate>() != null || host.GetComponent<SecretChest>() != null
             || host.GetComponent<UnlockCheckPoint>() != null || host.GetComponent<Checkpoint>() != null || host.GetComponent<CheckPointGate>() != null)
             return Kind.Interactive;
-        if (host.GetComponent<StageController>() != null) return Kind.Zone;
+        // A fan's zone is wind over the course, not a section of it: it drains nothing and plays nothing.
+        if (host.GetComponent<StageController>() != null && host.GetComponent<FanShark>() == null) return Kind.Zone;
         if (host.CompareTag("Trap") || host.CompareTag("TrapTele") || host.CompareTag("Water")) return SwitchedOff(host) ? Kind.TimedHazard : Kind.Hazard;
         return host.CompareTag("Ladder") ? Kind.Ladder : Kind.Other;
     }

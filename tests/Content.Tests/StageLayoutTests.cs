@@ -4,8 +4,8 @@ using _Velocrant.Scripts.GameMode;
 namespace Velocrant.Content.Tests;
 
 /// <summary>
-/// Every mode's stage: mapped by the game mode table, built on first use, its layout checked on the built template,
-/// a placeholder mode played; and the station that the old layout spoilt, played.
+/// Every stage: mapped by the game mode table, built on first use, its layout checked on the built template, a mode
+/// played under its stage's light; and the station that the old layout spoilt, played.
 /// </summary>
 public sealed class StageLayoutTests : IDisposable
 {
@@ -13,15 +13,16 @@ public sealed class StageLayoutTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    public static TheoryData<string> Modes => new(Enum.GetNames<ModeType>());
+    /// <summary>The modes' stages and the park the console opens.</summary>
+    public static TheoryData<string> Stages => new("AllMode", "Brainrot", "SkatePark", "SpeedRun", "VavuvOdoz");
 
     private static GameAssets Assets => GameAssets.Current!;
 
     [Theory]
-    [MemberData(nameof(Modes))]
-    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_every_checkpoint_is_reached_and_no_wall_lane_runs_clear(string mode)
+    [MemberData(nameof(Stages))]
+    public void No_two_triggers_overlap_every_piece_stands_inside_the_walls_every_checkpoint_is_reached_and_no_wall_lane_runs_clear(string name)
     {
-        GamePlayView stage = Assets.Stages.Prepare(Enum.Parse<ModeType>(mode))!;
+        GamePlayView stage = Assets.Stages.Template(name)!;
         Vector3 spawn = stage.transform.Find("SpawnPoint")!.position;
         var layout = new StageLayout(stage.gameObject, spawn, Assets.Player);
         List<string> faults = [.. layout.OverlappingTriggers(), .. layout.PiecesOffTheGround(), .. layout.UnreachableCheckpoints(), .. layout.ClearWallLanes()];
@@ -67,7 +68,7 @@ public sealed class StageLayoutTests : IDisposable
     [Fact]
     public void Every_mode_maps_to_a_stage_folder_whose_template_is_built_on_first_use_and_shared_by_the_modes_playing_it()
     {
-        Assert.Equal(["Brainrot", "Placeholder", "SpeedRun", "VavuvOdoz"], Assets.Stages.Stages.Order());
+        Assert.Equal(["AllMode", "Brainrot", "SkatePark", "SpeedRun", "VavuvOdoz"], Assets.Stages.Stages.Order());
         GameModeCSO[] modes = Assets.Modes.gameModes;
         Assert.Equal(Enum.GetValues<ModeType>(), modes.Select(m => m.ModeType));
         Assert.All(modes, m => Assert.Null(m.CurrentStage!.Prefab));
@@ -84,21 +85,21 @@ public sealed class StageLayoutTests : IDisposable
         Assert.Equal("SpeedRun", Assets.Stages.StageOf(ModeType.SpeedRun));
         Assert.Equal("Brainrot", Assets.Stages.StageOf(ModeType.Brainrot));
         Assert.Equal("VavuvOdoz", Assets.Stages.StageOf(ModeType.VavuvOdoz));
-        Assert.Equal("Placeholder", Assets.Stages.StageOf(ModeType.ALLMode));
+        Assert.Equal("AllMode", Assets.Stages.StageOf(ModeType.ALLMode));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_placeholder_mode_plays_its_own_stage_under_its_own_light_and_fog()
+    public void A_mode_plays_its_own_stage_under_its_own_light_and_fog()
     {
         _stage.Start(ModeType.ALLMode);
 
         Assert.Equal(ModeType.ALLMode, GameManager.Instance!.ModeType);
-        Assert.Equal("PlaceholderStage(Clone)", _stage.Locator.transform.root.name);
-        Assert.Equal([0, 1], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
-        Assert.True(ColorHex.TryParseHtmlString(Assets.Stages.Table("Placeholder").Light.Fog, out Color fog));
+        Assert.Equal("AllModeStage(Clone)", _stage.Locator.transform.root.name);
+        Assert.Equal([0, 1, 2, 3], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
+        Assert.True(ColorHex.TryParseHtmlString(Assets.Stages.Table("AllMode").Light.Fog, out Color fog));
         Assert.Equal(fog, RenderSettings.fogColor);
-        Assert.NotEqual(Assets.Stages.Table("SpeedRun").Light.Fog, Assets.Stages.Table("Placeholder").Light.Fog);
+        Assert.NotEqual(Assets.Stages.Table("SpeedRun").Light.Fog, Assets.Stages.Table("AllMode").Light.Fog);
         SpeedRunStage.Frames(60);
         Assert.Single(EngineObject.FindObjectsOfType<PlayerView>());
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));

@@ -84,6 +84,12 @@ public sealed class VavuvOdozKeyboardRun(PlayerView player, Func<string, Transfo
             Transform axe = find("Axe" + (2 * row + 1)).Find("Axe")!;
             yield return GateAt(axe, [axe.gameObject]);
         }
+        // The police finale's lasers, down the middle lane clear of the guns' fire and the officers' reach.
+        foreach (string laser in new[] { "PoliceLaser1", "PoliceLaser2", "PoliceLaser3", "PoliceLaser4" })
+        {
+            Transform barrier = find(laser);
+            yield return GateAt(barrier, [barrier.gameObject]);
+        }
     }
 
     private Gate GateAt(Transform trap, GameObject[] watched)

@@ -3,7 +3,7 @@ using Velocrant.Content.Tables;
 namespace Velocrant.Content.Stages.Brainrot;
 
 /// <summary>
-/// The Brainrot course from its table: a start area with a treadmill, a bar and an egg gate, then sections of
+/// The Brainrot course from its table: a start area with a treadmill, a bar, an egg gate and a shark pool, then sections of
 /// moving obstacles (clapping blocks in a gap of a barrier; belts over lava under saw blades; a bird, a doll rolling
 /// down a ramp and a hopping figure; balls rolling down a second ramp), signs along the way, and the finish wall.
 /// </summary>
@@ -21,6 +21,7 @@ public sealed class BrainrotCourse : IStageCourse
         StagePieces.Hazards(root, table);
         StationTemplate.Build(root, table);
         EggGateTemplate.BuildGates(root, table, assets.Pets);
+        SharkPoolTemplate.Build(root, table);
         BrainrotObstacles.Build(root, table.Obstacles);
         BrainrotProps.Build(root, table.Obstacles);
     }

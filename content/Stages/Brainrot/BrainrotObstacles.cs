@@ -19,6 +19,8 @@ public static class BrainrotObstacles
     private static readonly Color Bird = new(0.25f, 0.6f, 0.95f);
     private static readonly Color Figure = new(0.95f, 0.6f, 0.2f);
     private static readonly Color Blade = new(0.8f, 0.82f, 0.88f);
+    private static readonly Color FanBody = new(0.3f, 0.75f, 0.8f);
+    private static readonly Color Gust = new(0.85f, 0.95f, 1f, 0.18f);
 
     public static void Build(GameObject root, StageObstacleTable table)
     {
@@ -29,6 +31,7 @@ public static class BrainrotObstacles
         foreach (StageBirdRow row in table.Birds) BirdFlight(obstacles, row);
         foreach (StageHopperRow row in table.Hoppers) Hopper(obstacles, row);
         foreach (StageSawRow row in table.Saws) Saw(obstacles, row);
+        foreach (StageFanRow row in table.Fans) Fan(obstacles, row);
     }
 
     private static void Clappers(GameObject parent, StageClapperRow row)
@@ -153,5 +156,25 @@ public static class BrainrotObstacles
         saw.posEnd = low;
         saw.TimeFly = row.TimeFly;
         saw.TimeInterval = row.TimeInterval;
+    }
+
+    /// <summary>A wind zone with the fan just inside its upwind end: a housing and spinning blades facing along the wind.</summary>
+    private static void Fan(GameObject parent, StageFanRow row)
+    {
+        Vector3 size = StagePieces.Vector(row.Size);
+        GameObject zone = Shapes.Child(parent, row.Name, StagePieces.Vector(row.Position));
+        zone.transform.eulerAngles = new Vector3(0, row.Yaw, 0);
+        Shapes.Trigger(zone, size);
+        Shapes.SeeThroughPart(zone, "Gust", Vector3.zero, size, Gust);
+        FanShark wind = zone.AddComponent<FanShark>();
+        wind.windForce = row.WindForce;
+        wind.knockbackThreshold = row.KnockbackThreshold;
+        wind._currentStageIndex = -1;
+        GameObject fan = Shapes.Child(zone, "Fan", new Vector3(0, 0, size.z / 2f - 0.3f));
+        Shapes.Part(fan, "Housing", PrimitiveType.Cylinder, Vector3.zero, new Vector3(2.2f, 0.25f, 2.2f), FanBody).transform.localEulerAngles = new Vector3(90, 0, 0);
+        GameObject blades = Shapes.Child(fan, "Blades", new Vector3(0, 0, -0.3f));
+        Shapes.Part(blades, "BladeA", PrimitiveType.Cube, Vector3.zero, new Vector3(1.8f, 0.3f, 0.05f), Color.white);
+        Shapes.Part(blades, "BladeB", PrimitiveType.Cube, Vector3.zero, new Vector3(0.3f, 1.8f, 0.05f), Color.white);
+        blades.AddComponent<CameraRotation>().Speed = new Vector3(0, 0, 360);
     }
 }

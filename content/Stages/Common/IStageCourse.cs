@@ -14,6 +14,12 @@ public interface IStageCourse
     /// <summary>The stage's table in content/tables.</summary>
     string TableFile { get; }
 
+    /// <summary>The player template the stage spawns: the standard runner unless the course rides another.</summary>
+    PlayerView Player(GameAssets assets) => assets.Player;
+
+    /// <summary>Whether the stage has the tutorials' stations, start and egg gate; the ALLMode rules play none.</summary>
+    bool HasTutorials => true;
+
     /// <summary>Places the course under <paramref name="root"/>, before the shell adds what needs it (the tutorial's targets).</summary>
     void Build(GameObject root, StageTable table, GameAssets assets);
 }

@@ -15,6 +15,7 @@ public sealed class StageCatalog
     private readonly Dictionary<string, StageTable> _tables = [];
     private readonly Dictionary<string, GamePlayView?> _templates = [];
     private readonly Dictionary<ModeType, (string Stage, GameMode_ConfigCSO Config)> _modes = [];
+    private (ModeType Mode, string Stage)? _opened;
 
     public StageCatalog(GameAssets assets)
     {
@@ -38,7 +39,29 @@ public sealed class StageCatalog
         _modes[mode] = (stage, config);
     }
 
-    public string? StageOf(ModeType mode) => _modes.TryGetValue(mode, out var entry) ? entry.Stage : null;
+    public string? StageOf(ModeType mode)
+    {
+        if (_opened is { } opened && opened.Mode == mode) return opened.Stage;
+        return _modes.TryGetValue(mode, out var entry) ? entry.Stage : null;
+    }
+
+    /// <summary>
+    /// Plays <paramref name="stage"/> under the rules of <paramref name="mode"/> instead of the mode's own stage, until
+    /// <see cref="CloseOpened"/>; a stage that is no mode's own (a park) is reached this way. An unknown stage is an error.
+    /// </summary>
+    public bool Open(string stage, ModeType mode)
+    {
+        if (!_courses.ContainsKey(stage) || !_modes.ContainsKey(mode))
+        {
+            Debug.LogError($"The stage \"{stage}\" cannot be opened under {mode}: no folder under Stages builds it, or the mode has no stage");
+            return false;
+        }
+        _opened = (mode, stage);
+        return true;
+    }
+
+    /// <summary>Every mode plays its own stage again.</summary>
+    public void CloseOpened() => _opened = null;
 
     public StageTable Table(string stage)
     {
@@ -57,7 +80,7 @@ public sealed class StageCatalog
     public GamePlayView? Prepare(ModeType mode)
     {
         if (!_modes.TryGetValue(mode, out var entry)) return null;
-        GamePlayView? template = Template(entry.Stage);
+        GamePlayView? template = Template(StageOf(mode)!);
         if (entry.Config.Prefab != template) entry.Config.SetEditorData(template, entry.Config.Visual, entry.Config.IsClear);
         return template;
     }

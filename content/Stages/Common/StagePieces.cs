@@ -42,6 +42,7 @@ public static class StagePieces
             Vector3 size = Vector(row.Size), position = Vector(row.Position);
             GameObject solid = Shapes.Solid(course, row.Name, position, size, Shapes.Hex(row.Color));
             solid.layer = GameLayers.Ground;
+            if (row.Tag.Length > 0) solid.tag = row.Tag;
             solid.transform.eulerAngles = new Vector3(-row.Tilt, 0, 0);
             if (row.Ground == StageGround.Top)
             {

@@ -10,7 +10,8 @@ namespace Velocrant.Content.Stages;
 
 /// <summary>
 /// What every stage shares around its course: the spawn point, the camera with its follow rig, the map,
-/// "Container/PlayerContainer", the HUD with its joysticks, the popups, the services, and the locator serving them
+/// "Container/PlayerContainer", the HUD with its joysticks, the popups, the services, the walkable area of the stage's
+/// agents, and the locator serving them
 /// under the same root. The spawn, the camera's offset and sky and the map's start delay come from the stage's table.
 /// </summary>
 public static class StageShell
@@ -27,6 +28,8 @@ public static class StageShell
     {
         GamePlayView gamePlay = root.AddComponent<GamePlayView>();
         root.AddComponent<ViewController>();
+        // Baked from the course's solids the first time an agent asks; a stage without agents never bakes it.
+        root.AddComponent<NavArea>();
         course.Build(root, table, assets);
 
         Vector3 spawnPosition = StagePieces.Vector(table.Spawn);
@@ -39,7 +42,7 @@ public static class StageShell
 
         Transform playerContainer = Shapes.Child(Shapes.Child(root, "Container"), "PlayerContainer").transform;
         PlayerControllerView spawner = Shapes.Child(root, "PlayerController").AddComponent<PlayerControllerView>();
-        spawner.playerView = assets.Player;
+        spawner.playerView = course.Player(assets);
         spawner.playerContainer = playerContainer;
 
         HudTemplate.Build(root, gamePlay);
@@ -59,7 +62,7 @@ public static class StageShell
         EggGateTemplate.BuildPets(root, assets.Pets);
         SecretChestTemplate.BuildPopup(root);
         AdsBreakTemplate.Build(root, services);
-        TutorialTemplate.Build(root, services, table.Tutorial);
+        if (course.HasTutorials) TutorialTemplate.Build(root, services, table.Tutorial);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);

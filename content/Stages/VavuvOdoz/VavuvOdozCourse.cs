@@ -6,7 +6,7 @@ namespace Velocrant.Content.Stages.VavuvOdoz;
 /// <summary>
 /// The VavuvOdoz course from its table: a start area with a treadmill, a bar and an egg gate, then the minigames in
 /// order (red light, green light; rope skipping; the glass bridge; the electric floor; fire pillars and flamethrowers;
-/// blinking lasers; the axes), a checkpoint after each, a clear flat stretch for a finale, and the finish.
+/// blinking lasers; the axes), a checkpoint after each, the police finale with its guns and lasers, and the finish.
 /// </summary>
 public sealed class VavuvOdozCourse : IStageCourse
 {
@@ -26,5 +26,6 @@ public sealed class VavuvOdozCourse : IStageCourse
         GameObject minigames = Shapes.Child(root, "MinigameCourse");
         VavuvOdozGames.Build(minigames, table.Minigames);
         VavuvOdozHazards.Build(minigames, table.Minigames);
+        VavuvOdozFinale.Build(minigames, table.Minigames);
     }
 }

@@ -81,20 +81,23 @@ public static class VavuvOdozHazards
         GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         Stage6Control zone = StagePieces.Zone<Stage6Control>(section, row.Zone);
         zone.timeDelay = row.TimeDelay;
-        foreach (StageBoxRow beam in row.Objects)
+        foreach (StageBoxRow beam in row.Objects) zone.obstacleKills.Add(LaserBarrier(section, beam));
+    }
+
+    /// <summary>A laser across the course between two emitters, switched off until its clock lights it.</summary>
+    internal static ObstacleKill LaserBarrier(GameObject section, StageBoxRow beam)
+    {
+        Vector3 at = StagePieces.Vector(beam.Position), size = StagePieces.Vector(beam.Size);
+        foreach (float side in new[] { -1f, 1f })
         {
-            Vector3 at = StagePieces.Vector(beam.Position), size = StagePieces.Vector(beam.Size);
-            foreach (float side in new[] { -1f, 1f })
-            {
-                var postAt = new Vector3(at.x + side * (size.x / 2f - 0.2f), size.y / 2f + 0.2f, at.z);
-                Shapes.Solid(section, beam.Name + (side < 0 ? "EmitterLeft" : "EmitterRight"), postAt, new Vector3(0.4f, size.y + 0.4f, 0.4f), Emitter);
-            }
-            GameObject laser = TimedTrap(section, beam.Name, at, new Vector3(size.x - 0.8f, size.y, size.z), null);
-            // Two beams a player sees from afar: at the knee and at the chest.
-            foreach (float height in new[] { 0.35f, 0.8f })
-                Shapes.Part(laser, "Beam" + height, PrimitiveType.Cube, new Vector3(0, height * size.y - size.y / 2f, 0), new Vector3(size.x - 0.8f, 0.08f, 0.08f), Laser);
-            zone.obstacleKills.Add(laser.AddComponent<ObstacleKill>());
+            var postAt = new Vector3(at.x + side * (size.x / 2f - 0.2f), size.y / 2f + 0.2f, at.z);
+            Shapes.Solid(section, beam.Name + (side < 0 ? "EmitterLeft" : "EmitterRight"), postAt, new Vector3(0.4f, size.y + 0.4f, 0.4f), Emitter);
         }
+        GameObject laser = TimedTrap(section, beam.Name, at, new Vector3(size.x - 0.8f, size.y, size.z), null);
+        // Two beams a player sees from afar: at the knee and at the chest.
+        foreach (float height in new[] { 0.35f, 0.8f })
+            Shapes.Part(laser, "Beam" + height, PrimitiveType.Cube, new Vector3(0, height * size.y - size.y / 2f, 0), new Vector3(size.x - 0.8f, 0.08f, 0.08f), Laser);
+        return laser.AddComponent<ObstacleKill>();
     }
 
     private static void Axes(GameObject parent, StageAxeZoneRow row)
@@ -118,7 +121,7 @@ public static class VavuvOdozHazards
     }
 
     /// <summary>A "Trap" volume with a body, switched off until its clock turns it on (so it meets a player standing in it), drawn as a see-through box unless its caller draws it.</summary>
-    private static GameObject TimedTrap(GameObject parent, string name, Vector3 localPosition, Vector3 size, Color? look)
+    internal static GameObject TimedTrap(GameObject parent, string name, Vector3 localPosition, Vector3 size, Color? look)
     {
         GameObject trap = Shapes.Trigger(parent, name, Trap, localPosition, size);
         Shapes.KinematicBody(trap);

@@ -8,7 +8,7 @@ namespace Velocrant.Engine;
 /// <item>as many physics steps as the scaled clock owes (none at time scale 0), each: FixedUpdate by execution order,
 /// fixed-moment tweens, <see cref="FixedStep"/>, the simulation with its contact callbacks, the 2D contacts, <see cref="PhysicsStep"/>,
 /// routines waiting for the physics step;</item>
-/// <item>Start for behaviours not yet started, Update by execution order, normal-moment tweens, animators, the debug
+/// <item>Start for behaviours not yet started, Update by execution order, navigation agents, normal-moment tweens, animators, the debug
 /// console's toggle, <see cref="AfterUpdate"/>, delayed calls, routines;</item>
 /// <item>LateUpdate, late-moment tweens, particles, trails, <see cref="AfterLateUpdate"/>, UI layout, the immediate
 /// GUI's input events;</item>
@@ -48,6 +48,7 @@ public static class EngineLoop
         new(FrameStage.PhysicsStep, "fixed-step routines", Routines.RunFixedPass),
         new(FrameStage.Update, "Start", RunStarts),
         new(FrameStage.Update, "Update", static () => Updates.Walk(static b => b.RunUpdate())),
+        new(FrameStage.Update, "navigation agents", NavAgent.UpdateAll),
         new(FrameStage.Update, "normal-moment tweens", static () => Tweening.RunPass(UpdateMoment.Normal)),
         new(FrameStage.Update, "animators", Animator.UpdateAll),
         new(FrameStage.Update, "debug console toggle", DebugConsole.CheckToggle),

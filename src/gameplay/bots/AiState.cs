@@ -1,8 +1,11 @@
-/// <summary>The online bots' state ids.</summary>
+/// <summary>The state ids of the bots' machines.</summary>
 public enum AiState
 {
     Idle = 0,
     Move = 1,
+    Attack = 2,
+    Follow = 3,
+    Die = 4,
     TrainStamina = 5,
     TrainSpeed = 6,
 }

@@ -111,9 +111,7 @@ public class PlayerJumpView : View<PlayerJump>
         float cap = Mathf.Sqrt(-2f * jumpForce * gravity);
         while (jumpVelocity.y < cap)
         {
-            float dt = Time.deltaTime;
-            jumpVelocity.y += dt * jumpAccleration;
-            if (characterController != null) characterController.Move(jumpVelocity * dt);
+            JumpRise.Step(ref jumpVelocity, jumpAccleration, characterController);
             yield return null;
         }
         _hasJump = false;

@@ -14,14 +14,7 @@ public static class EnumExtension
         _ => Vector3.zero,
     };
 
-    public static Vector2Int DirectToVector2Int(this Direction direction) => direction switch
-    {
-        Direction.Up => new Vector2Int(0, 1),
-        Direction.Right => new Vector2Int(1, 0),
-        Direction.Down => new Vector2Int(0, -1),
-        Direction.Left => new Vector2Int(-1, 0),
-        _ => Vector2Int.zero,
-    };
+    public static Vector2Int DirectToVector2Int(this Direction direction) => direction.ToVector();
 
     public static Vector3 DirectToVector3(this Direction direction)
     {

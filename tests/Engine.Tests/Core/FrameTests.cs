@@ -29,7 +29,7 @@ public class FrameTests : EngineTest
             "Start: input", "Start: main-thread work", "Start: advertisement timers", "Start: before-frame hooks",
             "PhysicsStep: FixedUpdate", "PhysicsStep: fixed-moment tweens", "PhysicsStep: fixed-step hooks",
             "PhysicsStep: physics", "PhysicsStep: 2D contacts", "PhysicsStep: physics-step hooks", "PhysicsStep: fixed-step routines",
-            "Update: Start", "Update: Update", "Update: normal-moment tweens", "Update: animators",
+            "Update: Start", "Update: Update", "Update: navigation agents", "Update: normal-moment tweens", "Update: animators",
             "Update: debug console toggle", "Update: after-update hooks", "Update: delayed calls", "Update: routines",
             "LateUpdate: LateUpdate", "LateUpdate: late-moment tweens", "LateUpdate: particles", "LateUpdate: trails",
             "LateUpdate: after-late-update hooks", "LateUpdate: layout", "LateUpdate: immediate GUI input",

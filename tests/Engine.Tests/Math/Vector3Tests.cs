@@ -67,13 +67,17 @@ public class Vector3Tests
     }
 
     [Fact]
-    public void Slerp_turns_the_direction_and_blends_the_length()
+    public void Slerp_turns_the_direction_and_blends_the_length_turning_opposites_about_the_world_up()
     {
         MathAssert.Near(new Vector3(1f, 0f, 1f).normalized * 1.5f, Vector3.Slerp(Vector3.forward, Vector3.right * 2f, 0.5f));
         MathAssert.Near(Vector3.right * 2f, Vector3.Slerp(Vector3.forward, Vector3.right * 2f, 7f));
         Vector3 halfway = Vector3.Slerp(Vector3.forward, Vector3.back, 0.5f);
         Assert.Equal(1f, halfway.magnitude, 4);
         Assert.Equal(0f, Vector3.Dot(halfway, Vector3.forward), 4);
+        Assert.Equal(0f, halfway.y, 4);
+        Vector3 overhead = Vector3.Slerp(Vector3.up, Vector3.down, 0.5f);
+        Assert.Equal(1f, overhead.magnitude, 4);
+        Assert.Equal(0f, overhead.y, 4);
     }
 
     [Fact]

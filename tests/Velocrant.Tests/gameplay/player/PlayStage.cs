@@ -13,7 +13,8 @@ internal sealed class PlayStage
     public static readonly Vector2 CameraStickCentre = new(1400f, 400f);
 
     /// <param name="dress">Adds further views to the player template before the stage is built.</param>
-    public PlayStage(float topSpeed = 10f, Action<PlayerView>? dress = null)
+    /// <param name="runner">Gives the template the standard move and jump views; a variant's test adds its own through <paramref name="dress"/>.</param>
+    public PlayStage(float topSpeed = 10f, Action<PlayerView>? dress = null, bool runner = true)
     {
         Pointer.EventSystem();
         Canvas canvas = UiBuilder.Canvas();
@@ -36,12 +37,6 @@ internal sealed class PlayStage
         controller.center = new Vector3(0f, 1f, 0f);
         PlayerView view = template.GetComponent<PlayerView>()!;
         Transform container = view.Container!;
-        MoveView = template.AddComponent<PlayerMoveView>();
-        MoveView.characterController = controller;
-        MoveView.rotateTarget = container;
-        JumpView = template.AddComponent<PlayerJumpView>();
-        JumpView.characterController = controller;
-        JumpView.rotateTarget = container;
         GameObject body = template.transform.Find("Body")!.gameObject;
         CapsuleCollider capsule = body.GetComponent<CapsuleCollider>()!;
         capsule.height = 2f;
@@ -56,8 +51,17 @@ internal sealed class PlayStage
         climb.characterController = controller;
         climb.rotateTarget = container;
         view.AddSubView(nameof(global::Player.Climb), climb);
-        view.AddSubView(nameof(global::Player.Move), MoveView);
-        view.AddSubView(nameof(global::Player.Jump), JumpView);
+        if (runner)
+        {
+            PlayerMoveView move = template.AddComponent<PlayerMoveView>();
+            move.characterController = controller;
+            move.rotateTarget = container;
+            PlayerJumpView jump = template.AddComponent<PlayerJumpView>();
+            jump.characterController = controller;
+            jump.rotateTarget = container;
+            view.AddSubView(nameof(global::Player.Move), move);
+            view.AddSubView(nameof(global::Player.Jump), jump);
+        }
         // On the floor: a teleport keeps the controller's grounded flag, so a spawn in the air would hover.
         Fixture.StageTemplate.transform.Find("Spawn")!.position = new Vector3(0f, 0.05f, 0f);
         Fixture.StageTemplate.GetComponent<GamePlayView>()!.SetJoysticks(MoveStick, CameraStick);
@@ -82,10 +86,6 @@ internal sealed class PlayStage
     public GameObject Ground { get; }
 
     public GameObject CameraObject { get; }
-
-    public PlayerMoveView MoveView { get; }
-
-    public PlayerJumpView JumpView { get; }
 
     public global::Player Player => Stage.Data.PlayerController!.Player;
 

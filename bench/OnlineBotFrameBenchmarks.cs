@@ -1,0 +1,36 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Velocrant.Bench;
+
+/// <summary>One headless SpeedRun frame with the player walking, with no online bots and with the most the stage spawns.</summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class OnlineBotFrameBenchmarks
+{
+    [Params(0, 9)]
+    public int Bots { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        SpeedRunGame.Boot();
+        SpeedRunGame.PlayToStage();
+        BotOnlineManager manager = EngineObject.FindObjectsOfType<BotOnlineManager>().Single();
+        foreach (BotOnlineControler bot in manager.bots) SpawnPools.Despawn(bot.transform);
+        manager.bots.Clear();
+        PoolBossManager pools = GameManager.Instance!.PoolBossManager!;
+        for (int i = 0; i < Bots; i++)
+        {
+            BotOnlineControler bot = pools.SpawnBot()!;
+            bot.transform.position = manager.MovePoint[i % manager.MovePoint.Count].position;
+            bot.transform.SetParent(manager.ParentBot, true);
+            bot.Init(manager.MovePoint);
+            manager.bots.Add(bot);
+        }
+        // Past the start's tweens and first loads, with the bots walking, idling and training.
+        for (int i = 0; i < 900; i++) SpeedRunGame.WalkingFrame();
+    }
+
+    [Benchmark]
+    public void Frame() => SpeedRunGame.WalkingFrame();
+}

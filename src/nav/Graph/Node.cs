@@ -1,0 +1,4 @@
+namespace Quorvanta.GraphNav;
+
+/// <summary>Marks a scene object as a waypoint of the <see cref="GraphMap"/> above it.</summary>
+public class Node : Behaviour;

@@ -1,0 +1,73 @@
+using Brenmark;
+using _Velocrant.Scripts;
+using Velocrant.Content.Tables;
+
+namespace Velocrant.Content.Tests;
+
+/// <summary>The ALLMode stage from its tile, ridden on the pogo-stick with the keyboard.</summary>
+public sealed class AllModeRoadTests : IDisposable
+{
+    private readonly SpeedRunStage _stage = new();
+
+    public AllModeRoadTests()
+    {
+        _stage.Start(ModeType.ALLMode);
+        PopupManager popups = _stage.Locator.popupManager!;
+        if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.btnOK!.onClick.Invoke();
+        SpeedRunStage.Frames(30);
+    }
+
+    public void Dispose()
+    {
+        SimulatedInput.Clear();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void The_tile_plays_the_stage_on_the_pogo_stick_among_hazards_that_neither_climb_nor_push()
+    {
+        Assert.Equal("AllModeStage(Clone)", _stage.Locator.transform.root.name);
+        GameObject player = _stage.View.gameObject;
+        Assert.NotNull(player.GetComponent<PlayerPogoJumpView>());
+        Assert.NotNull(player.GetComponent<PlayerPogoMoveView>());
+        Assert.NotNull(player.GetComponent<PlayerPogoVehicleView>());
+        Assert.NotNull(player.GetComponent<PlayerWonView>());
+        Assert.Null(player.GetComponent<PlayerMoveView>());
+        Assert.Null(player.GetComponent<PlayerJumpView>());
+        Assert.Null(player.GetComponent<PlayerVehicleView>());
+
+        GameObject stage = _stage.Locator.transform.root.gameObject;
+        Assert.DoesNotContain(stage.GetComponentsInChildren<Collider>(true), c => c.CompareTag("Ladder"));
+        Assert.Empty(stage.GetComponentsInChildren<FanShark>(true));
+        Assert.Empty(stage.GetComponentsInChildren<BonecaObstacle>(true));
+        Assert.Empty(stage.GetComponentsInChildren<RopeObstacle>(true));
+        Assert.NotEmpty(stage.GetComponentsInChildren<SawBladeControler>(true));
+        Assert.NotEmpty(stage.GetComponentsInChildren<FloorElectricController>(true));
+        Assert.Equal([0, 1, 2, 3], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
+    }
+
+    [Fact]
+    public void A_rider_hopping_forward_at_every_landing_moves_on_and_never_leaves_the_course()
+    {
+        StageBoxRow wall = GameAssets.Current!.Stages.Table("AllMode").Walls.Single(w => w.Name == "WallLeft");
+        float wallTop = wall.Position[1] + wall.Size[1] / 2f, inner = -wall.Position[0] - wall.Size[0] / 2f;
+        Vector3 start = _stage.View.transform.position;
+        float top = 0f, farthest = start.z;
+        bool space = false;
+        SimulatedInput.Press(KeyCode.W);
+        for (int frame = 0; frame < 900; frame++)
+        {
+            // A tap of Space in each slide window: the next hop goes at once, steered.
+            space = !space && (_stage.Player.Slide.IsSliding || frame == 0);
+            SimulatedInput.SetKey(KeyCode.Space, space);
+            SpeedRunStage.Frames(1);
+            Vector3 at = _stage.View.transform.position;
+            top = Mathf.Max(top, at.y);
+            farthest = Mathf.Max(farthest, at.z);
+            Assert.InRange(at.x, -inner, inner);
+        }
+        Assert.True(top < wallTop / 2f, $"a hop rose to {top}, half the walls' {wallTop}");
+        Assert.True(farthest > start.z + 8f, $"the rider got from {start.z} to {farthest} only");
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+}
