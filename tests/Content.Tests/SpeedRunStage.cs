@@ -82,9 +82,12 @@ internal sealed class SpeedRunStage : IDisposable
     }
 
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
-    public void AttachScript()
+    public void AttachScript() => AttachScriptFile("pick-speedrun.txt");
+
+    /// <summary>Attaches a tile-picking script of the repository, for scene 0.</summary>
+    public void AttachScriptFile(string file)
     {
-        _script = InputScript.Load(RepositoryFolder.Combine("pick-speedrun.txt"), out List<string> problems);
+        _script = InputScript.Load(RepositoryFolder.Combine(file), out List<string> problems);
         Assert.Empty(problems);
         _script.Attach();
     }
