@@ -19,7 +19,7 @@ public sealed class AllModePlaythroughTests : IDisposable
     {
         _stage.AttachScriptFile("pick-allmode.txt");
         Scenes.LoadScene(GameScenes.Start);
-        for (int i = 0; i < 600 && (ViewController.Instance == null || _stage.Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        _stage.WaitForStage();
         Assert.Equal(ModeType.ALLMode, GameManager.Instance!.ModeType);
         Assert.NotNull(_stage.View.GetComponent<PlayerPogoJumpView>());
         PopupManager popups = _stage.Locator.popupManager!;

@@ -53,8 +53,7 @@ internal sealed class SpeedRunStage : IDisposable
     {
         AttachScript();
         Scenes.LoadScene(GameScenes.Start);
-        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
-        Assert.NotEmpty(Checkpoints.allCheckpoints);
+        WaitForStage();
         Frames(5);
     }
 
@@ -66,8 +65,7 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(5);
         GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode);
         tile.GameButton!.Press();
-        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
-        Assert.NotEmpty(Checkpoints.allCheckpoints);
+        WaitForStage();
     }
 
     /// <summary>Plays from scene 0 through a click on the tile of <paramref name="mode"/> (its n-th-child path), up to its checkpoints.</summary>
@@ -75,10 +73,16 @@ internal sealed class SpeedRunStage : IDisposable
     {
         AttachScript($"60 click-if-shown AdOverlay/FullScreenAd/Close\n90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[{(int)mode}]/PlayButton");
         Scenes.LoadScene(GameScenes.Start);
-        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
-        Assert.NotEmpty(Checkpoints.allCheckpoints);
+        WaitForStage();
         Assert.Equal(mode, GameManager.Instance!.ModeType);
         Frames(5);
+    }
+
+    /// <summary>Runs frames until the picked mode's stage has set up its checkpoints.</summary>
+    public void WaitForStage()
+    {
+        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
+        Assert.NotEmpty(Checkpoints.allCheckpoints);
     }
 
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
