@@ -13,11 +13,10 @@ namespace Velocrant.Smoke.Tests;
 public sealed class PlaythroughSmokeTests : IDisposable
 {
     private readonly SpeedRunWindow _window = new("VELOCRANT_PLAYTHROUGH_SHOTS");
-    private readonly string _shots = Directory.CreateTempSubdirectory("velocrant-playthrough-").FullName;
     private readonly LogCapture _log = new();
-    private readonly ITestOutputHelper _output;
+    private readonly ShotFolder _shots;
 
-    public PlaythroughSmokeTests(ITestOutputHelper output) => _output = output;
+    public PlaythroughSmokeTests(ITestOutputHelper output) => _shots = new ShotFolder(output, "velocrant-playthrough-");
 
     public void Dispose()
     {
@@ -94,23 +93,5 @@ public sealed class PlaythroughSmokeTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
-    /// <summary>Saves the window and checks it is a picture: many colours, none covering almost all of it.</summary>
-    private void Shot(string name)
-    {
-        string path = Path.Combine(_shots, name);
-        ScreenCapture.CaptureScreenshot(path);
-        SpeedRunWindow.Frames(1);
-        _output.WriteLine("screenshot: " + path);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(path)), name);
-        Color32[] pixels = image.GetPixels32();
-        var counts = new Dictionary<int, int>();
-        foreach (Color32 c in pixels)
-        {
-            int key = (c.r >> 3) << 10 | (c.g >> 3) << 5 | c.b >> 3;
-            counts[key] = counts.GetValueOrDefault(key) + 1;
-        }
-        Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
-        Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
-    }
+    private void Shot(string name) => _shots.Take(name);
 }
