@@ -13,20 +13,35 @@ public static class Triangulator
     // products far inside 64 bits and still tells apart points a billionth of the polygon's size apart.
     private const double IntegerReach = 1 << 30;
 
+    // Working buffers kept between calls (one set per thread): for small polygons, making them anew cost as much as
+    // the triangulation itself.
+    [ThreadStatic] private static Paths64? _paths;
+    [ThreadStatic] private static List<Path64>? _pathPool;
+    [ThreadStatic] private static Dictionary<(long, long), int>? _indexOf;
+
     public static Triangulation? Triangulate(IReadOnlyList<Contour> contours)
     {
+        Paths64 paths = _paths ??= [];
+        List<Path64> pool = _pathPool ??= [];
+        Dictionary<(long, long), int> indexOf = _indexOf ??= [];
+        paths.Clear();
+        indexOf.Clear();
+
         int count = 0;
-        foreach (Contour contour in contours) count += contour.points.Count;
+        for (int c = 0; c < contours.Count; c++) count += contours[c].points.Count;
         var vertices = new ContourPoint[count];
         double scale = ScaleFor(contours);
-        var indexOf = new Dictionary<(long, long), int>(count);
-        var paths = new Paths64(contours.Count);
         int at = 0;
-        foreach (Contour contour in contours)
+        for (int c = 0; c < contours.Count; c++)
         {
-            var path = new Path64(contour.points.Count);
-            foreach (ContourPoint p in contour.points)
+            Contour contour = contours[c];
+            IReadOnlyList<ContourPoint> points = contour.points;
+            if (pool.Count == c) pool.Add(new Path64(points.Count));
+            Path64 path = pool[c];
+            path.Clear();
+            for (int i = 0; i < points.Count; i++)
             {
+                ContourPoint p = points[i];
                 if (!double.IsFinite(p.x) || !double.IsFinite(p.y))
                 {
                     Debug.LogError($"Triangulator: the contour point {p} is not a finite number; the polygon is not triangulated.");
@@ -53,10 +68,12 @@ public static class Triangulator
         for (int t = 0; t < solution.Count; t++)
         {
             Path64 triangle = solution[t];
-            if (Clipper.Area(triangle) < 0) triangle.Reverse();
+            // Corners in the library's order when it is counter-clockwise, else the other way round.
+            bool reversed = Clipper.Area(triangle) < 0;
             for (int k = 0; k < 3; k++)
             {
-                if (!indexOf.TryGetValue((triangle[k].X, triangle[k].Y), out triangles[t * 3 + k]))
+                Point64 corner = triangle[reversed ? 2 - k : k];
+                if (!indexOf.TryGetValue((corner.X, corner.Y), out triangles[t * 3 + k]))
                 {
                     Debug.LogError($"Triangulator: a triangle of a polygon of {count} points has a corner that is not one of its points.");
                     return null;
@@ -69,9 +86,10 @@ public static class Triangulator
     private static double ScaleFor(IReadOnlyList<Contour> contours)
     {
         double reach = 0;
-        foreach (Contour contour in contours)
+        for (int c = 0; c < contours.Count; c++)
         {
-            foreach (ContourPoint p in contour.points) reach = Math.Max(reach, Math.Max(Math.Abs(p.x), Math.Abs(p.y)));
+            IReadOnlyList<ContourPoint> points = contours[c].points;
+            for (int i = 0; i < points.Count; i++) reach = Math.Max(reach, Math.Max(Math.Abs(points[i].x), Math.Abs(points[i].y)));
         }
         return reach > 0 && double.IsFinite(reach) ? IntegerReach / reach : 1;
     }

@@ -101,6 +101,12 @@ public sealed class Texture3D : Texture
         for (int i = 0; i < colors!.Length; i++) TexturePixels.Write(_format, _data, i, colors[i]);
     }
 
+    /// <summary>
+    /// The voxel bytes themselves, in the texture's format (one byte per voxel for R8): writes change the volume in
+    /// place, without the copy <see cref="GetPixels32"/> makes.
+    /// </summary>
+    public Memory<byte> GetPixelData() => _data;
+
     /// <summary>Volumes live on the CPU only; this marks a change for symmetry with 2D textures.</summary>
     public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false) => Version++;
 

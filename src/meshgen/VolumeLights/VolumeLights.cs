@@ -73,50 +73,51 @@ public class VolumeLights : Behaviour
         List<Bounds>? groups = (long)res.x * res.y * res.z >= GroupingVoxelCount ? Groups(lightsBounds.Values) : null;
         foreach ((AVolLight light, _) in lights) light.Prepare();
 
-        Color32[] colours = tex.GetPixels32();
+        // An R8 volume is baked straight into its bytes; another format through a copy of its red channel.
+        bool inPlace = tex.format == TextureFormat.R8;
+        Memory<byte> levels = inPlace ? tex.GetPixelData() : RedLevels(tex);
         int total = subRes.x * subRes.y * subRes.z;
         int sliceSize = Math.Max(subRes.x, 0) * Math.Max(subRes.y, 0);
-        int batch = bakeInParallel ? Environment.ProcessorCount : 1;
-        bool[][] baked = [new bool[batch * sliceSize], new bool[batch * sliceSize]];
+        var baked = new bool[Math.Max(total, 0)];
         Bounds box = bounds;
-        void BakeSlice(int z, bool[] flags, int at)
+        void BakeSlice(int z)
         {
-            for (int y = min.y; y < max.y; y++)
+            Span<byte> voxels = levels.Span;
+            for (int y = min.y, at = (z - min.z) * sliceSize; y < max.y; y++)
             {
                 for (int x = min.x; x < max.x; x++, at++)
                 {
                     Vector3 pos = box.InnerLerp((x + 0.5f) / res.x, (y + 0.5f) / res.y, (z + 0.5f) / res.z);
-                    flags[at] = groups is null || InAnyGroup(groups, pos);
-                    if (flags[at]) colours[x + res.x * (y + res.y * z)].r = (byte)MathF.Round(LightAt(lights, pos) * 255f);
+                    baked[at] = groups is null || InAnyGroup(groups, pos);
+                    if (baked[at]) voxels[x + res.x * (y + res.y * z)] = (byte)MathF.Round(LightAt(lights, pos) * 255f);
                 }
             }
         }
-        void BakeBatch(int z0, bool[] flags)
-        {
-            int slices = Math.Min(batch, max.z - z0);
-            if (slices > 1) Parallel.For(0, slices, s => BakeSlice(z0 + s, flags, s * sliceSize));
-            else BakeSlice(z0, flags, 0);
-        }
 
-        // In parallel, the next batch of slices is baked while this one's progress is reported.
-        int counter = 0;
-        Task? ahead = null;
-        for (int z0 = min.z, k = 0; z0 < max.z; z0 += batch, k++)
+        // In parallel every slice is queued at once; each slice's progress is reported as soon as it and all the
+        // slices before it are done, while the later ones are still being baked.
+        Task[]? slices = bakeInParallel ? Enumerable.Range(min.z, Math.Max(subRes.z, 0)).Select(z => Task.Run(() => BakeSlice(z))).ToArray() : null;
+        for (int z = min.z; z < max.z; z++)
         {
-            bool[] flags = baked[k % 2];
-            if (ahead is null) BakeBatch(z0, flags);
-            else ahead.Wait();
-            int nextZ = z0 + batch;
-            bool[] nextFlags = baked[(k + 1) % 2];
-            ahead = bakeInParallel && nextZ < max.z ? Task.Run(() => BakeBatch(nextZ, nextFlags)) : null;
-            for (int i = 0, n = Math.Min(batch, max.z - z0) * sliceSize; i < n; i++, counter++)
+            if (slices is null) BakeSlice(z);
+            else slices[z - min.z].Wait();
+            for (int counter = (z - min.z) * sliceSize, end = counter + sliceSize; counter < end; counter++)
             {
-                if (flags[i]) onBakeProgress?.Invoke(counter, (float)counter / total);
+                if (baked[counter]) onBakeProgress?.Invoke(counter, (float)counter / total);
             }
         }
         onBakeProgress?.Invoke(total, 1f);
-        tex.SetPixels32(colours);
+        if (!inPlace) WriteRedLevels(tex, levels.Span);
         tex.Apply();
+    }
+
+    private static byte[] RedLevels(Texture3D tex) => tex.GetPixels32().Select(static c => c.r).ToArray();
+
+    private static void WriteRedLevels(Texture3D tex, ReadOnlySpan<byte> levels)
+    {
+        Color32[] colours = tex.GetPixels32();
+        for (int i = 0; i < colours.Length; i++) colours[i].r = levels[i];
+        tex.SetPixels32(colours);
     }
 
     private static bool InAnyGroup(List<Bounds> groups, Vector3 pos)

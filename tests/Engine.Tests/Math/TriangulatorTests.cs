@@ -34,6 +34,21 @@ public class TriangulatorTests
         Assert.All(result.triangles, i => Assert.InRange(i, 0, 3));
     }
 
+    [Fact]
+    public void A_polygon_after_a_larger_one_or_a_failure_is_triangulated_over_its_own_points_only()
+    {
+        Contour[] square = [Loop(false, -1, -1, 1, -1, 1, 1, -1, 1)];
+        // The same corners at other indices, behind a hole listed first.
+        Triangulator.Triangulate([Loop(true, -0.5, -0.5, 0.5, -0.5, 0.5, 0.5, -0.5, 0.5), square[0], Loop(true, 0.6, 0.6, 0.8, 0.6, 0.8, 0.8, 0.6, 0.8)]);
+        using (new LogCapture()) Triangulator.Triangulate([Loop(false, 0, 0, 4, 0, double.NaN, 4)]);
+
+        Triangulation result = Triangulator.Triangulate(square)!;
+
+        Assert.Equal(square[0].points, result.vertices);
+        Assert.Equal(2, result.triangleCount);
+        Assert.All(result.triangles, i => Assert.InRange(i, 0, 3));
+    }
+
     public static TheoryData<string, Contour[]> Untriangulable => new()
     {
         { "crossing edges", [Loop(false, 0, 0, 2, 2, 2, 0, 0, 2)] },

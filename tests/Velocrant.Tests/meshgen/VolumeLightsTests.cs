@@ -43,6 +43,24 @@ public class VolumeLightsTests
     }
 
     [Fact]
+    public void A_colour_volume_of_the_right_size_gets_the_levels_in_red_and_keeps_its_other_channels()
+    {
+        Add<VolLightBox>(Vector3.zero).localBounds = new Bounds(Vector3.zero, Vector3.one);
+        _lights.voxelSize = Vector3.one * 0.25f;
+        Texture3D? grey = null;
+        _lights.Bake(ref grey, out _);
+        var colour = new Texture3D(4, 4, 4, TextureFormat.RGBA32, false);
+        colour.SetPixels32(Enumerable.Repeat(new Color32(9, 10, 11, 12), 64).ToArray());
+        Texture3D? tex = colour;
+
+        _lights.Bake(ref tex, out _);
+
+        Assert.Same(colour, tex);
+        Assert.Equal(Levels(grey!), Levels(colour));
+        Assert.All(colour.GetPixels32(), c => Assert.Equal((10, 11, 12), (c.g, c.b, c.a)));
+    }
+
+    [Fact]
     public void Without_lights_one_voxel_is_baked_dark()
     {
         Texture3D? tex = null;
