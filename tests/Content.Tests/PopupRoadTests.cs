@@ -1,6 +1,9 @@
+using _Velocrant.Scripts;
+using Kelvaris.UI;
+
 namespace Velocrant.Content.Tests;
 
-/// <summary>The popups of the SpeedRun stage: the one-time tutorial messages and the checkpoint list with its teleport.</summary>
+/// <summary>The popups of the stages: the one-time tutorial messages over the others, and the checkpoint list with its teleport.</summary>
 public sealed class PopupRoadTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
@@ -58,6 +61,32 @@ public sealed class PopupRoadTests : IDisposable
         Assert.False(Tutorial.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(ModeType.SpeedRun)]
+    [InlineData(ModeType.VavuvOdoz)]
+    [InlineData(ModeType.Brainrot)]
+    [InlineData(ModeType.ALLMode)]
+    public void The_first_death_message_is_drawn_over_every_other_popup_open_with_it_and_takes_the_click_on_its_OK(ModeType mode)
+    {
+        Prefs.SetInt("FirstTimePlay", 1);
+        _stage.Start(mode);
+        BaseUI[] others = [.. Popups.GetComponentsInChildren<BaseUI>(true).Where(p => p != Tutorial)];
+        Assert.Contains(Popups.unlockSecectPanel, others);
+
+        foreach (BaseUI other in others)
+        {
+            other.Show();
+            Tutorial.Init(PopupManager.FirstDieTitle);
+            SpeedRunStage.Frames(40);
+            Pointer.Click(ScreenCentre(Tutorial.btnOK!));
+            SpeedRunStage.Frames(40);
+            Assert.False(Tutorial.IsVisible(), $"{mode}: {other.name} took the click on the message's OK");
+            Assert.True(other.IsVisible(), $"{mode}: {other.name} closed under the message");
+            other.Hide();
+            SpeedRunStage.Frames(40);
+        }
+    }
+
     [Fact]
     public void TheCheckpointListShowsTheCheckpointsBetweenStartAndFinishByIdAndTeleportsToAnUnlockedOne()
     {
@@ -95,5 +124,12 @@ public sealed class PopupRoadTests : IDisposable
         Assert.Equal(second.PositionTele!.position, _stage.View.transform.position);
         Assert.False(panel.IsVisible());
         Assert.DoesNotContain(_stage.Log, line => line.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    private static Vector2 ScreenCentre(Component element)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)element.transform).GetWorldCorners(corners);
+        return RectTransformUtility.WorldToScreenPoint(null, (corners[0] + corners[2]) / 2f);
     }
 }

@@ -33,7 +33,7 @@ public sealed class NewPlayerSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void On_the_first_treadmill_and_bar_on_a_ladder_and_past_the_gates_the_player_is_in_view_and_no_sign_is_mirrored_in_the_sky()
+    public void On_the_first_treadmill_and_bar_and_past_the_gates_the_player_is_in_view_and_no_sign_is_mirrored_in_the_sky()
     {
         Prefs.SetInt("FirstTimePlay", 1);
         _window.Open(1280, 720, "Camera views");
@@ -45,20 +45,35 @@ public sealed class NewPlayerSmokeTests : IDisposable
         Train(player, EngineObject.FindObjectsOfType<SingleBar>().Single(t => t.GetVIPLevel() == 0).Position!, hud.btnTrainStaminaBtn!);
         AssertInView("bar.png", player);
 
-        Collider ladder = EngineObject.FindObjectsOfType<Collider>().First(c => c.name == "Ladder");
-        player.Data.Controller.UpdatePlayerPosition(new Vector3(0f, 0.05f, ladder.bounds.min.z - 1.5f), Vector3.zero);
-        SpeedRunWindow.Frames(40);
-        SimulatedInput.Press(KeyCode.W);
-        for (int i = 0; i < 600 && player.transform.position.y < 2f; i++) SpeedRunWindow.Frames(1);
-        SimulatedInput.Release(KeyCode.W);
-        Assert.True(player.Data.Climb.IsClimmbing, $"on the ladder at {player.transform.position}");
-        AssertInView("ladder.png", player);
-
         // On top of the ladder block, the gates behind the camera.
         player.Data.Controller.UpdatePlayerPosition(new Vector3(-4f, 4.1f, 32.5f), Vector3.zero);
         SpeedRunWindow.Frames(60);
         AssertInView("past-gates.png", player);
         AssertNoSignInTheSky(player);
+    }
+
+    [WindowFact]
+    public void Half_way_up_every_ladder_and_on_top_of_what_it_leads_to_the_player_is_in_view()
+    {
+        PlayerView player = OpenWithAmpleStamina("Ladders");
+        foreach (Collider ladder in EngineObject.FindObjectsOfType<Collider>().Where(c => c.CompareTag("Ladder")).OrderBy(c => c.bounds.min.z))
+        {
+            // At the foot, on the course's side of the ladder, the camera settled behind the player.
+            player.Data.Controller.UpdatePlayerPosition(new Vector3(ladder.bounds.center.x, ladder.bounds.min.y + 0.05f, ladder.bounds.min.z - 1.5f), Vector3.zero);
+            SpeedRunWindow.Frames(40);
+            SimulatedInput.Press(KeyCode.W);
+            for (int i = 0; i < 600 && !(player.Data.Climb.IsClimmbing && player.transform.position.y > ladder.bounds.center.y); i++) SpeedRunWindow.Frames(1);
+            SimulatedInput.Release(KeyCode.W);
+            Assert.True(player.Data.Climb.IsClimmbing, $"{ladder.name}: not on it at {player.transform.position}");
+            AssertInView(ladder.name + "-climbing.png", player);
+
+            SimulatedInput.Press(KeyCode.W);
+            for (int i = 0; i < 600 && (player.Data.Climb.IsClimmbing || player.transform.position.z < ladder.bounds.max.z + 0.3f); i++) SpeedRunWindow.Frames(1);
+            SimulatedInput.Release(KeyCode.W);
+            SpeedRunWindow.Frames(30);
+            Assert.True(player.transform.position.z > ladder.bounds.max.z && player.transform.position.y > ladder.bounds.min.y + 1f, $"{ladder.name}: not on top at {player.transform.position}");
+            AssertInView(ladder.name + "-top.png", player);
+        }
     }
 
     [WindowFact]
@@ -113,6 +128,10 @@ public sealed class NewPlayerSmokeTests : IDisposable
         // The shirt's blue, however the sun lights it.
         int shirt = Pixels.CountAround(image, chest, 80, c => c.b > c.r + 0.25f && c.b > c.g + 0.1f && c.r < 0.35f);
         Assert.True(shirt > 100, $"{name}: only {shirt} shirt pixels around the player at {chest}");
+        // And the legs below it, which a low obstacle in front hides while the head and shoulders still show.
+        Vector3 knees = Camera.main!.WorldToScreenPoint(player.transform.position + new Vector3(0, 0.5f, 0));
+        int trousers = Pixels.CountAround(image, knees, 40, c => c.b > c.r + 0.06f && c.b >= c.g && c.r < 0.3f && c.b < 0.5f);
+        Assert.True(trousers > 100, $"{name}: only {trousers} trouser pixels around the player's knees at {knees}");
     }
 
     /// <summary>The sky ahead drawn with the egg gates' signs behind the camera and without them: the same pixels.</summary>

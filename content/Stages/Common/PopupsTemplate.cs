@@ -21,16 +21,18 @@ public static class PopupsTemplate
         PopupManager manager = canvas.gameObject.AddComponent<PopupManager>();
         BuildCheckpoints(canvas);
         BuildSettings(canvas);
-        // Other features' panels are built here too, before the tutorial, so its messages stay on top.
         BuildTutorial(canvas);
         EngineLoop.SendValidate(canvas.gameObject);
         return manager;
     }
 
-    /// <summary>Puts a popup of another feature under the first-play and first-death messages, which stay on top.</summary>
-    public static void PlaceUnderMessages(PopupManager manager, GameObject panel)
+    /// <summary>
+    /// Draws the first-play and first-death messages over every other popup on the canvas, those other features built
+    /// after it included: a secret chest touched at the first death must not hide what that death teaches.
+    /// </summary>
+    public static void KeepMessagesOnTop(PopupManager manager)
     {
-        if (manager.tutorialPanel != null) panel.transform.SetSiblingIndex(manager.tutorialPanel.transform.GetSiblingIndex());
+        if (manager.tutorialPanel != null) manager.tutorialPanel.transform.SetAsLastSibling();
     }
 
     private static void BuildCheckpoints(Canvas canvas)

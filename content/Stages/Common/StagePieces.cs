@@ -20,6 +20,10 @@ public static class StagePieces
     private static readonly Color TrapTeleColor = new(0.55f, 0.1f, 0.75f);
     private static readonly Color WaterColor = new(0.2f, 0.55f, 0.95f, 0.6f);
     private static readonly Color LadderColor = new(0.55f, 0.35f, 0.2f);
+    private const float LadderReach = 1.5f;
+    private const float RailWidth = 0.14f;
+    private const float RungSpacing = 0.4f;
+    private const float RungHeight = 0.08f;
 
     /// <summary>The ground tagged "Ground" on the "Ground" layer with a "Ground" trigger over its top, and the walls round it.</summary>
     public static GameObject GroundAndWalls(GameObject root, StageTable table)
@@ -56,12 +60,27 @@ public static class StagePieces
         }
     }
 
+    /// <summary>
+    /// Each row's ladder drawn against the face it climbs, two rails and rungs up to the top edge, in a "Ladder" volume
+    /// that reaches <see cref="LadderReach"/> above it, so a climber tops out with the feet over the edge. Only the
+    /// invisible volume stands above the edge, so a player on top is not hidden behind the ladder.
+    /// </summary>
     public static void Ladders(GameObject course, StageTable table)
     {
         foreach (StageBoxRow row in table.Ladders)
         {
-            GameObject climb = Shapes.Trigger(course, row.Name, "Ladder", Vector(row.Position), Vector(row.Size));
-            Shapes.Part(climb, "Rungs", PrimitiveType.Cube, Vector3.zero, Vector(row.Size), LadderColor);
+            Vector3 size = Vector(row.Size);
+            GameObject climb = Shapes.Trigger(course, row.Name, "Ladder", Vector(row.Position) + new Vector3(0, LadderReach / 2f, 0), size + new Vector3(0, LadderReach, 0));
+            GameObject ladder = Shapes.Child(climb, "Look", new Vector3(0, -LadderReach / 2f, 0));
+            float railX = size.x / 2f - RailWidth / 2f;
+            Shapes.Part(ladder, "RailLeft", PrimitiveType.Cube, new Vector3(-railX, 0, 0), new Vector3(RailWidth, size.y, size.z), LadderColor);
+            Shapes.Part(ladder, "RailRight", PrimitiveType.Cube, new Vector3(railX, 0, 0), new Vector3(RailWidth, size.y, size.z), LadderColor);
+            int rungs = Mathf.Max(1, Mathf.FloorToInt(size.y / RungSpacing));
+            for (int i = 0; i < rungs; i++)
+            {
+                float y = -size.y / 2f + (i + 0.5f) * size.y / rungs;
+                Shapes.Part(ladder, "Rung" + i, PrimitiveType.Cube, new Vector3(0, y, 0), new Vector3(size.x - 2f * RailWidth, RungHeight, size.z * 0.6f), LadderColor);
+            }
         }
     }
 

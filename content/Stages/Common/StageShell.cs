@@ -48,7 +48,7 @@ public static class StageShell
         HudTemplate.Build(root, gamePlay);
 
         GameObject services = Shapes.Child(root, "Services");
-        PopupsTemplate.Build(root);
+        PopupManager popups = PopupsTemplate.Build(root);
         VipUnlockPopupTemplate.Build(root);
         FloatingTextTemplate.BuildHud(root);
         services.AddComponent<PetManager>();
@@ -63,6 +63,7 @@ public static class StageShell
         SecretChestTemplate.BuildPopup(root);
         AdsBreakTemplate.Build(root, services);
         if (course.HasTutorials) TutorialTemplate.Build(root, services, table.Tutorial);
+        PopupsTemplate.KeepMessagesOnTop(popups);
 
         gamePlay.AddSubView(nameof(GamePlayController.CameraController), cameraView);
         gamePlay.AddSubView(nameof(GamePlayController.PlayerController), spawner);

@@ -24,7 +24,6 @@ public static class UpgradePanelTemplate
             return null;
         }
         (GameObject panelRoot, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, PanelName, new Vector2(620, 520), "UPGRADES");
-        PopupsTemplate.PlaceUnderMessages(manager, panelRoot);
         UpgradeSystemPanel panel = panelRoot.AddComponent<UpgradeSystemPanel>();
         panel.btnClose = close;
         panel.itemUpgradeSystemSpeed = Row(card, "Speed", 100, "SPEED TRAINING", HudIcons.Bolt, new Color(1f, 0.6f, 0.1f));

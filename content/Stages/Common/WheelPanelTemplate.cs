@@ -40,7 +40,6 @@ public static class WheelPanelTemplate
         (GameObject panelRoot, RectTransform card, _, Button close) = Ui.PopupFrame(canvas, PanelName, new Vector2(600, 600), "LUCKY WHEEL");
         // A spin runs on to its reward after the panel is closed, so the hidden panel stays active.
         panelRoot.GetComponent<UIPanel>()!.disableWhenHidden = false;
-        PopupsTemplate.PlaceUnderMessages(manager, panelRoot);
         WheelPanel panel = panelRoot.AddComponent<WheelPanel>();
         panel.btnClose = close;
         panel.randomTime = table.RandomTime;
