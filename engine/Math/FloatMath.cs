@@ -24,7 +24,10 @@ internal static class FloatMath
     {
         float denominator = MathF.Sqrt(sqrMagnitudeProduct);
         if (denominator < AngleCutoff) return 0f;
-        return MathF.Acos(Mathf.Clamp(dot / denominator, -1f, 1f)) * Mathf.Rad2Deg;
+        float cos = dot / denominator;
+        // The arc cosine of 1 is 0; skipping it pays off for directions that already agree, the common case.
+        if (cos >= 1f) return 0f;
+        return MathF.Acos(Mathf.Clamp(cos, -1f, 1f)) * Mathf.Rad2Deg;
     }
 
     /// <summary>"(a, b, c)" with each value in <paramref name="format"/>, invariant culture unless told otherwise.</summary>

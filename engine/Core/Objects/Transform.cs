@@ -59,6 +59,7 @@ public class Transform : Component, IEnumerable<Transform>
     {
         get
         {
+            if (ReadsLocalAsWorld) return _localPosition;
             Refresh();
             return _localToWorld.GetPosition();
         }
@@ -69,6 +70,7 @@ public class Transform : Component, IEnumerable<Transform>
     {
         get
         {
+            if (ReadsLocalAsWorld) return _localRotation;
             Refresh();
             return _worldRotation;
         }
@@ -119,14 +121,7 @@ public class Transform : Component, IEnumerable<Transform>
         set => rotation = Quaternion.LookRotation(value);
     }
 
-    public Matrix4x4 localToWorldMatrix
-    {
-        get
-        {
-            Refresh();
-            return _localToWorld;
-        }
-    }
+    public Matrix4x4 localToWorldMatrix => FreshLocalToWorld;
 
     public Matrix4x4 worldToLocalMatrix
     {
@@ -270,11 +265,11 @@ public class Transform : Component, IEnumerable<Transform>
         while (Children.Count > 0) Children[0].SetParent(null, true);
     }
 
-    public Vector3 TransformPoint(Vector3 position) => localToWorldMatrix.MultiplyPoint3x4(position);
+    public Vector3 TransformPoint(Vector3 position) => FreshLocalToWorld.MultiplyPoint3x4(position);
 
     public Vector3 TransformDirection(Vector3 direction) => rotation * direction;
 
-    public Vector3 TransformVector(Vector3 vector) => localToWorldMatrix.MultiplyVector(vector);
+    public Vector3 TransformVector(Vector3 vector) => FreshLocalToWorld.MultiplyVector(vector);
 
     public Vector3 InverseTransformPoint(Vector3 position) => worldToLocalMatrix.MultiplyPoint3x4(position);
 
@@ -412,6 +407,22 @@ public class Transform : Component, IEnumerable<Transform>
 
     private protected virtual void OnLocalChanged()
     {
+    }
+
+    /// <summary>
+    /// A root's world position and rotation are its local ones, so reading them needs no matrix. A watched transform
+    /// still refreshes on a read: a watcher hears a move only once the world values were read since the last one.
+    /// </summary>
+    private bool ReadsLocalAsWorld => _parent is null && MoveWatcher is null;
+
+    /// <summary>The up-to-date matrix by reference, so that transforming a point does not copy it.</summary>
+    private ref readonly Matrix4x4 FreshLocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return ref _localToWorld;
+        }
     }
 
     private List<Transform>? Siblings => _parent?.Children ?? gameObject.RootScene?.Roots;
