@@ -109,7 +109,8 @@ public sealed class DataSaverTests : IDisposable
         Assert.Null(saver.LoadData());
         Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_root.Path, "*", SearchOption.AllDirectories), File.Exists);
         Assert.DoesNotContain(Infos, i => i.StartsWith("Data saved at"));
-        Assert.Equal(5, Errors.Count);
+        // Only the saver's own: a worker left running by an earlier test may log into the same capture.
+        Assert.Equal(5, Errors.Count(e => e.StartsWith("[DataSaver]")));
     }
 
     [Fact]
