@@ -3,6 +3,20 @@ namespace Velocrant.Smoke.Tests;
 /// <summary>Reading a screenshot: colours at points of a UI rectangle and the light and dark strokes inside it.</summary>
 internal static class Pixels
 {
+    /// <summary>Checks a screenshot is a picture: many colours, none covering almost all of it.</summary>
+    public static void AssertPicture(Texture2D image, string name)
+    {
+        Color32[] pixels = image.GetPixels32();
+        var counts = new Dictionary<int, int>();
+        foreach (Color32 c in pixels)
+        {
+            int key = (c.r >> 3) << 10 | (c.g >> 3) << 5 | c.b >> 3;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
+        Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
+    }
+
     public static bool Near(Color a, Color b, float tolerance = 0.06f) =>
         MathF.Abs(a.r - b.r) < tolerance && MathF.Abs(a.g - b.g) < tolerance && MathF.Abs(a.b - b.b) < tolerance;
 
