@@ -12,11 +12,10 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
     private const int VavuvOdozTile = 1;
 
     private readonly SpeedRunWindow _window = new("VELOCRANT_VAVUVODOZ_SHOTS");
-    private readonly string _shots = Directory.CreateTempSubdirectory("velocrant-vavuvodoz-").FullName;
     private readonly LogCapture _log = new();
-    private readonly ITestOutputHelper _output;
+    private readonly WindowShots _shots;
 
-    public VavuvOdozMomentsSmokeTests(ITestOutputHelper output) => _output = output;
+    public VavuvOdozMomentsSmokeTests(ITestOutputHelper output) => _shots = new WindowShots("velocrant-vavuvodoz-", output);
 
     public void Dispose()
     {
@@ -35,11 +34,11 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
         controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 15f), Vector3.zero);
         Assert.True(Until(() => game.isStart && game.currentColor == LightColorState.Green && game.timeCurrent < 4f, 300), "the game starts on green");
         Assert.True(game.GreenLight!.activeSelf && !game.RedLight!.activeSelf);
-        Shot("vavuvodoz-green-light.png");
+        _shots.Take("vavuvodoz-green-light.png");
         Assert.True(Until(() => game.currentColor == LightColorState.Red, 400), "red comes");
         SpeedRunWindow.Frames(20);
         Assert.True(game.RedLight.activeSelf && !game.GreenLight.activeSelf);
-        Shot("vavuvodoz-red-light.png");
+        _shots.Take("vavuvodoz-red-light.png");
         // Leaving the field on red would be moving on red.
         Assert.True(Until(() => game.currentColor == LightColorState.Green, 200), "green comes back");
 
@@ -52,7 +51,7 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
         Assert.True(Until(() => fading.tileMaterial!.GetFloat("_WaterOpacity") <= 0.5f, 300), "the tile fades");
         Assert.True(fading.isFading && fading.gameObject.activeSelf);
         Assert.True(Mathf.Abs(_window.Player.transform.position.z - fading.transform.position.z) < 1f, "the player stands on the fading tile");
-        Shot("vavuvodoz-bridge-mid-fade.png");
+        _shots.Take("vavuvodoz-bridge-mid-fade.png");
 
         Stage8SuperPolice finale = Assert.Single(EngineObject.FindObjectsOfType<Stage8SuperPolice>());
         // Shielded, so the chase lasts long enough to be seen.
@@ -61,7 +60,7 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
         Assert.True(Until(() => finale.policeList.Any(p => p.CurrentState == BotState.Chasing), 30), "the squad chases");
         SpeedRunWindow.Frames(40);
         Assert.False(_window.Player.Data.Died.IsDead);
-        Shot("vavuvodoz-police-chase.png");
+        _shots.Take("vavuvodoz-police-chase.png");
 
         Assert.Empty(_log.Errors);
     }
@@ -74,17 +73,6 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
             if (done()) return true;
         }
         return false;
-    }
-
-    private void Shot(string name)
-    {
-        string path = Path.Combine(_shots, name);
-        ScreenCapture.CaptureScreenshot(path);
-        SpeedRunWindow.Frames(1);
-        _output.WriteLine("screenshot: " + path);
-        var image = new Texture2D(1, 1);
-        Assert.True(image.LoadImage(File.ReadAllBytes(path)), name);
-        Pixels.AssertPicture(image, name);
     }
 
     /// <summary>A stage object by name, switched off or not.</summary>
