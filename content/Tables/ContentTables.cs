@@ -6,7 +6,8 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// Reads the content tables shipped beside the program, strictly: an unknown key, a vector that is not three numbers
-/// or an unknown name in an enum-valued field fails the table, which then gives its defaults with one logged error.
+/// or an unknown name in an enum-valued field fails the table, which then gives its defaults with one logged error
+/// (a stage's named references only log theirs: see <see cref="FallbackEnumConverter{T}"/>).
 /// </summary>
 public static class ContentTables
 {
@@ -23,8 +24,13 @@ public static class ContentTables
     /// <summary>Where the tables are read from; tests point it at a copy.</summary>
     public static string Folder { get; set; } = DefaultFolder;
 
+    /// <summary>The table being read, for the fields that log their own problems.</summary>
+    [ThreadStatic]
+    internal static string? Reading;
+
     public static T Load<T>(string fileName) where T : new()
     {
+        Reading = fileName;
         try
         {
             return JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Folder, fileName)), Options) ?? new T();

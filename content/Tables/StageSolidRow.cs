@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 namespace Velocrant.Content.Tables;
 
 /// <summary>A solid block: its centre, size, tilt about x in degrees, colour, tag and the "Ground" trigger that makes it ground.</summary>
@@ -8,6 +9,7 @@ public sealed class StageSolidRow
     public float[] Size { get; set; } = [1, 1, 1];
     public float Tilt { get; set; }
     public string Color { get; set; } = "#ED9940";
+    [JsonConverter(typeof(FallbackEnumConverter<StageGround>))]
     public StageGround Ground { get; set; } = StageGround.Around;
 
     /// <summary>The solid's own tag, for riders that read what they roll on ("Slope", "FlySlope", "Ground"); none by default.</summary>

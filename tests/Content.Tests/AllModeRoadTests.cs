@@ -43,7 +43,9 @@ public sealed class AllModeRoadTests : IDisposable
         Assert.Empty(stage.GetComponentsInChildren<RopeObstacle>(true));
         Assert.NotEmpty(stage.GetComponentsInChildren<SawBladeControler>(true));
         Assert.NotEmpty(stage.GetComponentsInChildren<FloorElectricController>(true));
-        Assert.Equal([0, 1, 2, 3], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
+        Assert.NotEmpty(stage.GetComponentsInChildren<RedlightGreenLightController>(true));
+        Assert.NotEmpty(stage.GetComponentsInChildren<GlassJumpStageController>(true));
+        Assert.Equal([0, 1, 2, 3, 4, 5], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
     }
 
     [Fact]
@@ -68,6 +70,26 @@ public sealed class AllModeRoadTests : IDisposable
         }
         Assert.True(top < wallTop / 2f, $"a hop rose to {top}, half the walls' {wallTop}");
         Assert.True(farthest > start.z + 8f, $"the rider got from {start.z} to {farthest} only");
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Bots_run_the_lanes_only_and_never_train()
+    {
+        BotOnlineManager manager = Assert.Single(EngineObject.FindObjectsOfType<BotOnlineManager>());
+        Assert.Equal(GameAssets.Current!.Stages.Table("AllMode").Bots!.Lanes.Count, manager.MovePoint.Count);
+        Assert.All(manager.MovePoint, p => Assert.StartsWith("Lane", p.name, StringComparison.Ordinal));
+        Assert.InRange(manager.bots.Count, 4, 9);
+        var seen = new HashSet<AiState>();
+        for (int frame = 0; frame < 20 * 50; frame++)
+        {
+            SpeedRunStage.Frames(1);
+            foreach (BotOnlineControler bot in manager.bots) seen.Add(bot.AiState);
+        }
+        Assert.Contains(AiState.Move, seen);
+        Assert.DoesNotContain(AiState.TrainSpeed, seen);
+        Assert.DoesNotContain(AiState.TrainStamina, seen);
+        Assert.All(manager.bots, b => Assert.True(b.agent!.isOnNavMesh, $"{b.transform.position} is on the walkable area"));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 }

@@ -52,8 +52,6 @@ public sealed class ContentTableTests : IDisposable
     [InlineData("wheel.json", "\"color\": \"#3FA9F5\"", "\"colour\": \"#3FA9F5\"", "$.segments[1].colour", "")]
     [InlineData("speedrun_stage.json", "[0, 0.1, 0]", "[0, 0.1]", "$.spawn", "not 2")]
     [InlineData("speedrun_stage.json", "[9, 0, 25]", "[9, 0, 25, 1]", "$.stations[6].position", "not 4")]
-    [InlineData("speedrun_stage.json", "\"ground\": \"Top\"", "\"ground\": \"Roof\"", "$.solids[0].ground", "\"Roof\" is not one of Around, Top")]
-    [InlineData("brainrot_stage.json", "\"kind\": \"Floating\"", "\"kind\": \"Drifting\"", "$.obstacles.signs[1].kind", "\"Drifting\" is not one of Spinning, Floating, FacingCamera")]
     [InlineData("vavuvodoz_stage.json", "\"killTime\": 2", "\"killTme\": 2", "$.minigames.electricFloors[0].killTme", "")]
     [InlineData("pets.json", "\"rarity\": \"Epic\",      \"boost\": 2.8", "\"rarity\": \"Epik\",      \"boost\": 2.8", "$.eggs[1].pets[3].rarity", "\"Epik\" is not one of Common, Uncommon, Rare, Epic, Legendary")]
     [InlineData("game_modes.json", "\"gameMode\": \"Checkpoint\", \"checkPoint\": 0, \"totalPoint\": 8, \"color\": \"#4CC26B\"", "\"gameMode\": 1, \"checkPoint\": 0, \"totalPoint\": 8, \"color\": \"#4CC26B\"", "$.modes[1].gameMode", "1 is not one of Checkpoint, ClearMap")]

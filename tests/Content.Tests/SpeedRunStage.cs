@@ -56,8 +56,7 @@ internal sealed class SpeedRunStage : IDisposable
     {
         AttachScriptFile(pickScript);
         Scenes.LoadScene(GameScenes.Start);
-        for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
-        Assert.NotEmpty(Checkpoints.allCheckpoints);
+        WaitForStage();
         Frames(5);
     }
 
@@ -69,6 +68,22 @@ internal sealed class SpeedRunStage : IDisposable
         Frames(5);
         GameItem tile = EngineObject.FindObjectsOfType<GameItem>().Single(t => t.transform.GetSiblingIndex() == (int)mode);
         tile.GameButton!.Press();
+        WaitForStage();
+    }
+
+    /// <summary>Plays from scene 0 through a click on the tile of <paramref name="mode"/> (its n-th-child path), up to its checkpoints.</summary>
+    public void Play(_Velocrant.Scripts.ModeType mode)
+    {
+        AttachScript($"60 click-if-shown AdOverlay/FullScreenAd/Close\n90 click MainCanvas/SelectModePanel/Tiles/ModeTile(Clone)[{(int)mode}]/PlayButton");
+        Scenes.LoadScene(GameScenes.Start);
+        WaitForStage();
+        Assert.Equal(mode, GameManager.Instance!.ModeType);
+        Frames(5);
+    }
+
+    /// <summary>Runs frames until the picked mode's stage has set up its checkpoints.</summary>
+    public void WaitForStage()
+    {
         for (int i = 0; i < 600 && (ViewController.Instance == null || Checkpoints.allCheckpoints.Count == 0); i++) EngineLoop.RunFrames(1);
         Assert.NotEmpty(Checkpoints.allCheckpoints);
     }
@@ -76,7 +91,7 @@ internal sealed class SpeedRunStage : IDisposable
     /// <summary>Attaches the input script that clicks the SpeedRun tile once scene 0 is loaded.</summary>
     public void AttachScript() => AttachScriptFile("pick-speedrun.txt");
 
-    /// <summary>Attaches the input script in the repository's file <paramref name="file"/>.</summary>
+    /// <summary>Attaches a tile-picking script of the repository, for scene 0.</summary>
     public void AttachScriptFile(string file)
     {
         _script = InputScript.Load(RepositoryFolder.Combine(file), out List<string> problems);
@@ -95,6 +110,13 @@ internal sealed class SpeedRunStage : IDisposable
     /// <summary>Quits the game, starts it again on the same data folder and plays back to the stage.</summary>
     public void Restart()
     {
+        Quit();
+        Start();
+    }
+
+    /// <summary>Quits the game and boots it again on the same data folder, before scene 0.</summary>
+    public void Quit()
+    {
         _script?.Detach();
         EngineLoop.SendQuit();
         EngineLoop.Reset();
@@ -102,7 +124,6 @@ internal sealed class SpeedRunStage : IDisposable
         Prefs.Reset();
         EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder.Path, seed: 1);
         GameScenes.Register();
-        Start();
     }
 
     /// <summary>

@@ -96,7 +96,7 @@ public sealed class StageLayoutTests : IDisposable
 
         Assert.Equal(ModeType.ALLMode, GameManager.Instance!.ModeType);
         Assert.Equal("AllModeStage(Clone)", _stage.Locator.transform.root.name);
-        Assert.Equal([0, 1, 2, 3], _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
+        Assert.Equal(Assets.Stages.Table("AllMode").Checkpoints.Select(c => c.Id), _stage.Checkpoints.allCheckpoints.Select(c => c.CheckpointId));
         Assert.True(ColorHex.TryParseHtmlString(Assets.Stages.Table("AllMode").Light.Fog, out Color fog));
         Assert.Equal(fog, RenderSettings.fogColor);
         Assert.NotEqual(Assets.Stages.Table("SpeedRun").Light.Fog, Assets.Stages.Table("AllMode").Light.Fog);

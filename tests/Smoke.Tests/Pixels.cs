@@ -1,10 +1,10 @@
 namespace Velocrant.Smoke.Tests;
 
-/// <summary>Reading a screenshot: colours at points of a UI rectangle and the light and dark strokes inside it.</summary>
+/// <summary>Reading a screenshot: whether it is a picture at all, colours at points of a UI rectangle and the light and dark strokes inside it.</summary>
 internal static class Pixels
 {
     /// <summary>Checks a screenshot is a picture: many colours, none covering almost all of it.</summary>
-    public static void AssertPicture(Texture2D image, string name)
+    public static void AssertNotBlank(Texture2D image, string name)
     {
         Color32[] pixels = image.GetPixels32();
         var counts = new Dictionary<int, int>();

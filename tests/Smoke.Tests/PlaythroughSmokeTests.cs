@@ -14,9 +14,9 @@ public sealed class PlaythroughSmokeTests : IDisposable
 {
     private readonly SpeedRunWindow _window = new("VELOCRANT_PLAYTHROUGH_SHOTS");
     private readonly LogCapture _log = new();
-    private readonly WindowShots _shots;
+    private readonly ShotFolder _shots;
 
-    public PlaythroughSmokeTests(ITestOutputHelper output) => _shots = new WindowShots("velocrant-playthrough-", output);
+    public PlaythroughSmokeTests(ITestOutputHelper output) => _shots = new ShotFolder(output, "velocrant-playthrough-");
 
     public void Dispose()
     {

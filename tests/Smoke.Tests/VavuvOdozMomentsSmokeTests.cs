@@ -13,9 +13,9 @@ public sealed class VavuvOdozMomentsSmokeTests : IDisposable
 
     private readonly SpeedRunWindow _window = new("VELOCRANT_VAVUVODOZ_SHOTS");
     private readonly LogCapture _log = new();
-    private readonly WindowShots _shots;
+    private readonly ShotFolder _shots;
 
-    public VavuvOdozMomentsSmokeTests(ITestOutputHelper output) => _shots = new WindowShots("velocrant-vavuvodoz-", output);
+    public VavuvOdozMomentsSmokeTests(ITestOutputHelper output) => _shots = new ShotFolder(output, "velocrant-vavuvodoz-");
 
     public void Dispose()
     {

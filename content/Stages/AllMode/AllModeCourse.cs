@@ -6,9 +6,9 @@ using Velocrant.Content.Templates;
 namespace Velocrant.Content.Stages.AllMode;
 
 /// <summary>
-/// The ALLMode course, ridden on the pogo-stick: trap slabs to hop over, the moving obstacles that kill (clapping
-/// blocks, saw blades, a bird, hopping figures) and the timed hazards (an electric floor, blinking lasers) between
-/// checkpoints. It has no ladders, since the pogo's fall does not
+/// The ALLMode course, ridden on the pogo-stick, a leg of each mode between checkpoints: trap slabs to hop over, the
+/// moving obstacles that kill (clapping blocks, saw blades, a bird, hopping figures), the timed hazards (an electric
+/// floor, blinking lasers), a red-light field and a glass bridge; bots run its lanes. It has no ladders, since the pogo's fall does not
 /// stop for climbing, and nothing that knocks back or blows, since those push through the runner's move view.
 /// </summary>
 public sealed class AllModeCourse : IStageCourse
@@ -28,6 +28,9 @@ public sealed class AllModeCourse : IStageCourse
         StagePieces.Checkpoints(root, table);
         StagePieces.Hazards(root, table);
         BrainrotObstacles.Build(root, table.Obstacles);
-        VavuvOdozHazards.Build(Shapes.Child(root, "Minigames"), table.Minigames);
+        GameObject minigames = Shapes.Child(root, "Minigames");
+        VavuvOdozGames.Build(minigames, table.Minigames);
+        VavuvOdozHazards.Build(minigames, table.Minigames);
+        if (table.Bots is { } bots) OnlineBotsTemplate.Build(root, bots);
     }
 }

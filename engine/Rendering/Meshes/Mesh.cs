@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velocrant.Engine;
 
@@ -91,7 +92,7 @@ public sealed class Mesh : EngineObject
     public Color32[] colors32
     {
         get => Array.ConvertAll(Read(_colors), static c => (Color32)c);
-        set => SetAttribute(ref _colors, value is null ? null : Array.ConvertAll(value, static c => (Color)c), nameof(colors32));
+        set => StoreAttribute(ref _colors, value is null ? [] : Array.ConvertAll(value, static c => (Color)c), nameof(colors32));
     }
 
     public Vector2[] uv { get => GetUv(0); set => SetUv(0, value); }
@@ -175,28 +176,28 @@ public sealed class Mesh : EngineObject
     internal ReadOnlySpan<int> IndexData(int submesh) => _submeshes[submesh];
 
     [OverloadResolutionPriority(1)]
-    public void SetVertices(Vector3[]? inVertices) => ReplaceVertices(inVertices is null ? [] : (Vector3[])inVertices.Clone());
+    public void SetVertices(Vector3[]? inVertices) => ReplaceVertices(inVertices);
 
-    public void SetVertices(List<Vector3> inVertices) => ReplaceVertices(inVertices.ToArray());
+    public void SetVertices(List<Vector3> inVertices) => ReplaceVertices(CollectionsMarshal.AsSpan(inVertices));
 
-    public void SetNormals(List<Vector3> inNormals) => SetAttribute(ref _normals, inNormals.ToArray(), nameof(normals));
+    public void SetNormals(List<Vector3> inNormals) => SetAttribute(ref _normals, CollectionsMarshal.AsSpan(inNormals), nameof(normals));
 
-    public void SetTangents(List<Vector4> inTangents) => SetAttribute(ref _tangents, inTangents.ToArray(), nameof(tangents));
+    public void SetTangents(List<Vector4> inTangents) => SetAttribute(ref _tangents, CollectionsMarshal.AsSpan(inTangents), nameof(tangents));
 
-    public void SetColors(List<Color> inColors) => SetAttribute(ref _colors, inColors.ToArray(), nameof(colors));
+    public void SetColors(List<Color> inColors) => SetAttribute(ref _colors, CollectionsMarshal.AsSpan(inColors), nameof(colors));
 
-    public void SetColors(List<Color32> inColors) => SetAttribute(ref _colors, inColors.ConvertAll(static c => (Color)c).ToArray(), nameof(colors));
+    public void SetColors(List<Color32> inColors) => StoreAttribute(ref _colors, inColors.ConvertAll(static c => (Color)c).ToArray(), nameof(colors));
 
-    public void SetBoneWeights(List<BoneWeight> weights) => SetAttribute(ref _boneWeights, weights.ToArray(), nameof(boneWeights));
+    public void SetBoneWeights(List<BoneWeight> weights) => SetAttribute(ref _boneWeights, CollectionsMarshal.AsSpan(weights), nameof(boneWeights));
 
-    public void SetUVs(int channel, List<Vector2> uvs) => SetUvChannel(channel, uvs.ConvertAll(static v => new Vector4(v.x, v.y)).ToArray(), 2);
+    public void SetUVs(int channel, List<Vector2> uvs) => SetUvChannel(channel, Widen(CollectionsMarshal.AsSpan(uvs)), 2);
 
-    public void SetUVs(int channel, List<Vector3> uvs) => SetUvChannel(channel, uvs.ConvertAll(static v => new Vector4(v.x, v.y, v.z)).ToArray(), 3);
+    public void SetUVs(int channel, List<Vector3> uvs) => SetUvChannel(channel, Widen(CollectionsMarshal.AsSpan(uvs)), 3);
 
     public void SetUVs(int channel, List<Vector4> uvs) => SetUvChannel(channel, uvs.ToArray(), 4);
 
     [OverloadResolutionPriority(1)]
-    public void SetUVs(int channel, Vector2[] uvs) => SetUvChannel(channel, Array.ConvertAll(uvs, static v => new Vector4(v.x, v.y)), 2);
+    public void SetUVs(int channel, Vector2[] uvs) => SetUvChannel(channel, Widen(uvs), 2);
 
     public void GetVertices(List<Vector3> results) => Fill(results, _vertices);
 
@@ -248,7 +249,7 @@ public sealed class Mesh : EngineObject
         SetSubmesh(triangles, submesh, calculateBounds, baseVertex);
 
     public void SetTriangles(List<int> triangles, int submesh, bool calculateBounds = true, int baseVertex = 0) =>
-        SetSubmesh(triangles.ToArray(), submesh, calculateBounds, baseVertex);
+        SetSubmesh(CollectionsMarshal.AsSpan(triangles), submesh, calculateBounds, baseVertex);
 
     public void SetIndices(int[] indices, int submesh, bool calculateBounds = true) => SetSubmesh(indices, submesh, calculateBounds, 0);
 
@@ -352,9 +353,10 @@ public sealed class Mesh : EngineObject
         _normals = [];
         _tangents = [];
         _colors = [];
-        _uvs = NewUvChannels();
-        _uvDimensions = new int[UvChannelCount];
-        _submeshes = [[]];
+        Array.Fill(_uvs, Array.Empty<Vector4>());
+        Array.Clear(_uvDimensions);
+        _submeshes.Clear();
+        _submeshes.Add([]);
         _boneWeights = [];
         _bounds = default;
         Changed();
@@ -396,7 +398,7 @@ public sealed class Mesh : EngineObject
         return false;
     }
 
-    private void ReplaceVertices(Vector3[] next)
+    private void ReplaceVertices(ReadOnlySpan<Vector3> next)
     {
         int highest = _submeshes.Count == 0 ? -1 : _submeshes.Max(static s => s.Length == 0 ? -1 : s.Max());
         if (highest >= next.Length)
@@ -412,7 +414,7 @@ public sealed class Mesh : EngineObject
             Resize(ref _boneWeights, next.Length);
             for (int i = 0; i < UvChannelCount; i++) Resize(ref _uvs[i], next.Length);
         }
-        _vertices = next;
+        _vertices = next.ToArray();
         RecalculateBounds();
         Changed();
     }
@@ -422,16 +424,42 @@ public sealed class Mesh : EngineObject
         if (data.Length != 0) Array.Resize(ref data, count);
     }
 
-    private void SetAttribute<T>(ref T[] field, T[]? value, string what)
+    private void SetAttribute<T>(ref T[] field, ReadOnlySpan<T> value, string what)
     {
-        value ??= [];
-        if (value.Length != 0 && value.Length != _vertices.Length)
-        {
-            Debug.LogError($"Mesh {name}: {what} has {value.Length} entries for {_vertices.Length} vertices; it is not set.", this);
-            return;
-        }
-        field = (T[])value.Clone();
+        if (FitsVertices(value.Length, what)) Store(ref field, value.ToArray());
+    }
+
+    /// <summary>As <see cref="SetAttribute{T}"/>, for an array made for this mesh, which keeps it.</summary>
+    private void StoreAttribute<T>(ref T[] field, T[] owned, string what)
+    {
+        if (FitsVertices(owned.Length, what)) Store(ref field, owned);
+    }
+
+    private void Store<T>(ref T[] field, T[] owned)
+    {
+        field = owned;
         Changed();
+    }
+
+    private bool FitsVertices(int count, string what)
+    {
+        if (count == 0 || count == _vertices.Length) return true;
+        Debug.LogError($"Mesh {name}: {what} has {count} entries for {_vertices.Length} vertices; it is not set.", this);
+        return false;
+    }
+
+    private static Vector4[] Widen(ReadOnlySpan<Vector2> uvs)
+    {
+        var wide = new Vector4[uvs.Length];
+        for (int i = 0; i < uvs.Length; i++) wide[i] = new Vector4(uvs[i].x, uvs[i].y);
+        return wide;
+    }
+
+    private static Vector4[] Widen(ReadOnlySpan<Vector3> uvs)
+    {
+        var wide = new Vector4[uvs.Length];
+        for (int i = 0; i < uvs.Length; i++) wide[i] = new Vector4(uvs[i].x, uvs[i].y, uvs[i].z);
+        return wide;
     }
 
     private Vector2[] GetUv(int channel)
@@ -440,14 +468,14 @@ public sealed class Mesh : EngineObject
         return Array.ConvertAll(_uvs[channel], static v => new Vector2(v.x, v.y));
     }
 
-    private void SetUv(int channel, Vector2[]? value) =>
-        SetUvChannel(channel, value is null ? [] : Array.ConvertAll(value, static v => new Vector4(v.x, v.y)), 2);
+    private void SetUv(int channel, Vector2[]? value) => SetUvChannel(channel, Widen(value), 2);
 
+    /// <summary>Keeps <paramref name="value"/>, which the caller made for this mesh.</summary>
     private void SetUvChannel(int channel, Vector4[] value, int dimension)
     {
         if (!ValidChannel(channel)) return;
         Vector4[] field = _uvs[channel];
-        SetAttribute(ref field, value, $"texture coordinate channel {channel}");
+        StoreAttribute(ref field, value, $"texture coordinate channel {channel}");
         if (!ReferenceEquals(field, _uvs[channel]))
         {
             _uvs[channel] = field;
@@ -455,10 +483,14 @@ public sealed class Mesh : EngineObject
         }
     }
 
-    private void SetSubmesh(int[] indices, int submesh, bool calculateBounds, int baseVertex)
+    private void SetSubmesh(ReadOnlySpan<int> indices, int submesh, bool calculateBounds, int baseVertex)
     {
         if (!ValidSubmesh(submesh)) return;
-        int[] shifted = baseVertex == 0 ? (int[])indices.Clone() : Array.ConvertAll(indices, i => i + baseVertex);
+        int[] shifted = indices.ToArray();
+        if (baseVertex != 0)
+        {
+            for (int i = 0; i < shifted.Length; i++) shifted[i] += baseVertex;
+        }
         if (!ValidIndices(shifted, submesh)) return;
         _submeshes[submesh] = shifted;
         if (calculateBounds) RecalculateBounds();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Quorvanta;
 
@@ -48,10 +49,15 @@ public class LOSCaster : Behaviour
         // Without a ray to spread (no arc, or no length per ray) a single line looks straight ahead.
         int rays = count >= 1f ? (int)count : 0;
         var lines = new LOSLine[rays + 1];
+        // One turn per ray from the first edge, instead of a fresh rotation for every ray.
+        float firstAngle = rays == 0 ? 0f : -0.5f * cone.angle;
+        Quaternion step = Quaternion.AngleAxis(rays == 0 ? 0f : cone.angle / rays, up);
+        Vector3 ray = Quaternion.AngleAxis(firstAngle, up) * (direction * reach);
         for (int i = 0; i <= rays; i++)
         {
             float sweepRatio = rays == 0 ? 0.5f : (float)i / rays;
-            lines[i] = CastLine(position, direction * reach, up, sweepRatio, reach);
+            lines[i] = CastLine(position, ray, sweepRatio, reach);
+            ray = step * ray;
         }
         return new LOSCastData { position = position, direction = direction, up = up, coneData = cone, lines = lines };
     }
@@ -78,7 +84,7 @@ public class LOSCaster : Behaviour
         if (localMesh)
         {
             Matrix4x4 toLocal = transform.worldToLocalMatrix;
-            for (int i = 0; i < verts.Count; i++) verts[i] = toLocal.MultiplyPoint3x4(verts[i]);
+            foreach (ref Vector3 vertex in CollectionsMarshal.AsSpan(verts)) vertex = toLocal.MultiplyPoint3x4(vertex);
         }
         if (mesh) mesh!.Clear();
         else mesh = new Mesh { name = "line-of-sight-generated-" + Time.time.ToString(CultureInfo.InvariantCulture) };
@@ -108,11 +114,9 @@ public class LOSCaster : Behaviour
         mesh = null;
     }
 
-    private LOSLine CastLine(Vector3 position, Vector3 forward, Vector3 up, float sweepRatio, float reach)
+    private LOSLine CastLine(Vector3 position, Vector3 ray, float sweepRatio, float reach)
     {
-        float angle = (sweepRatio - 0.5f) * cone.angle;
-        var line = new LOSLine { angle = angle, sweepRatio = sweepRatio, start = position };
-        line.farEnd = position + Quaternion.AngleAxis(angle, up) * forward;
+        var line = new LOSLine { angle = (sweepRatio - 0.5f) * cone.angle, sweepRatio = sweepRatio, start = position, farEnd = position + ray };
         if (obstructionMask != 0)
             line.isHitObstruct = Physics.Linecast(line.start, line.farEnd, out line.hitObstruct, obstructionMask, castQuery);
         (line.nearEnd, line.nearDistance) = line.isHitObstruct ? (line.hitObstruct.point, line.hitObstruct.distance) : (line.farEnd, reach);

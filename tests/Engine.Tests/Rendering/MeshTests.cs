@@ -105,6 +105,29 @@ public class MeshTests : EngineTest
     }
 
     [Fact]
+    public void Lists_given_to_the_setters_can_be_refilled_without_changing_the_mesh()
+    {
+        var mesh = new Mesh();
+        List<Vector3> points = [Vector3.zero, Vector3.up, Vector3.right];
+        List<Vector2> uvs = [Vector2.zero, Vector2.up, Vector2.right];
+        List<int> tris = [0, 1, 2];
+        mesh.SetVertices(points);
+        mesh.SetNormals(points);
+        mesh.SetUVs(1, uvs);
+        mesh.SetTriangles(tris, 0);
+
+        points[0] = new Vector3(9f, 9f, 9f);
+        uvs[0] = Vector2.one;
+        tris[0] = 2;
+
+        Assert.Equal(Vector3.zero, mesh.vertices[0]);
+        Assert.Equal(Vector3.zero, mesh.normals[0]);
+        Assert.Equal(Vector2.zero, mesh.uv2[0]);
+        Assert.Equal([0, 1, 2], mesh.triangles);
+        Assert.Equal(new Bounds(new Vector3(0.5f, 0.5f, 0f), new Vector3(1f, 1f, 0f)), mesh.bounds);
+    }
+
+    [Fact]
     public void A_mesh_uploaded_as_no_longer_readable_refuses_reads()
     {
         var mesh = new Mesh { vertices = [Vector3.zero, Vector3.up, Vector3.right], triangles = [0, 1, 2] };
