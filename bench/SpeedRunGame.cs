@@ -35,6 +35,23 @@ internal static class SpeedRunGame
         CloseAd();
     }
 
+    /// <summary>Replaces the stage's online bots with <paramref name="count"/> of them, one on each move point in turn.</summary>
+    public static void SpawnBots(int count)
+    {
+        BotOnlineManager manager = EngineObject.FindObjectsOfType<BotOnlineManager>().Single();
+        foreach (BotOnlineControler bot in manager.bots) SpawnPools.Despawn(bot.transform);
+        manager.bots.Clear();
+        PoolBossManager pools = GameManager.Instance!.PoolBossManager!;
+        for (int i = 0; i < count; i++)
+        {
+            BotOnlineControler bot = pools.SpawnBot()!;
+            bot.transform.position = manager.MovePoint[i % manager.MovePoint.Count].position;
+            bot.transform.SetParent(manager.ParentBot, true);
+            bot.Init(manager.MovePoint);
+            manager.bots.Add(bot);
+        }
+    }
+
     /// <summary>One frame with the player walking: a square of three-second legs around the start area.</summary>
     public static void WalkingFrame()
     {

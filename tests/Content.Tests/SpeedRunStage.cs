@@ -49,9 +49,12 @@ internal sealed class SpeedRunStage : IDisposable
 
     public Transform SpawnPoint => Locator.mapControllerView!.PlayerSpawnPoint!;
 
-    public void Start()
+    public void Start() => StartFrom("pick-speedrun.txt");
+
+    /// <summary>Plays from scene 0 by the clicks of the tile-picking script <paramref name="pickScript"/>, up to its stage's checkpoints.</summary>
+    public void StartFrom(string pickScript)
     {
-        AttachScript();
+        AttachScriptFile(pickScript);
         Scenes.LoadScene(GameScenes.Start);
         WaitForStage();
         Frames(5);
@@ -137,6 +140,22 @@ internal sealed class SpeedRunStage : IDisposable
     private void ReblockAds()
     {
         foreach (string placement in _blockedAds) RemoteConfig.CONFIG.setBlockAds.Add(placement);
+    }
+
+    /// <summary>A real pointer click at the button's centre: moved there, pressed, then released a frame later.</summary>
+    public static void Click(Button button)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)button.transform).GetWorldCorners(corners);
+        Canvas? canvas = button.GetComponentInParent<Canvas>();
+        Camera? camera = canvas != null && canvas.renderMode != RenderMode.ScreenSpaceOverlay ? canvas.worldCamera : null;
+        Vector2 at = RectTransformUtility.WorldToScreenPoint(camera, (corners[0] + corners[2]) / 2f);
+        SimulatedInput.SetMousePosition(at);
+        Frames(1);
+        SimulatedInput.SetMouseButton(0, true);
+        Frames(1);
+        SimulatedInput.SetMouseButton(0, false);
+        Frames(1);
     }
 
     /// <summary>Frames of one physics step each.</summary>

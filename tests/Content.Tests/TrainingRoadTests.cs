@@ -57,22 +57,6 @@ public sealed class TrainingRoadTests : IDisposable
         return 0f;
     }
 
-    /// <summary>A real pointer click at the button's centre: moved there, pressed, then released a frame later.</summary>
-    private static void Click(Button button)
-    {
-        var corners = new Vector3[4];
-        ((RectTransform)button.transform).GetWorldCorners(corners);
-        Canvas? canvas = button.GetComponentInParent<Canvas>();
-        Camera? camera = canvas != null && canvas.renderMode != RenderMode.ScreenSpaceOverlay ? canvas.worldCamera : null;
-        Vector2 at = RectTransformUtility.WorldToScreenPoint(camera, (corners[0] + corners[2]) / 2f);
-        SimulatedInput.SetMousePosition(at);
-        SpeedRunStage.Frames(1);
-        SimulatedInput.SetMouseButton(0, true);
-        SpeedRunStage.Frames(1);
-        SimulatedInput.SetMouseButton(0, false);
-        SpeedRunStage.Frames(1);
-    }
-
     private List<FloatingTextUI> GainTexts() =>
         [.. _stage.Locator.popupManager!.floatingTextPanel!.GetComponentsInChildren<FloatingTextUI>()];
 
@@ -132,7 +116,7 @@ public sealed class TrainingRoadTests : IDisposable
         Assert.Equal(1f, Profile.Speed);
         Treadmill treadmill = TreadmillOf(0);
         WalkOnto(treadmill.Position!);
-        Click(Hud.btnTrainSpeedBtn!);
+        SpeedRunStage.Click(Hud.btnTrainSpeedBtn!);
         Assert.True(Player.Speed.IsMoveTraining);
         Assert.Equal(treadmill.Position!.position, Player.View!.transform.position);
         for (int i = 0; i < 3; i++) NextGain(() => Profile.TrainingSpeedPoints);

@@ -30,18 +30,18 @@ public sealed class PlaythroughSmokeTests : IDisposable
     {
         _window.OpenStart(1280, 720, "Playthrough smoke");
         for (int i = 0; i < 240 && AdService.Showing is not { IsDisplayed: true }; i++) SpeedRunWindow.Frames(1);
-        Shot("1-launch-advertisement.png");
+        _shots.Take("1-launch-advertisement.png");
         StartAd.Close(SpeedRunWindow.Frames);
-        Shot("2-mode-selection.png");
+        _shots.Take("2-mode-selection.png");
 
         GameObject.Find(MainScene.CanvasName)!.transform.Find("SelectModePanel/Tiles/ModeTile(Clone)/PlayButton")!.GetComponent<Button>()!.Press();
         SpeedRunWindow.Frames(120);
         PopupManager popups = _window.Popups;
         Assert.True(popups.tutorialPanel!.IsVisible());
-        Shot("3-first-play-popup.png");
+        _shots.Take("3-first-play-popup.png");
         popups.tutorialPanel.btnOK!.onClick.Invoke();
         SpeedRunWindow.Frames(60);
-        Shot("4-hud.png");
+        _shots.Take("4-hud.png");
 
         PlayerView player = _window.Player;
         UIControllerView hud = Assert.Single(EngineObject.FindObjectsOfType<UIControllerView>());
@@ -51,20 +51,20 @@ public sealed class PlaythroughSmokeTests : IDisposable
         hud.btnTrainSpeedBtn!.onClick.Invoke();
         SpeedRunWindow.Frames(200);
         Assert.True(player.Data.Speed.IsMoveTraining);
-        Shot("5-training.png");
+        _shots.Take("5-training.png");
 
         EggGate gate = EngineObject.FindObjectsOfType<EggGate>().Single(g => g.eggGateData.eggType == EggType.Egg3);
         player.Data.Controller.UpdatePlayerPosition(gate.transform.position, Vector3.zero);
         SpeedRunWindow.Frames(5);
         hud.btnBuyEggBtn!.onClick.Invoke();
         SpeedRunWindow.Frames(30);
-        Shot("6-egg-popup.png");
+        _shots.Take("6-egg-popup.png");
         // A watched advertisement grants its reward once its countdown has run out.
         popups.eggPanel!.btnAds!.onClick.Invoke();
         SpeedRunWindow.Frames(5);
         Assert.True(AdService.Showing is { IsDisplayed: true, IsRewarded: true });
         SpeedRunWindow.Frames((int)(AdService.CountdownSeconds * 60) + 10);
-        Shot("7-rewarded-advertisement.png");
+        _shots.Take("7-rewarded-advertisement.png");
         AdOverlay.Current!.transform.Find("FullScreenAd/Close")!.GetComponent<Button>()!.Press();
         SpeedRunWindow.Frames(10);
         Assert.Equal("1/2 Ads", popups.eggPanel.txtWatchCount!.text);
@@ -73,7 +73,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
         Transform checkpoint = GameObject.Find("Checkpoint1")!.transform;
         player.Data.Controller.UpdatePlayerPosition(new Vector3(-10f, 0.05f, checkpoint.position.z + 4f), Vector3.zero);
         SpeedRunWindow.Frames(90);
-        Shot("8-course.png");
+        _shots.Take("8-course.png");
 
         Prefs.SetInt("FirstDie", 1);
         player.Data.Controller.UpdatePlayerPosition(GameObject.Find("TrapTele")!.transform.position + new Vector3(0, -0.45f, 0), Vector3.zero);
@@ -81,17 +81,15 @@ public sealed class PlaythroughSmokeTests : IDisposable
         Assert.True(player.Data.Died.IsDead);
         for (int i = 0; i < 600 && player.Data.Died.IsDead; i++) SpeedRunWindow.Frames(1);
         SpeedRunWindow.Frames(30);
-        Shot("9-revived.png");
+        _shots.Take("9-revived.png");
 
         // Half a minute of running up the course, deaths and revives included, as a player would.
         if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.Hide();
         SimulatedInput.Press(KeyCode.W);
         SpeedRunWindow.Frames(1800);
         SimulatedInput.Release(KeyCode.W);
-        Shot("10-running-the-course.png");
+        _shots.Take("10-running-the-course.png");
 
         Assert.Empty(_log.Errors);
     }
-
-    private void Shot(string name) => _shots.Take(name);
 }
