@@ -63,6 +63,34 @@ public sealed class BrainrotRoadTests : IDisposable
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Moving traps with where a player stands in each one's way, and how far off the trap counts as clear of that
+    /// spot's middle (a unit up): the far saw stands for both, as they are built alike.
+    /// </summary>
+    public static TheoryData<string, string, float, float, float> MovingTraps => new()
+    {
+        { "Clapper", "BlockLeft", 0f, 17f, 1.7f },
+        { "BirdFlight", "Bird", 0f, 53f, 6f },
+        { "HopperRight", "HopperRight", 4f, 57f, 1.5f },
+        { "SawFar", "Blade", 0f, 39f, 2.4f },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovingTraps))]
+    public void A_moving_trap_kills_a_player_standing_still_in_its_way(string host, string trap, float x, float z, float clear)
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        Transform moving = trap == host ? _stage.Find(trap) : _stage.Find(host).Find(trap)!;
+        Vector3 spot = new(x, 1f, z);
+        for (int frame = 0; frame < 10 * 50 && Vector3.Distance(moving.position, spot) <= clear; frame++) SpeedRunStage.Frames(1);
+        Assert.True(Vector3.Distance(moving.position, spot) > clear, $"{trap} never cleared {spot}");
+
+        _stage.Controller.UpdatePlayerPosition(new Vector3(x, 0.05f, z), Vector3.zero);
+        for (int frame = 0; frame < 8 * 50 && !_stage.Player.Died.IsDead; frame++) SpeedRunStage.Frames(1);
+
+        Assert.True(_stage.Player.Died.IsDead, $"{trap} passed a player standing at ({x}, {z}) and left it alive at {_stage.View.transform.position}");
+    }
+
     /// <summary>Runs to the finish line and gives the coins paid from there on, as the coin flies land.</summary>
     private int RunToTheFinish()
     {
