@@ -91,6 +91,29 @@ public sealed class BrainrotRoadTests : IDisposable
         Assert.True(_stage.Player.Died.IsDead, $"{trap} passed a player standing at ({x}, {z}) and left it alive at {_stage.View.transform.position}");
     }
 
+    [Fact]
+    public void Online_bots_train_on_a_station_within_two_minutes_and_leave_the_players_stamina_and_coins_alone()
+    {
+        Random.InitState(1);
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        BotOnlineManager manager = Assert.Single(EngineObject.FindObjectsOfType<BotOnlineManager>());
+        Assert.InRange(manager.bots.Count, 4, 9);
+        PlayerStamina stamina = _stage.Player.Stamina;
+        var before = (stamina.CurrentStamina, stamina.AmountStaminaDecrease, _stage.Profile._coins);
+
+        // The whole two minutes, so the trainings that end in them are watched too.
+        bool trained = false;
+        for (int frame = 0; frame < 120 * 50; frame++)
+        {
+            SpeedRunStage.Frames(1);
+            trained |= manager.bots.Any(b => b.AiState is AiState.TrainSpeed or AiState.TrainStamina);
+            Assert.Equal(before, (stamina.CurrentStamina, stamina.AmountStaminaDecrease, _stage.Profile._coins));
+        }
+
+        Assert.True(trained, "no bot trained in two minutes: " + string.Join(", ", manager.bots.Select(b => $"{b.AiState} at {b.transform.position}")));
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
     /// <summary>Runs to the finish line and gives the coins paid from there on, as the coin flies land.</summary>
     private int RunToTheFinish()
     {
