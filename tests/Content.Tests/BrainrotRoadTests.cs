@@ -21,6 +21,20 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_pick_brainrot_script_clicks_the_third_tile_and_opens_the_stage()
+    {
+        _stage.AttachScript(File.ReadAllText(RepositoryFolder.Combine("pick-brainrot.txt")));
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+
+        Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
+        Assert.Equal(_Velocrant.Scripts.ModeType.Brainrot, GameManager.Instance!.ModeType);
+        Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
+        Assert.Contains("minigame_title=Brainrot", _stage.LoggedEvents("enter_minigame")[0]);
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_new_player_runs_the_course_to_the_finish_wall_which_pays_on_every_entry()
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
