@@ -35,6 +35,44 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     [Fact]
+    public void From_a_fresh_folder_the_tile_opens_a_stage_where_the_doll_knocks_back_a_saw_kills_a_shark_catches_and_the_wall_pays()
+    {
+        _stage.AttachScript(File.ReadAllText(RepositoryFolder.Combine("pick-brainrot.txt")));
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+        Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
+        PlayerMoveView move = _stage.View.GetComponent<PlayerMoveView>()!;
+
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 59f), Vector3.zero);
+        Assert.True(Until(move.IsKnockedBack, 10 * 50), "the doll rolled past a player at the ramp's foot");
+        Assert.False(_stage.Player.Died.IsDead, "the doll knocks back, it does not kill");
+        Assert.True(Until(() => !move.IsKnockedBack(), 2 * 50));
+
+        Transform blade = _stage.Find("SawFar").Find("Blade")!;
+        Assert.True(Until(() => blade.localPosition.y > 3.4f, 10 * 50));
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 39f), Vector3.zero);
+        Assert.True(Until(() => _stage.Player.Died.IsDead, 8 * 50), $"the saw missed a player at {_stage.View.transform.position}");
+        Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the saw");
+
+        _stage.MoveTo("SharkPool");
+        Assert.True(Until(() => _stage.Player.Died.IsDead, 5 * 50), "no shark caught the player in the pool");
+        Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the shark");
+
+        int coins = _stage.Profile._coins;
+        _stage.MoveTo("FinishWall");
+        Until(() => _stage.Profile._coins - coins >= Reward, 6 * 50);
+        Assert.InRange(_stage.Profile._coins - coins, Reward, Reward + Assets.Stages.Table("Brainrot").Checkpoints.Single(c => c.Finish).Reward);
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds, at most <paramref name="frames"/>; whether it came.</summary>
+    private static bool Until(Func<bool> done, int frames)
+    {
+        for (int i = 0; i < frames && !done(); i++) SpeedRunStage.Frames(1);
+        return done();
+    }
+
+    [Fact]
     public void A_new_player_runs_the_course_to_the_finish_wall_which_pays_on_every_entry()
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
