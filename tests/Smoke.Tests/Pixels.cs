@@ -47,4 +47,18 @@ internal static class Pixels
         }
         return count;
     }
+
+    /// <summary>Checks a screenshot is a picture: many colours, none covering almost all of it.</summary>
+    public static void AssertNotBlank(Texture2D image, string name)
+    {
+        Color32[] pixels = image.GetPixels32();
+        var counts = new Dictionary<int, int>();
+        foreach (Color32 c in pixels)
+        {
+            int key = (c.r >> 3) << 10 | (c.g >> 3) << 5 | c.b >> 3;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
+        Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
+    }
 }

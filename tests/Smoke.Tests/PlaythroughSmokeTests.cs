@@ -94,7 +94,7 @@ public sealed class PlaythroughSmokeTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
-    /// <summary>Saves the window and checks it is a picture: many colours, none covering almost all of it.</summary>
+    /// <summary>Saves the window, names its path in the output and checks it is a picture.</summary>
     private void Shot(string name)
     {
         string path = Path.Combine(_shots, name);
@@ -103,14 +103,6 @@ public sealed class PlaythroughSmokeTests : IDisposable
         _output.WriteLine("screenshot: " + path);
         var image = new Texture2D(1, 1);
         Assert.True(image.LoadImage(File.ReadAllBytes(path)), name);
-        Color32[] pixels = image.GetPixels32();
-        var counts = new Dictionary<int, int>();
-        foreach (Color32 c in pixels)
-        {
-            int key = (c.r >> 3) << 10 | (c.g >> 3) << 5 | c.b >> 3;
-            counts[key] = counts.GetValueOrDefault(key) + 1;
-        }
-        Assert.True(counts.Count > 20, $"{name} is nearly blank: {counts.Count} colours");
-        Assert.True(counts.Values.Max() < pixels.Length * 0.9f, $"{name} is nearly one colour");
+        Pixels.AssertNotBlank(image, name);
     }
 }
