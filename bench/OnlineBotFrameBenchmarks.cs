@@ -15,18 +15,7 @@ public class OnlineBotFrameBenchmarks
     {
         SpeedRunGame.Boot();
         SpeedRunGame.PlayToStage();
-        BotOnlineManager manager = EngineObject.FindObjectsOfType<BotOnlineManager>().Single();
-        foreach (BotOnlineControler bot in manager.bots) SpawnPools.Despawn(bot.transform);
-        manager.bots.Clear();
-        PoolBossManager pools = GameManager.Instance!.PoolBossManager!;
-        for (int i = 0; i < Bots; i++)
-        {
-            BotOnlineControler bot = pools.SpawnBot()!;
-            bot.transform.position = manager.MovePoint[i % manager.MovePoint.Count].position;
-            bot.transform.SetParent(manager.ParentBot, true);
-            bot.Init(manager.MovePoint);
-            manager.bots.Add(bot);
-        }
+        SpeedRunGame.SetBots(Bots);
         // Past the start's tweens and first loads, with the bots walking, idling and training.
         for (int i = 0; i < 900; i++) SpeedRunGame.WalkingFrame();
     }

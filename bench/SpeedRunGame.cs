@@ -3,7 +3,7 @@ using Velocrant.Content;
 
 namespace Velocrant.Bench;
 
-/// <summary>The real game started in this process on a fresh data folder and played to the SpeedRun stage, as a player would.</summary>
+/// <summary>The real game started in this process on a fresh data folder and played to a mode's stage (SpeedRun's unless told), as a player would.</summary>
 internal static class SpeedRunGame
 {
     private static readonly KeyCode[] Walks = [KeyCode.A, KeyCode.W, KeyCode.D, KeyCode.S];
@@ -33,6 +33,23 @@ internal static class SpeedRunGame
         if (popups.tutorialPanel is { } tutorial && tutorial.gameObject.activeSelf && tutorial.IsVisible()) tutorial.Hide();
         Frames(60);
         CloseAd();
+    }
+
+    /// <summary>Replaces the stage's online bots with <paramref name="count"/> of them, spread over its move points.</summary>
+    public static void SetBots(int count)
+    {
+        BotOnlineManager manager = EngineObject.FindObjectsOfType<BotOnlineManager>().Single();
+        foreach (BotOnlineControler bot in manager.bots) SpawnPools.Despawn(bot.transform);
+        manager.bots.Clear();
+        PoolBossManager pools = GameManager.Instance!.PoolBossManager!;
+        for (int i = 0; i < count; i++)
+        {
+            BotOnlineControler bot = pools.SpawnBot()!;
+            bot.transform.position = manager.MovePoint[i % manager.MovePoint.Count].position;
+            bot.transform.SetParent(manager.ParentBot, true);
+            bot.Init(manager.MovePoint);
+            manager.bots.Add(bot);
+        }
     }
 
     /// <summary>One frame with the player walking: a square of three-second legs around the start area.</summary>
