@@ -28,12 +28,13 @@ public static class ProgressTrackTemplate
         progress._background.raycastTarget = false;
 
         RectTransform content = Ui.Rect(track, "Content", Centre, Vector2.zero, new Vector2(TrackWidth, MarkerSize));
+        // Each marker centred in an equal share of the bar, so a stage with more checkpoints still fits inside it.
         HorizontalLayoutGroup row = content.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 64;
+        row.spacing = 0;
         row.childAlignment = TextAnchor.MiddleCenter;
         row.childControlWidth = false;
         row.childControlHeight = false;
-        row.childForceExpandWidth = false;
+        row.childForceExpandWidth = true;
         row.childForceExpandHeight = false;
         progress._content = content;
         progress._locationPrefab = MarkerTemplate();
