@@ -7,8 +7,9 @@ using ShaderUniformDataType = Raylib_cs.ShaderUniformDataType;
 namespace Velocrant.Bench;
 
 /// <summary>
-/// Frame time of the window backend drawing 2,000 lit cubes (2,000 scene objects through the whole frame loop) next
-/// to raw Raylib-cs drawing the same cubes with the same program in the same window, in alternating rounds.
+/// Frame time of the window backend drawing 2,000 lit cubes (2,000 scene objects through the whole frame loop), standing
+/// still and all turning every frame, next to raw Raylib-cs drawing the same cubes with the same program in the same
+/// window one call per cube and batched into one buffer, in alternating rounds.
 /// Run under a display: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench -- --window-cubes
 /// </summary>
 public static unsafe class WindowCubesBenchmark
@@ -40,16 +41,25 @@ public static unsafe class WindowCubesBenchmark
         {
             List<MeshRenderer> cubes = BuildScene();
             using var raw = new RawCubes(cubes);
-            Measure(WarmUpFrames, EngineFrame);
-            Measure(WarmUpFrames, raw.Frame);
-            var engine = new List<double>();
-            var direct = new List<double>();
+            Action moving = () => MovingFrame(cubes);
+            (string Name, Action Frame)[] runs =
+            [
+                ("window backend, cubes standing still", EngineFrame),
+                ("window backend, cubes turning", moving),
+                ("raw Raylib-cs, one call per cube", raw.Frame),
+                ("raw Raylib-cs, batched in one buffer", raw.BatchedFrame),
+            ];
+            var times = new List<double>[runs.Length];
+            for (int r = 0; r < runs.Length; r++)
+            {
+                Measure(WarmUpFrames, runs[r].Frame);
+                times[r] = [];
+            }
             for (int round = 0; round < Rounds; round++)
             {
-                engine.AddRange(Measure(FramesPerRound, EngineFrame));
-                direct.AddRange(Measure(FramesPerRound, raw.Frame));
+                for (int r = 0; r < runs.Length; r++) times[r].AddRange(Measure(FramesPerRound, runs[r].Frame));
             }
-            Report(engine, direct);
+            Report(runs.Select(r => r.Name).ToArray(), times);
             return 0;
         }
         finally
@@ -60,6 +70,13 @@ public static unsafe class WindowCubesBenchmark
     }
 
     private static void EngineFrame() => EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
+
+    private static void MovingFrame(List<MeshRenderer> cubes)
+    {
+        Quaternion turn = Quaternion.Euler(0f, 1f, 0f);
+        foreach (MeshRenderer cube in cubes) cube.transform.rotation = turn * cube.transform.rotation;
+        EngineFrame();
+    }
 
     private static List<double> Measure(int frames, Action frame)
     {
@@ -74,13 +91,16 @@ public static unsafe class WindowCubesBenchmark
         return times;
     }
 
-    private static void Report(List<double> engine, List<double> direct)
+    private static void Report(string[] names, List<double>[] times)
     {
-        double e = Median(engine), d = Median(direct);
-        Console.WriteLine($"{Cubes} lit cubes at {Screen.width} x {Screen.height}, {engine.Count} frames each, median (90th percentile):");
-        Console.WriteLine($"  window backend (whole frame loop): {e:F2} ms ({Percentile(engine, 0.9):F2} ms)");
-        Console.WriteLine($"  raw Raylib-cs:                     {d:F2} ms ({Percentile(direct, 0.9):F2} ms)");
-        Console.WriteLine($"  ratio backend / raw:               {e / d:F3} (goal: at most 1.25)");
+        Console.WriteLine($"{Cubes} lit cubes at {Screen.width} x {Screen.height}, {times[0].Count} frames each, median (90th percentile):");
+        for (int r = 0; r < names.Length; r++) Console.WriteLine($"  {names[r],-40} {Median(times[r]):F2} ms ({Percentile(times[r], 0.9):F2} ms)");
+        double still = Median(times[0]), turning = Median(times[1]), oneCall = Median(times[2]), batched = Median(times[3]);
+        Console.WriteLine($"  standing still / raw one call per cube:  {still / oneCall:F3} (goal: at most 0.5)");
+        Console.WriteLine($"  turning / raw one call per cube:         {turning / oneCall:F3} (goal: at most 0.8)");
+        Console.WriteLine($"  standing still / raw batched:            {still / batched:F3}");
+        Console.WriteLine($"  turning / raw batched:                   {turning / batched:F3}");
+        Console.WriteLine($"  raw batched / raw one call per cube:     {batched / oneCall:F3}");
     }
 
     private static double Median(List<double> values) => Percentile(values, 0.5);
@@ -116,10 +136,14 @@ public static unsafe class WindowCubesBenchmark
         return cubes;
     }
 
-    /// <summary>The same cubes drawn with nothing but Raylib-cs calls: one mesh, one program, a matrix and a colour each.</summary>
+    /// <summary>
+    /// The same cubes drawn with nothing but Raylib-cs calls: one mesh, one program, a matrix and a colour each; or
+    /// all of them carried into one buffer once, coloured per vertex, and drawn in one call.
+    /// </summary>
     private sealed class RawCubes : IDisposable
     {
         private readonly Raylib_cs.Mesh _mesh;
+        private readonly Raylib_cs.Mesh _batched;
         private Raylib_cs.Material _material;
         private readonly System.Numerics.Matrix4x4[] _matrices;
         private readonly Raylib_cs.Color[] _colors;
@@ -145,9 +169,25 @@ public static unsafe class WindowCubesBenchmark
             Transform eye = Camera.main!.transform;
             _camera = new Camera3D(Mirror.Point(eye.position), Mirror.Point(eye.position + eye.forward), new System.Numerics.Vector3(0f, 1f, 0f), 60f, CameraProjection.Perspective);
             _light = Mirror.Point(RenderSettings.ActiveSun!.transform.forward);
+            _batched = Batch(_mesh, _matrices, _colors);
         }
 
-        public void Frame()
+        public void Frame() => Draw(() =>
+        {
+            for (int i = 0; i < _matrices.Length; i++)
+            {
+                _material.Maps[0].Color = _colors[i];
+                Raylib.DrawMesh(_mesh, _material, _matrices[i]);
+            }
+        });
+
+        public void BatchedFrame() => Draw(() =>
+        {
+            _material.Maps[0].Color = new Raylib_cs.Color(255, 255, 255, 255);
+            Raylib.DrawMesh(_batched, _material, System.Numerics.Matrix4x4.Identity);
+        });
+
+        private void Draw(Action cubes)
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Raylib_cs.Color(140, 191, 242, 255));
@@ -158,17 +198,46 @@ public static unsafe class WindowCubesBenchmark
             Raylib.SetShaderValue(shader, _ambient, new System.Numerics.Vector3(0.33f, 0.35f, 0.4f), ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, _view, _camera.Position, ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, _fog, System.Numerics.Vector4.Zero, ShaderUniformDataType.Vec4);
-            for (int i = 0; i < _matrices.Length; i++)
-            {
-                _material.Maps[0].Color = _colors[i];
-                Raylib.DrawMesh(_mesh, _material, _matrices[i]);
-            }
+            cubes();
             Raylib.EndMode3D();
             Raylib.EndDrawing();
         }
 
+        /// <summary>Every cube's corners carried to its place, its normals turned and its colour on each corner, in one mesh.</summary>
+        private static Raylib_cs.Mesh Batch(Raylib_cs.Mesh cube, System.Numerics.Matrix4x4[] matrices, Raylib_cs.Color[] colors)
+        {
+            int n = cube.VertexCount, count = matrices.Length;
+            var mesh = new Raylib_cs.Mesh(n * count, cube.TriangleCount * count);
+            mesh.AllocVertices();
+            mesh.AllocNormals();
+            mesh.AllocTexCoords();
+            mesh.AllocColors();
+            mesh.AllocIndices();
+            for (int c = 0; c < count; c++)
+            {
+                // Raylib-cs matrices are transposed System.Numerics ones: rows carry row vectors.
+                System.Numerics.Matrix4x4 m = System.Numerics.Matrix4x4.Transpose(matrices[c]);
+                for (int v = 0; v < n; v++)
+                {
+                    int src = v * 3, dst = (c * n + v) * 3;
+                    var p = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(cube.Vertices[src], cube.Vertices[src + 1], cube.Vertices[src + 2]), m);
+                    var q = System.Numerics.Vector3.Normalize(System.Numerics.Vector3.TransformNormal(new System.Numerics.Vector3(cube.Normals[src], cube.Normals[src + 1], cube.Normals[src + 2]), m));
+                    (mesh.Vertices[dst], mesh.Vertices[dst + 1], mesh.Vertices[dst + 2]) = (p.X, p.Y, p.Z);
+                    (mesh.Normals[dst], mesh.Normals[dst + 1], mesh.Normals[dst + 2]) = (q.X, q.Y, q.Z);
+                    mesh.TexCoords[(c * n + v) * 2] = cube.TexCoords[v * 2];
+                    mesh.TexCoords[(c * n + v) * 2 + 1] = cube.TexCoords[v * 2 + 1];
+                    int k = (c * n + v) * 4;
+                    (mesh.Colors[k], mesh.Colors[k + 1], mesh.Colors[k + 2], mesh.Colors[k + 3]) = (colors[c].R, colors[c].G, colors[c].B, colors[c].A);
+                }
+                for (int i = 0; i < cube.TriangleCount * 3; i++) mesh.Indices[c * cube.TriangleCount * 3 + i] = (ushort)(cube.Indices[i] + c * n);
+            }
+            Raylib.UploadMesh(ref mesh, false);
+            return mesh;
+        }
+
         public void Dispose()
         {
+            Raylib.UnloadMesh(_batched);
             Raylib.UnloadMesh(_mesh);
             Raylib.UnloadMaterial(_material);
         }

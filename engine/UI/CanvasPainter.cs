@@ -4,7 +4,7 @@ namespace Velocrant.Engine;
 /// The canvas step of a drawn frame: brings the layout up to date, then draws every canvas in order, each
 /// graphic's triangles taken from its rectangle's space to screen pixels (through the canvas's camera for camera
 /// and world canvases; a graphic reaching behind that camera is left out), faded by its canvas groups, behind its
-/// shadow copies and inside its masks.
+/// shadow copies and inside its masks; a graphic wholly off the screen or outside its masks is skipped.
 /// </summary>
 internal static class CanvasPainter
 {
@@ -43,16 +43,21 @@ internal static class CanvasPainter
         if (mesh.VertexCount == 0) return;
         if (_vertices.Length < mesh.VertexCount) _vertices = new ScreenVertex[Math.Max(mesh.VertexCount, _vertices.Length * 2)];
         Matrix4x4 toWorld = graphic.rectTransform.localToWorldMatrix;
+        Vector2 min = new(float.MaxValue, float.MaxValue), max = new(float.MinValue, float.MinValue);
         for (int i = 0; i < mesh.VertexCount; i++)
         {
             Vector3 world = toWorld.MultiplyPoint3x4(mesh.Positions[i]);
             // A point behind the camera projects mirrored in front of it: such a graphic is not drawn.
             if (_camera is not null && Vector3.Dot(world - _camera.transform.position, _camera.transform.forward) <= _camera.nearClipPlane) return;
             Vector2 screen = RectTransformUtility.WorldToScreenPoint(_camera, world);
+            min = Vector2.Min(min, screen);
+            max = Vector2.Max(max, screen);
             Color32 c = mesh.Colors[i];
             if (alpha < 1f) c.a = (byte)MathF.Round(c.a * alpha);
             _vertices[i] = new ScreenVertex(screen, mesh.Uvs[i], c);
         }
+        // Off the screen or outside its mask, the graphic would colour no pixel: it costs neither draw nor clip change.
+        if (!Reaches(min, max, new Rect(0f, 0f, Screen.width, Screen.height)) || (state.Clip is { } mask && !Reaches(min, max, mask))) return;
         ScreenPainter painter = _painter!;
         bool clipped = state.Clip is { } clip;
         if (clipped)
@@ -77,6 +82,9 @@ internal static class CanvasPainter
             if (clipped) painter.PopClip();
         }
     }
+
+    private static bool Reaches(Vector2 min, Vector2 max, Rect area) =>
+        max.x >= area.xMin && min.x <= area.xMax && max.y >= area.yMin && min.y <= area.yMax;
 
     /// <summary>The graphic's triangles with its shadow copies in front, so the copies are drawn first.</summary>
     private static UIMesh Build(Graphic graphic)

@@ -5,11 +5,13 @@ namespace Velocrant.Engine;
 /// <summary>
 /// Drawing in the window through the native library. Meshes, textures and targets are copied over when they
 /// change and only then; engine positions, directions and matrices are mirrored (see <see cref="Mirror"/>) here.
+/// Opaque draws go through a <see cref="DrawBatcher"/>, so repeated looks cost one call.
 /// </summary>
 internal sealed unsafe class RaylibDevice : IGraphicsDevice
 {
     private readonly Dictionary<ShaderKind, GpuShader> _shaders = new();
     private readonly List<IDisposable> _copies = [];
+    private readonly DrawBatcher _batcher = new();
     private RenderTexture? _passTarget;
     private bool _blend = true;
     private bool _cull = true;
@@ -33,7 +35,11 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
 
     public void SetWindowSize(int width, int height) => Raylib.SetWindowSize(width, height);
 
-    public void BeginFrame() => Raylib.BeginDrawing();
+    public void BeginFrame()
+    {
+        _batcher.BeginFrame();
+        Raylib.BeginDrawing();
+    }
 
     public void EndFrame()
     {
@@ -52,6 +58,7 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
         Rlgl.SetMatrixProjection(Mirror.Same(pass.Projection));
         Rlgl.SetMatrixModelView(Mirror.View(pass.View));
         Rlgl.EnableDepthTest();
+        _batcher.BeginPass();
         System.Numerics.Vector3 light = Mirror.Point(pass.Lighting.SunDirection.normalized);
         System.Numerics.Vector3 eye = Mirror.Point(pass.Position);
         foreach (GpuShader shader in _shaders.Values) shader.SetLighting(pass.Lighting, light, eye);
@@ -64,30 +71,18 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
 
     public void Draw(in DrawItem item)
     {
-        GpuMesh mesh = MeshCopy(item.Mesh);
-        if (item.Submesh >= mesh.PartCount) return;
-        ref Raylib_cs.Mesh part = ref mesh.Part(item.Submesh);
-        if (part.VaoId == 0) return;
-        GpuShader shader = _shaders[item.Shader.Kind];
-        bool blended = item.Queue > Shader.LastOpaqueQueue;
-        SetBlend(blended);
-        SetDepthWrite(!blended);
-        SetCull(item.Shader.Kind != ShaderKind.Sprite);
-
-        PropertySheet? block = item.Block?.Sheet;
-        Color color = block is not null && block.TryGetVector(Shader.ColorId, out Vector4 c) ? c : item.Material.color;
-        if (item.Shader.Kind == ShaderKind.Glass) color.a *= Mathf.Clamp01(block is not null && block.TryGetFloat(Shader.WaterOpacityId, out float o) ? o : item.Material.GetFloat(Shader.WaterOpacityId));
-        Texture? texture = block is not null && block.TryGetTexture(Shader.MainTexId, out Texture? t) ? t : item.Material.mainTexture;
-        Vector4 st = block is not null && block.TryGetVector(Shader.MainTexTransformId, out Vector4 s) ? s : item.Material.TextureTransform(Shader.MainTexId);
-        shader.SetUvTransform(st);
-        ref Raylib_cs.Material material = ref shader.Material;
-        material.Maps[0].Texture = new Raylib_cs.Texture2D { Id = TextureId(texture), Width = 1, Height = 1, Mipmaps = 1 };
-        material.Maps[0].Color = Mirror.Color(color);
-        Raylib.DrawMesh(part, material, Mirror.Model(item.Matrix));
+        if (item.Queue <= Shader.LastOpaqueQueue)
+        {
+            _batcher.Add(item, LookOf(item));
+            return;
+        }
+        DrawGathered();
+        DrawOne(item, LookOf(item));
     }
 
     public void EndCamera()
     {
+        DrawGathered();
         Rlgl.DrawRenderBatchActive();
         if (_passTarget is not null) Rlgl.DisableFramebuffer();
         _passTarget = null;
@@ -289,6 +284,39 @@ internal sealed unsafe class RaylibDevice : IGraphicsDevice
         _copies.Clear();
         foreach (GpuShader shader in _shaders.Values) shader.Dispose();
         _shaders.Clear();
+    }
+
+    private static DrawLook LookOf(in DrawItem item)
+    {
+        PropertySheet? block = item.Block?.Sheet;
+        Color color = block is not null && block.TryGetVector(Shader.ColorId, out Vector4 c) ? c : item.Material.color;
+        if (item.Shader.Kind == ShaderKind.Glass) color.a *= Mathf.Clamp01(block is not null && block.TryGetFloat(Shader.WaterOpacityId, out float o) ? o : item.Material.GetFloat(Shader.WaterOpacityId));
+        Texture? texture = block is not null && block.TryGetTexture(Shader.MainTexId, out Texture? t) ? t : item.Material.mainTexture;
+        Vector4 st = block is not null && block.TryGetVector(Shader.MainTexTransformId, out Vector4 s) ? s : item.Material.TextureTransform(Shader.MainTexId);
+        return new DrawLook(texture, st, color);
+    }
+
+    private void DrawGathered()
+    {
+        foreach ((DrawItem item, DrawLook look) in _batcher.Flush()) DrawOne(item, look);
+    }
+
+    private void DrawOne(in DrawItem item, in DrawLook look)
+    {
+        GpuMesh mesh = MeshCopy(item.Mesh);
+        if (item.Submesh >= mesh.PartCount) return;
+        ref Raylib_cs.Mesh part = ref mesh.Part(item.Submesh);
+        if (part.VaoId == 0) return;
+        GpuShader shader = _shaders[item.Shader.Kind];
+        bool blended = item.Queue > Shader.LastOpaqueQueue;
+        SetBlend(blended);
+        SetDepthWrite(!blended);
+        SetCull(item.Shader.Kind != ShaderKind.Sprite);
+        shader.SetUvTransform(look.UvTransform);
+        ref Raylib_cs.Material material = ref shader.Material;
+        material.Maps[0].Texture = new Raylib_cs.Texture2D { Id = TextureId(look.Texture), Width = 1, Height = 1, Mipmaps = 1 };
+        material.Maps[0].Color = Mirror.Color(look.Color);
+        Raylib.DrawMesh(part, material, Mirror.Model(item.Matrix));
     }
 
     private GpuMesh MeshCopy(Mesh mesh)

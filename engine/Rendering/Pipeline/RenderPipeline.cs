@@ -152,6 +152,7 @@ internal static class RenderPipeline
         CameraPass pass = PassFor(camera, target) with { Viewport = viewport };
         Context.Begin(camera);
         int mask = camera.cullingMask;
+        var frustum = new Frustum(pass.Projection * pass.View);
         List<Renderer> renderers = RenderRegistry.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -159,6 +160,7 @@ internal static class RenderPipeline
             if ((mask & (1 << r.gameObject.layer)) == 0) continue;
             try
             {
+                if (r.CullingBounds is { } box && !frustum.Sees(box)) continue;
                 r.Submit(Context);
             }
             catch (Exception e)
@@ -169,6 +171,7 @@ internal static class RenderPipeline
         foreach (OneFrameDraw d in OneFrameDraws)
         {
             if ((mask & (1 << d.Layer)) == 0 || (d.Camera is not null && d.Camera != camera) || d.Mesh.IsDestroyed || d.Material.IsDestroyed) continue;
+            if (!frustum.Sees(BoundsMath.Transform(d.Mesh.bounds, d.Matrix))) continue;
             if (d.Submesh < d.Mesh.subMeshCount) Context.Add(d.Mesh, d.Submesh, d.Material, d.Matrix, d.Block);
         }
         Context.Sort();

@@ -16,6 +16,8 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    internal override Bounds? CullingBounds => bounds;
+
     internal override void Submit(CameraDrawContext context)
     {
         if (Mesh is { } mesh) context.AddRenderer(this, mesh, transform.localToWorldMatrix);

@@ -3,7 +3,7 @@ namespace Velocrant.Engine;
 /// <summary>
 /// Base of everything that draws: an on/off switch, materials per submesh, property blocks (for the whole
 /// renderer or one material slot), sorting and a world box. Each kind says what it draws in <see cref="Submit"/>;
-/// every live renderer is asked by every camera whose culling mask holds its layer.
+/// every live renderer is asked by every camera whose culling mask holds its layer and whose view its box reaches.
 /// </summary>
 public abstract class Renderer : SwitchableComponent
 {
@@ -154,6 +154,12 @@ public abstract class Renderer : SwitchableComponent
         }
         (_slotBlocks ??= new Dictionary<int, MaterialPropertyBlock>())[materialIndex] = copy;
     }
+
+    /// <summary>
+    /// The world box a camera tests before asking for draws, current for where the object is now; null for kinds
+    /// whose drawing is shaped to each camera beyond their box (lines, trails, particles): those are always asked.
+    /// </summary>
+    internal virtual Bounds? CullingBounds => null;
 
     /// <summary>Adds this renderer's draws for the camera of <paramref name="context"/>.</summary>
     internal abstract void Submit(CameraDrawContext context);

@@ -64,14 +64,24 @@ public sealed class SkinnedMeshRenderer : Renderer
         Skin(source, mesh, toLocal);
     }
 
+    /// <summary>Around the mesh as the bones pose it this frame, whatever box <see cref="localBounds"/> was given.</summary>
+    internal override Bounds? CullingBounds => sharedMesh is { } source ? BoundsMath.Transform(Drawn(source).bounds, transform.localToWorldMatrix) : null;
+
     internal override void Submit(CameraDrawContext context)
     {
-        if (sharedMesh is not { } source) return;
-        if (!CanSkin(source))
-        {
-            context.AddRenderer(this, source, transform.localToWorldMatrix);
-            return;
-        }
+        if (sharedMesh is { } source) context.AddRenderer(this, Drawn(source), transform.localToWorldMatrix);
+    }
+
+    internal override void HandleDestroy()
+    {
+        if (_skinned is not null) DestroyImmediate(_skinned);
+        _skinned = null;
+    }
+
+    /// <summary>What is drawn this frame, in this renderer's space: the mesh skinned once a frame, or as it is when it cannot be.</summary>
+    private Mesh Drawn(Mesh source)
+    {
+        if (!CanSkin(source)) return source;
         _skinned ??= new Mesh { name = source.name + " (Skinned)" };
         if (_skinnedFrame != Time.frameCount)
         {
@@ -79,13 +89,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             Skin(source, _skinned, transform.worldToLocalMatrix);
             _skinnedFrame = Time.frameCount;
         }
-        context.AddRenderer(this, _skinned, transform.localToWorldMatrix);
-    }
-
-    internal override void HandleDestroy()
-    {
-        if (_skinned is not null) DestroyImmediate(_skinned);
-        _skinned = null;
+        return _skinned;
     }
 
     private bool CanSkin(Mesh source)

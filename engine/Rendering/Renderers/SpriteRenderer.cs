@@ -70,6 +70,8 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    internal override Bounds? CullingBounds => bounds;
+
     internal override void Submit(CameraDrawContext context)
     {
         if (sprite is not { } s || sharedMaterial is not { } material) return;

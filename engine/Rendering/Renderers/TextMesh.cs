@@ -87,6 +87,8 @@ public sealed class TextMesh : Renderer
         }
     }
 
+    internal override Bounds? CullingBounds => bounds;
+
     internal override void Submit(CameraDrawContext context)
     {
         if (sharedMaterial is not { } material) return;

@@ -134,7 +134,7 @@ public sealed class PipelineTests : EngineTest, IDisposable
     {
         Camera first = NewCamera("first", 0f);
         Camera second = NewCamera("second", 1f);
-        Graphics.DrawMesh(_mesh, Matrix4x4.identity, Named("once"), 0, second);
+        Graphics.DrawMesh(_mesh, Matrix4x4.Translate(new Vector3(0f, 0f, 5f)), Named("once"), 0, second);
 
         EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
         EngineLoop.RunFrame(EngineLoop.DefaultFrameTime);
