@@ -3,7 +3,7 @@ using Velocrant.Content;
 
 namespace Velocrant.Bench;
 
-/// <summary>The real game started in this process on a fresh data folder and played to the SpeedRun stage, as a player would.</summary>
+/// <summary>The real game started in this process on a fresh data folder and played to a mode's stage (SpeedRun's unless told), as a player would.</summary>
 internal static class SpeedRunGame
 {
     private static readonly KeyCode[] Walks = [KeyCode.A, KeyCode.W, KeyCode.D, KeyCode.S];

@@ -13,7 +13,7 @@ public class StageFrameBenchmarks
 {
     private const int MostBots = 9;
 
-    [Params(ModeType.SpeedRun, ModeType.VavuvOdoz)]
+    [Params(ModeType.SpeedRun, ModeType.VavuvOdoz, ModeType.Brainrot)]
     public ModeType Mode { get; set; }
 
     [GlobalSetup]

@@ -21,6 +21,58 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_pick_brainrot_script_clicks_the_third_tile_and_opens_the_stage()
+    {
+        _stage.AttachScript(File.ReadAllText(RepositoryFolder.Combine("pick-brainrot.txt")));
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+
+        Assert.Equal(GameScenes.Game, Scenes.activeScene.buildIndex);
+        Assert.Equal(_Velocrant.Scripts.ModeType.Brainrot, GameManager.Instance!.ModeType);
+        Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
+        Assert.Contains("minigame_title=Brainrot", _stage.LoggedEvents("enter_minigame")[0]);
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void From_a_fresh_folder_the_tile_opens_a_stage_where_the_doll_knocks_back_a_saw_kills_a_shark_catches_and_the_wall_pays()
+    {
+        _stage.AttachScript(File.ReadAllText(RepositoryFolder.Combine("pick-brainrot.txt")));
+        Scenes.LoadScene(GameScenes.Start);
+        EngineLoop.RunFrames(240);
+        Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
+        PlayerMoveView move = _stage.View.GetComponent<PlayerMoveView>()!;
+
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 59f), Vector3.zero);
+        Assert.True(Until(move.IsKnockedBack, 10 * 50), "the doll rolled past a player at the ramp's foot");
+        Assert.False(_stage.Player.Died.IsDead, "the doll knocks back, it does not kill");
+        Assert.True(Until(() => !move.IsKnockedBack(), 2 * 50));
+
+        Transform blade = _stage.Find("SawFar").Find("Blade")!;
+        Assert.True(Until(() => blade.localPosition.y > 3.4f, 10 * 50));
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 39f), Vector3.zero);
+        Assert.True(Until(() => _stage.Player.Died.IsDead, 8 * 50), $"the saw missed a player at {_stage.View.transform.position}");
+        Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the saw");
+
+        _stage.MoveTo("SharkPool");
+        Assert.True(Until(() => _stage.Player.Died.IsDead, 5 * 50), "no shark caught the player in the pool");
+        Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the shark");
+
+        int coins = _stage.Profile._coins;
+        _stage.MoveTo("FinishWall");
+        Until(() => _stage.Profile._coins - coins >= Reward, 6 * 50);
+        Assert.InRange(_stage.Profile._coins - coins, Reward, Reward + Assets.Stages.Table("Brainrot").Checkpoints.Single(c => c.Finish).Reward);
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds, at most <paramref name="frames"/>; whether it came.</summary>
+    private static bool Until(Func<bool> done, int frames)
+    {
+        for (int i = 0; i < frames && !done(); i++) SpeedRunStage.Frames(1);
+        return done();
+    }
+
+    [Fact]
     public void A_new_player_runs_the_course_to_the_finish_wall_which_pays_on_every_entry()
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
@@ -60,6 +112,57 @@ public sealed class BrainrotRoadTests : IDisposable
         Assert.True(at.x > inside.x + 3f, $"blown from {inside} to {at}");
         Assert.Equal(inside.z, at.z, 1);
         Assert.Contains(_stage.Log, l => l.StartsWith("Knockback triggered! Wind Strength: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Moving traps with where a player stands in each one's way, and how far off the trap counts as clear of that
+    /// spot's middle (a unit up): the far saw stands for both, as they are built alike.
+    /// </summary>
+    public static TheoryData<string, string, float, float, float> MovingTraps => new()
+    {
+        { "Clapper", "BlockLeft", 0f, 17f, 1.7f },
+        { "BirdFlight", "Bird", 0f, 53f, 6f },
+        { "HopperRight", "HopperRight", 4f, 57f, 1.5f },
+        { "SawFar", "Blade", 0f, 39f, 2.4f },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovingTraps))]
+    public void A_moving_trap_kills_a_player_standing_still_in_its_way(string host, string trap, float x, float z, float clear)
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        Transform moving = trap == host ? _stage.Find(trap) : _stage.Find(host).Find(trap)!;
+        Vector3 spot = new(x, 1f, z);
+        for (int frame = 0; frame < 10 * 50 && Vector3.Distance(moving.position, spot) <= clear; frame++) SpeedRunStage.Frames(1);
+        Assert.True(Vector3.Distance(moving.position, spot) > clear, $"{trap} never cleared {spot}");
+
+        _stage.Controller.UpdatePlayerPosition(new Vector3(x, 0.05f, z), Vector3.zero);
+        for (int frame = 0; frame < 8 * 50 && !_stage.Player.Died.IsDead; frame++) SpeedRunStage.Frames(1);
+
+        Assert.True(_stage.Player.Died.IsDead, $"{trap} passed a player standing at ({x}, {z}) and left it alive at {_stage.View.transform.position}");
+    }
+
+    [Fact]
+    public void Online_bots_train_on_a_station_within_two_minutes_and_leave_the_players_stamina_and_coins_alone()
+    {
+        Random.InitState(1);
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        BotOnlineManager manager = Assert.Single(EngineObject.FindObjectsOfType<BotOnlineManager>());
+        Assert.InRange(manager.bots.Count, 4, 9);
+        PlayerStamina stamina = _stage.Player.Stamina;
+        var before = (stamina.CurrentStamina, stamina.AmountStaminaDecrease, _stage.Profile._coins);
+
+        // The whole two minutes, so the trainings that end in them are watched too.
+        bool trained = false;
+        for (int frame = 0; frame < 120 * 50; frame++)
+        {
+            SpeedRunStage.Frames(1);
+            trained |= manager.bots.Any(b => b.AiState is AiState.TrainSpeed or AiState.TrainStamina);
+            Assert.Equal(before, (stamina.CurrentStamina, stamina.AmountStaminaDecrease, _stage.Profile._coins));
+        }
+
+        Assert.True(trained, "no bot trained in two minutes: " + string.Join(", ", manager.bots.Select(b => $"{b.AiState} at {b.transform.position}")));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 

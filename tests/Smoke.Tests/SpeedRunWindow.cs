@@ -53,6 +53,9 @@ internal sealed class SpeedRunWindow : IDisposable
 
     public static void Frames(int count) => EngineLoop.RunFrames(count);
 
+    /// <summary>Where <see cref="Capture"/> saves <paramref name="name"/>: the kept copy when a folder is named to keep them.</summary>
+    public string PathOf(string name) => Environment.GetEnvironmentVariable(_keepVariable) is { Length: > 0 } keep ? Path.Combine(keep, name) : _folder.File(name);
+
     public Texture2D Capture(string name)
     {
         string shot = _folder.File(name);

@@ -3,9 +3,10 @@ using Velocrant.Content.Tables;
 namespace Velocrant.Content.Stages.Brainrot;
 
 /// <summary>
-/// The Brainrot course from its table: a start area with a treadmill, a bar, an egg gate and a shark pool, then sections of
-/// moving obstacles (clapping blocks in a gap of a barrier; belts over lava under saw blades; a bird, a doll rolling
-/// down a ramp and a hopping figure; balls rolling down a second ramp), signs along the way, and the finish wall.
+/// The Brainrot course from its table: a start area with a treadmill, a bar, an egg gate, a shark pool and online bots
+/// training and walking the first lanes, then sections of moving obstacles (clapping blocks in a gap of a barrier;
+/// belts over lava under saw blades; a bird, a doll rolling down a ramp and a hopping figure; balls rolling down a
+/// second ramp), signs along the way, and the finish wall.
 /// </summary>
 public sealed class BrainrotCourse : IStageCourse
 {
@@ -20,6 +21,7 @@ public sealed class BrainrotCourse : IStageCourse
         StagePieces.Checkpoints(root, table);
         StagePieces.Hazards(root, table);
         StationTemplate.Build(root, table);
+        if (table.Bots is { } bots) OnlineBotsTemplate.Build(root, bots);
         EggGateTemplate.BuildGates(root, table, assets.Pets);
         SharkPoolTemplate.Build(root, table);
         BrainrotObstacles.Build(root, table.Obstacles);

@@ -6,7 +6,7 @@ namespace Velocrant.Content.Stages.Brainrot;
 /// <summary>
 /// The moving obstacles of the Brainrot course. Everything that kills is a "Trap" trigger; the doll knocks back
 /// instead. Shapes that move off the ground (balls, the doll, the bird, the figure, the blades) collide as spheres
-/// and capsules.
+/// and capsules. Each moving trap carries a kinematic body, so it meets a player standing still in its way.
 /// </summary>
 public static class BrainrotObstacles
 {
@@ -51,6 +51,7 @@ public static class BrainrotObstacles
     private static GameObject ClapBlock(GameObject host, string name, Vector3 localPosition, Vector3 size)
     {
         GameObject block = Shapes.Trigger(host, name, Trap, localPosition, size);
+        Shapes.KinematicBody(block);
         Shapes.Part(block, "Look", PrimitiveType.Cube, Vector3.zero, size, Clapper);
         return block;
     }
@@ -105,6 +106,7 @@ public static class BrainrotObstacles
         SphereCollider body = bird.AddComponent<SphereCollider>();
         body.isTrigger = true;
         body.radius = row.Radius;
+        Shapes.KinematicBody(bird);
         float r = row.Radius;
         Shapes.Part(bird, "Body", PrimitiveType.Sphere, Vector3.zero, new Vector3(r * 2f, r * 1.4f, r * 1.6f), Bird);
         Shapes.Part(bird, "WingLeft", PrimitiveType.Cube, new Vector3(0, r * 0.3f, -r * 1.2f), new Vector3(r * 1.2f, 0.08f, r * 1.6f), Bird);
@@ -128,6 +130,7 @@ public static class BrainrotObstacles
         body.radius = row.Radius;
         body.height = row.Height;
         body.center = new Vector3(0, row.Height / 2f, 0);
+        Shapes.KinematicBody(figure);
         Shapes.Part(figure, "Body", PrimitiveType.Capsule, body.center, new Vector3(row.Radius * 2f, row.Height / 2f, row.Radius * 2f), Figure);
         Shapes.Part(figure, "Eyes", PrimitiveType.Cube, new Vector3(0, row.Height * 0.78f, -row.Radius * 0.9f), new Vector3(row.Radius * 1.2f, row.Radius * 0.3f, 0.1f), Color.white);
         LarilaJump hop = figure.AddComponent<LarilaJump>();
@@ -148,6 +151,7 @@ public static class BrainrotObstacles
         SphereCollider edge = blade.AddComponent<SphereCollider>();
         edge.isTrigger = true;
         edge.radius = row.Radius;
+        Shapes.KinematicBody(blade);
         Shapes.Part(blade, "Disc", PrimitiveType.Cylinder, Vector3.zero, new Vector3(row.Radius * 2f, 0.05f, row.Radius * 2f), Blade).transform.localEulerAngles = new Vector3(0, 0, 90);
         Shapes.Part(host, "Pole", PrimitiveType.Cube, new Vector3(0, (row.High + row.Radius) / 2f + 0.3f, row.Radius + 0.15f), new Vector3(0.15f, row.High + row.Radius + 0.6f, 0.15f), Port);
         SawBladeControler saw = host.AddComponent<SawBladeControler>();
