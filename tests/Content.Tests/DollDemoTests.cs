@@ -7,24 +7,13 @@ using DollComponent = Quorvanta.Doll.Doll;
 namespace Velocrant.Content.Tests;
 
 /// <summary>The doll demo played headless: follow the standing pose, loosen and push, the car and the throw.</summary>
-public sealed class DollDemoTests : IDisposable
+public sealed class DollDemoTests : DemoTest
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-demo-").FullName;
-
     public DollDemoTests()
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
         Assert.True(DemoScenes.Register(DollDemo.Name));
         Scenes.LoadScene(DemoScenes.Index);
         EngineLoop.RunFrames(1);
-    }
-
-    public void Dispose()
-    {
-        EngineLoop.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
     }
 
     private static void Play(string script)

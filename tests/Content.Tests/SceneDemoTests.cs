@@ -5,7 +5,7 @@ using Velocrant.Content.Input;
 namespace Velocrant.Content.Tests;
 
 /// <summary>The scene-components demo played headless by an input script: number keys, R, P and a click on the pad.</summary>
-public sealed class SceneDemoTests : IDisposable
+public sealed class SceneDemoTests : DemoTest
 {
     private const string Script = """
         10 key Alpha3 down
@@ -19,22 +19,12 @@ public sealed class SceneDemoTests : IDisposable
         201 key P up
         """;
 
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-demo-").FullName;
-    private readonly LogCapture _log = new();
     private readonly float _shadowDistance = QualitySettings.shadowDistance;
 
-    public SceneDemoTests()
+    public override void Dispose()
     {
-        EngineLoop.Reset();
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        EngineLoop.Reset();
         QualitySettings.shadowDistance = _shadowDistance;
-        Directory.Delete(_dataFolder, recursive: true);
+        base.Dispose();
     }
 
     [Fact]
@@ -58,7 +48,7 @@ public sealed class SceneDemoTests : IDisposable
         Assert.Single(GameObject.Find("World/Spawner/Coins")!.transform.Cast<Transform>(), t => t.gameObject.activeSelf);
         Assert.Equal(2, Count("BurstsFinished"));
         Assert.InRange(Count("Seconds"), 6, 7);
-        Assert.Empty(_log.Errors);
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]
@@ -78,7 +68,7 @@ public sealed class SceneDemoTests : IDisposable
         GameObject.Find("World/Water")!.GetComponent<MeshRenderer>()!.GetPropertyBlock(block);
         Assert.Equal(0.25f, block.GetVector("_MainTex_ST").z, 1e-3f);
         Assert.Equal([5, 7, 7], GameObject.Find("World/Bursts")!.GetComponentsInChildren<ParticleSystemRenderer>().Select(r => r.sortingOrder));
-        Assert.Contains(_log.Messages, m => m.StartsWith("DurationDebugger: scene demo: Load took ", StringComparison.Ordinal));
+        Assert.Contains(Log.Messages, m => m.StartsWith("DurationDebugger: scene demo: Load took ", StringComparison.Ordinal));
     }
 
     private static int Count(string name) => GameObject.Find(SceneDemo.CanvasPath + "/" + name)!.GetComponent<DemoCounter>()!.Count;

@@ -6,27 +6,13 @@ using Velocrant.Content.Input;
 namespace Velocrant.Content.Tests;
 
 /// <summary>The tweens demo played headless: the road of one change, step by step, and the props around it.</summary>
-public sealed class TweensDemoTests : IDisposable
+public sealed class TweensDemoTests : DemoTest
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-demo-").FullName;
-    private readonly List<string> _errors = [];
-
     public TweensDemoTests()
     {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
         Assert.True(DemoScenes.Register(TweensDemo.Name));
         Scenes.LoadScene(DemoScenes.Index);
         EngineLoop.RunFrames(2);
-    }
-
-    public void Dispose()
-    {
-        Debug.LogMessageReceived -= Record;
-        EngineLoop.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
     }
 
     [Fact]
@@ -60,7 +46,7 @@ public sealed class TweensDemoTests : IDisposable
         Press(5);
         Assert.Equal("1.5", Label("Value"));
         Assert.Equal(TweensDemo.RoadTarget, block.localPosition);
-        Assert.Empty(_errors);
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]
@@ -82,7 +68,7 @@ public sealed class TweensDemoTests : IDisposable
         var maintainer = camera.GetComponent<CameraMaintainer>()!;
         float expected = Mathf.Max(maintainer.perspFOV.y, Camera.HorizontalToVerticalFieldOfView(maintainer.perspFOV.x, camera.aspect));
         Assert.Equal(expected, camera.fieldOfView, 1e-3f);
-        Assert.Empty(_errors);
+        Assert.Empty(Log.Errors);
     }
 
     private static void Press(int frames)
@@ -98,8 +84,4 @@ public sealed class TweensDemoTests : IDisposable
 
     private static string Label(string name) => GameObject.Find(TweensDemo.CanvasPath + "/" + name)!.GetComponent<Text>()!.text;
 
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
-    }
 }

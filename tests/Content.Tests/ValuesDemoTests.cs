@@ -5,7 +5,7 @@ using Velocrant.Content.Input;
 namespace Velocrant.Content.Tests;
 
 /// <summary>The values demo played headless by an input script: a chase target key, a pack upgrade key and a combiner key.</summary>
-public sealed class ValuesDemoTests : IDisposable
+public sealed class ValuesDemoTests : DemoTest
 {
     private const string Script = """
         5 key Alpha5 down
@@ -15,24 +15,6 @@ public sealed class ValuesDemoTests : IDisposable
         42 key C down
         43 key C up
         """;
-
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("velocrant-demo-").FullName;
-    private readonly List<string> _errors = [];
-
-    public ValuesDemoTests()
-    {
-        EngineLoop.Reset();
-        Debug.ConsoleEnabled = false;
-        Debug.LogMessageReceived += Record;
-        EngineHost.Boot(typeof(GameScenes).Assembly, _dataFolder, seed: 1);
-    }
-
-    public void Dispose()
-    {
-        Debug.LogMessageReceived -= Record;
-        EngineLoop.Reset();
-        Directory.Delete(_dataFolder, recursive: true);
-    }
 
     [Fact]
     public void After_key_5_the_slider_reaches_1_in_30_frames_and_the_totals_follow_their_keys()
@@ -61,13 +43,9 @@ public sealed class ValuesDemoTests : IDisposable
         Assert.Equal(1f, slider.value);
         Assert.Equal("pack total = 16", Label("PackTotal"));
         Assert.Equal("2 * product(variables) = 15", Label("CombinerTotal"));
-        Assert.Empty(_errors);
+        Assert.Empty(Log.Errors);
     }
 
     private static string Label(string name) => GameObject.Find(ValuesDemo.CanvasPath + "/" + name)!.GetComponent<Text>()!.text;
 
-    private void Record(string message, LogType type, EngineObject? context)
-    {
-        if (type is LogType.Error or LogType.Exception) _errors.Add(message);
-    }
 }
