@@ -265,12 +265,15 @@ public sealed class Mesh : EngineObject
             _bounds = default;
             return;
         }
-        Vector3 min = _vertices[0], max = _vertices[0];
-        foreach (Vector3 v in _vertices)
+        // The vector types order NaN and signed zeros as MathF does, so the box comes out the same.
+        ReadOnlySpan<System.Numerics.Vector3> points = MemoryMarshal.Cast<Vector3, System.Numerics.Vector3>(_vertices);
+        System.Numerics.Vector3 low = points[0], high = points[0];
+        foreach (System.Numerics.Vector3 point in points)
         {
-            min = Vector3.Min(min, v);
-            max = Vector3.Max(max, v);
+            low = System.Numerics.Vector3.Min(low, point);
+            high = System.Numerics.Vector3.Max(high, point);
         }
+        Vector3 min = new(low.X, low.Y, low.Z), max = new(high.X, high.Y, high.Z);
         _bounds = new Bounds((min + max) * 0.5f, max - min);
     }
 

@@ -32,6 +32,9 @@ public class LOSCaster : Behaviour
     private readonly List<Vector2> uvs = new(8);
     private readonly List<Vector2> uvs2 = new(8);
     private readonly List<int> tris = new(16);
+    // The fan rim's texture coordinates follow from the sweep ratios alone, which stay the same from bake to bake.
+    private float[] _rimRatios = [];
+    private Vector2[] _rimUvs = [];
 
     public Mesh? mesh { get; private set; }
 
@@ -143,18 +146,32 @@ public class LOSCaster : Behaviour
         return CollectionsMarshal.AsSpan(buffer);
     }
 
-    private static void BuildFan(LOSCastData castData, Geometry geometry)
+    private void BuildFan(LOSCastData castData, Geometry geometry)
     {
         geometry.SetVertex(0, castData.position, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         LOSLine[] lines = castData.lines;
+        if (_rimRatios.Length != lines.Length)
+        {
+            // NaN matches no ratio, so every entry is worked out on first use.
+            _rimRatios = new float[lines.Length];
+            Array.Fill(_rimRatios, float.NaN);
+            _rimUvs = new Vector2[lines.Length];
+        }
         for (int k = 0; k < lines.Length; k++)
         {
             LOSLine line = lines[k];
-            (float sin, float cos) = MathF.SinCos((line.sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
-            // The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).
-            geometry.SetVertex(k + 1, line.nearEnd, new Vector2(0.5f - 0.5f * sin, cos), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
+            geometry.SetVertex(k + 1, line.nearEnd, RimUv(k, line.sweepRatio), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
             if (k > 0) geometry.SetTriangle(k - 1, 0, k, k + 1);
         }
+    }
+
+    /// <summary>The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).</summary>
+    private Vector2 RimUv(int k, float sweepRatio)
+    {
+        if (_rimRatios[k] == sweepRatio) return _rimUvs[k];
+        (float sin, float cos) = MathF.SinCos((sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
+        (_rimRatios[k], _rimUvs[k]) = (sweepRatio, new Vector2(0.5f - 0.5f * sin, cos));
+        return _rimUvs[k];
     }
 
     private static void BuildQuads(LOSCastData castData, Geometry geometry)
