@@ -219,6 +219,26 @@ public class SimpleMoverTests : DataTest
     }
 
     [Fact]
+    public void A_path_step_follows_the_path_s_parent_moving_and_turning_between_frames()
+    {
+        SimplePathMover mover = Mover<SimplePathMover>();
+        // An eighth of a unit takes several frames, so steps often land in the bucket of the frame before.
+        mover.moveSpeed = 1.5f;
+        SimplePath path = LinePath(4f);
+        var holder = new GameObject("holder").transform;
+        path.transform.SetParent(holder);
+        mover.MoveAlong(path, new PathMoveParams { repeats = -1 });
+        for (int frame = 0; frame < 40; frame++)
+        {
+            if (frame % 3 == 0) holder.SetPositionAndRotation(new Vector3(frame, 0, 0), Quaternion.Euler(0, frame * 10, 0));
+            EngineLoop.RunFrames(1);
+            path.GetPathPosition(mover.CurrentDistance, true, out Vector3 pos, out Vector3 forward, out _);
+            Near(pos, mover.transform.position);
+            Near(forward, mover.targetForward);
+        }
+    }
+
+    [Fact]
     public void Enabled_with_an_auto_path_the_mover_sets_off_along_it_and_moves_onto_a_path_from_beside_it()
     {
         var body = new GameObject("auto");
