@@ -166,17 +166,8 @@ public partial class SimpleMover : Behaviour
         Quaternion rotation = transform.rotation;
         float degrees = rate * dt;
         if (_turn.AtRest(rotation, targetForward, degrees, allowNonFlatDirection)) return;
-        Vector3 forward = rotation * Vector3.forward;
-        if (_turn.Toward(forward, targetForward, degrees) is { } toward)
-        {
-            Vector3 turned = allowNonFlatDirection ? toward : toward.Flat();
-            if ((turned - forward).sqrMagnitude >= SamePlaceSqr)
-            {
-                transform.rotation = useLocalUp ? Quaternion.LookRotation(turned, rotation * Vector3.up) : TurnStep.Facing(turned);
-                return;
-            }
-        }
-        _turn.Rest(rotation, targetForward, degrees, allowNonFlatDirection);
+        if (_turn.Turn(rotation, targetForward, degrees, allowNonFlatDirection, useLocalUp, out Quaternion turned)) transform.rotation = turned;
+        else _turn.Rest(rotation, targetForward, degrees, allowNonFlatDirection);
     }
 
     protected override void Start() => targetForward = transform.forward;

@@ -103,6 +103,46 @@ public class SimpleMoverTests : DataTest
         Assert.All(ratios, r => Assert.InRange(r, 0f, 1f));
     }
 
+    /// <summary>One turning step as the spherical blend by step / angle makes it.</summary>
+    private static Quaternion BlendedTurn(Quaternion rotation, Vector3 target, float degrees, bool nonFlat, bool localUp)
+    {
+        Vector3 forward = rotation * Vector3.forward;
+        float angle = Vector3.Angle(forward, target);
+        if (angle == 0f) return rotation;
+        Vector3 turned = Vector3.Slerp(forward, target, Mathf.Clamp01(degrees / angle));
+        if (!nonFlat) turned = turned.Flat();
+        if ((turned - forward).sqrMagnitude < 1e-10f) return rotation;
+        return Quaternion.LookRotation(turned, localUp ? rotation * Vector3.up : Vector3.up);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, -1f, 0f, 0.2f, false, false)]
+    [InlineData(0f, 40f, 0f, 1f, 0f, -0.3f, false, false)]
+    [InlineData(0f, 0f, 0f, 0.001f, 0f, -1f, false, false)]
+    [InlineData(20f, 30f, 0f, -1f, 0f, 0f, false, false)]
+    [InlineData(0f, 0f, 0f, 0.3f, 0.8f, 0.5f, true, false)]
+    [InlineData(0f, 0f, 30f, 1f, 0.2f, 0f, true, true)]
+    public void Each_turning_step_agrees_with_the_spherical_blend_and_a_turn_from_outside_is_undone(
+        float pitch, float yaw, float roll, float x, float y, float z, bool nonFlat, bool localUp)
+    {
+        SimpleMover mover = Mover<SimpleMover>();
+        (mover.allowNonFlatDirection, mover.useLocalUp) = (nonFlat, localUp);
+        mover.transform.rotation = Quaternion.Euler(pitch, yaw, roll);
+        mover.targetForward = new Vector3(x, y, z) * 2f;
+        for (int step = 0; step < 100; step++)
+        {
+            if (step == 50) mover.transform.rotation = Quaternion.Euler(0f, 90f, 0f);
+            Quaternion before = mover.transform.rotation;
+            Quaternion expected = BlendedTurn(before, mover.targetForward, mover.turnSpeed / 60f, nonFlat, localUp);
+            mover.UpdateTargetLook(1f / 60f);
+            Quaternion actual = mover.transform.rotation;
+            Assert.True(MathF.Abs(expected.x - actual.x) + MathF.Abs(expected.y - actual.y) + MathF.Abs(expected.z - actual.z)
+                + MathF.Abs(expected.w - actual.w) < 1e-4f, $"step {step}: expected {expected}, got {actual}");
+        }
+        Vector3 aim = nonFlat ? mover.targetForward.normalized : mover.targetForward.Flat().normalized;
+        Near(aim, mover.transform.forward);
+    }
+
     [Fact]
     public void Without_repeats_the_position_is_clamped_to_the_segment_but_the_ratio_is_not()
     {
