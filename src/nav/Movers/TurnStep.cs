@@ -33,9 +33,14 @@ internal struct TurnStep
     private float _restDegrees;
     private bool _restNonFlat;
 
-    /// <summary>True when the same step from the same rotation toward the same target was found to change nothing.</summary>
+    /// <summary>
+    /// True when the same step from the same rotation toward the same target was found to change nothing. Values are
+    /// compared as numbers: a zero of the other sign gives the same sums, and a step with a NaN is simply taken again.
+    /// </summary>
     public readonly bool AtRest(Quaternion rotation, Vector3 target, float degrees, bool nonFlat) =>
-        _resting && rotation.Equals(_restRotation) && target.Equals(_restTarget) && degrees.Equals(_restDegrees) && nonFlat == _restNonFlat;
+        _resting && rotation.x == _restRotation.x && rotation.y == _restRotation.y && rotation.z == _restRotation.z
+        && rotation.w == _restRotation.w && target.x == _restTarget.x && target.y == _restTarget.y && target.z == _restTarget.z
+        && degrees == _restDegrees && nonFlat == _restNonFlat;
 
     public void Rest(Quaternion rotation, Vector3 target, float degrees, bool nonFlat)
     {
