@@ -41,6 +41,27 @@ public class SimpleMoverTests : DataTest
         Assert.Equal((f, reversing), (MathF.Round(mapped, 4), isReversing));
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void Wrapped_distances_are_the_plain_quotient_s_to_the_bit_even_beside_a_whole_lap(LoopType kind)
+    {
+        var rng = new System.Random(7);
+        var moveParams = new MoveParams { repeats = -1, repeatType = kind };
+        for (int i = 0; i < 30000; i++)
+        {
+            float l = (float)(rng.NextDouble() * 50 + 0.01);
+            float f0 = rng.Next(0, 200000) * l;
+            f0 = (i % 4) switch { 0 => f0, 1 => MathF.BitIncrement(f0), 2 => MathF.BitDecrement(f0), _ => (float)(rng.NextDouble() * 1e5) };
+            moveParams.CalculateDistance(f0, l, out float f, out bool reversing);
+            float expected = kind == LoopType.Yoyo
+                ? l - MathF.Abs(Mathf.Clamp(f0 - 2f * l * MathF.Floor(f0 / (2f * l)), 0f, 2f * l) - l)
+                : Mathf.Clamp(f0 - l * MathF.Floor(f0 / l), 0f, l);
+            Assert.True(BitConverter.SingleToInt32Bits(expected) == BitConverter.SingleToInt32Bits(f), $"{f0} on {l}: {expected} expected, got {f}");
+            Assert.Equal(kind == LoopType.Yoyo && MathF.Abs(MathF.Floor(f0 / l) % 2f) == 1f, reversing);
+        }
+    }
+
     [Fact]
     public void A_move_lasts_its_length_over_the_speed_and_a_speed_up_shortens_it()
     {
