@@ -73,6 +73,36 @@ public sealed class AllModeRoadTests : IDisposable
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The pogo moves only in a hop or the slide after it, so the red light watches the hop: a rider who keeps the stick
+    /// pushed without hopping stays put and lives, and one who hops on red is shot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_red_a_rider_steering_without_hopping_stays_put_and_lives_and_one_hopping_is_shot(bool hop)
+    {
+        RedlightGreenLightController game = _stage.Find("Doll").GetComponent<RedlightGreenLightController>()!;
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0f, 0.05f, 104f), Vector3.zero);
+        for (int frame = 0; frame < 400 && !(game.isStart && game.currentColor == LightColorState.Red); frame++) SpeedRunStage.Frames(1);
+        Assert.True(game.isStart && game.currentColor == LightColorState.Red, "the field's light turned red");
+        Vector3 before = _stage.View.transform.position;
+        SimulatedInput.Press(KeyCode.W);
+        bool shot = false;
+        float strayed = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            SimulatedInput.SetKey(KeyCode.Space, hop && frame == 0);
+            SpeedRunStage.Frames(1);
+            shot |= _stage.Player.Died.IsDead;
+            Vector3 at = _stage.View.transform.position;
+            if (!shot) strayed = Mathf.Max(strayed, Vector2.Distance(new Vector2(at.x, at.z), new Vector2(before.x, before.z)));
+        }
+        Assert.Equal(hop, shot);
+        if (!hop) Assert.True(strayed < 0.01f, $"the steered rider slid {strayed} on red");
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Bots_run_the_lanes_only_and_never_train()
     {
