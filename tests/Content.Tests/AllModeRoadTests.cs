@@ -73,6 +73,33 @@ public sealed class AllModeRoadTests : IDisposable
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
+    /// <summary>A rider hopping at a barrier away from its gap neither lands on it nor gets past it.</summary>
+    [Theory]
+    [InlineData("ClapBarrierRight", 25f)]
+    [InlineData("HopBarrierRight", 60f)]
+    public void A_barrier_stops_a_rider_hopping_at_it_away_from_its_gap(string barrier, float fromZ)
+    {
+        StageSolidRow row = GameAssets.Current!.Stages.Table("AllMode").Solids.Single(s => s.Name == barrier);
+        float top = row.Position[1] + row.Size[1] / 2f, face = row.Position[2] - row.Size[2] / 2f;
+        _stage.Controller.UpdatePlayerPosition(new Vector3(row.Position[0], 0.05f, fromZ), Vector3.zero);
+        SpeedRunStage.Frames(2);
+        float highest = 0f, farthest = fromZ;
+        bool space = false;
+        SimulatedInput.Press(KeyCode.W);
+        for (int frame = 0; frame < 600 && !_stage.Player.Died.IsDead; frame++)
+        {
+            space = !space && (_stage.Player.Slide.IsSliding || frame == 0);
+            SimulatedInput.SetKey(KeyCode.Space, space);
+            SpeedRunStage.Frames(1);
+            Vector3 at = _stage.View.transform.position;
+            highest = Mathf.Max(highest, at.y);
+            farthest = Mathf.Max(farthest, at.z);
+        }
+        Assert.True(farthest < face, $"the rider got to z {farthest}, past the barrier's face at {face}");
+        Assert.True(highest < top, $"the rider rose to {highest}, onto the barrier's top at {top}");
+        Assert.False(_stage.Player.Died.IsDead, $"died at {_stage.View.transform.position}");
+    }
+
     /// <summary>
     /// The pogo moves only in a hop or the slide after it, so the red light watches the hop: a rider who keeps the stick
     /// pushed without hopping stays put and lives, and one who hops on red is shot.
