@@ -54,20 +54,8 @@ public sealed class AllModeRoadTests : IDisposable
         StageBoxRow wall = GameAssets.Current!.Stages.Table("AllMode").Walls.Single(w => w.Name == "WallLeft");
         float wallTop = wall.Position[1] + wall.Size[1] / 2f, inner = -wall.Position[0] - wall.Size[0] / 2f;
         Vector3 start = _stage.View.transform.position;
-        float top = 0f, farthest = start.z;
-        bool space = false;
-        SimulatedInput.Press(KeyCode.W);
-        for (int frame = 0; frame < 900; frame++)
-        {
-            // A tap of Space in each slide window: the next hop goes at once, steered.
-            space = !space && (_stage.Player.Slide.IsSliding || frame == 0);
-            SimulatedInput.SetKey(KeyCode.Space, space);
-            SpeedRunStage.Frames(1);
-            Vector3 at = _stage.View.transform.position;
-            top = Mathf.Max(top, at.y);
-            farthest = Mathf.Max(farthest, at.z);
-            Assert.InRange(at.x, -inner, inner);
-        }
+        (float top, float farthest, float widest) = HopForward(900);
+        Assert.InRange(widest, 0f, inner);
         Assert.True(top < wallTop / 2f, $"a hop rose to {top}, half the walls' {wallTop}");
         Assert.True(farthest > start.z + 8f, $"the rider got from {start.z} to {farthest} only");
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
@@ -83,18 +71,7 @@ public sealed class AllModeRoadTests : IDisposable
         float top = row.Position[1] + row.Size[1] / 2f, face = row.Position[2] - row.Size[2] / 2f;
         _stage.Controller.UpdatePlayerPosition(new Vector3(row.Position[0], 0.05f, fromZ), Vector3.zero);
         SpeedRunStage.Frames(2);
-        float highest = 0f, farthest = fromZ;
-        bool space = false;
-        SimulatedInput.Press(KeyCode.W);
-        for (int frame = 0; frame < 600 && !_stage.Player.Died.IsDead; frame++)
-        {
-            space = !space && (_stage.Player.Slide.IsSliding || frame == 0);
-            SimulatedInput.SetKey(KeyCode.Space, space);
-            SpeedRunStage.Frames(1);
-            Vector3 at = _stage.View.transform.position;
-            highest = Mathf.Max(highest, at.y);
-            farthest = Mathf.Max(farthest, at.z);
-        }
+        (float highest, float farthest, _) = HopForward(600);
         Assert.True(farthest < face, $"the rider got to z {farthest}, past the barrier's face at {face}");
         Assert.True(highest < top, $"the rider rose to {highest}, onto the barrier's top at {top}");
         Assert.False(_stage.Player.Died.IsDead, $"died at {_stage.View.transform.position}");
@@ -148,5 +125,29 @@ public sealed class AllModeRoadTests : IDisposable
         Assert.DoesNotContain(AiState.TrainStamina, seen);
         Assert.All(manager.bots, b => Assert.True(b.agent!.isOnNavMesh, $"{b.transform.position} is on the walkable area"));
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// W held and Space tapped in each landing's slide window, so every hop goes at once, steered, for
+    /// <paramref name="frames"/> frames or until the rider dies: the highest and farthest it got, and its widest x.
+    /// </summary>
+    private (float Highest, float Farthest, float Widest) HopForward(int frames)
+    {
+        Vector3 start = _stage.View.transform.position;
+        float highest = start.y, farthest = start.z, widest = Mathf.Abs(start.x);
+        bool space = false;
+        SimulatedInput.Press(KeyCode.W);
+        for (int frame = 0; frame < frames && !_stage.Player.Died.IsDead; frame++)
+        {
+            space = !space && (_stage.Player.Slide.IsSliding || frame == 0);
+            SimulatedInput.SetKey(KeyCode.Space, space);
+            SpeedRunStage.Frames(1);
+            Vector3 at = _stage.View.transform.position;
+            highest = Mathf.Max(highest, at.y);
+            farthest = Mathf.Max(farthest, at.z);
+            widest = Mathf.Max(widest, Mathf.Abs(at.x));
+        }
+        SimulatedInput.Clear();
+        return (highest, farthest, widest);
     }
 }
