@@ -2,7 +2,7 @@ namespace Velocrant.Content.Tables;
 
 /// <summary>
 /// The moving and scrolling pieces of a stage: clapping blocks, ports releasing dolls and rolling balls, birds,
-/// hopping figures, saw blades, belts, lava, signs, finish walls and fans, with the values their components leave open.
+/// hopping figures, saw blades, belts, lava, paths of vanishing tiles, signs, finish walls and fans, with the values their components leave open.
 /// </summary>
 public sealed class StageObstacleTable
 {
@@ -17,6 +17,7 @@ public sealed class StageObstacleTable
     public List<StageBeltRow> Belts { get; set; } = [];
     public List<StageBoxRow> Lava { get; set; } = [];
     public float LavaSpeed { get; set; } = 0.2f;
+    public List<StageVanishingTilesRow> VanishingTiles { get; set; } = [];
     public List<StageSignRow> Signs { get; set; } = [];
     public List<StageFinishWallRow> FinishWalls { get; set; } = [];
     public List<StageFanRow> Fans { get; set; } = [];

@@ -3,7 +3,10 @@ using Brenmark;
 
 namespace Velocrant.Content.Tests;
 
-/// <summary>ALLMode from a fresh data folder through pick-allmode.txt: the pogo hops into every checkpoint, each free, and a death revives at the highest.</summary>
+/// <summary>
+/// ALLMode from a fresh data folder through pick-allmode.txt: the pogo hops into every checkpoint, each free, standing
+/// still through a red in the red-light field and hopping the glass bridge whole; a death revives at the highest.
+/// </summary>
 public sealed class AllModePlaythroughTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
@@ -26,8 +29,9 @@ public sealed class AllModePlaythroughTests : IDisposable
         if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.btnOK!.onClick.Invoke();
         SpeedRunStage.Frames(30);
 
-        // Where each leg's last stretch starts: clear of its hazards, a few hops short of the checkpoint.
-        (float X, float Z)[] approaches = [(0f, 22f), (-5f, 47f), (0f, 87f), (2f, 118.5f), (0f, 151.5f)];
+        // Where each leg's last stretch starts: clear of its hazards, a few hops short of the checkpoint; the red-light
+        // field and the glass bridge are crossed whole.
+        (float X, float Z)[] approaches = [(0f, 22f), (-5f, 47f), (0f, 87f), (0f, 94f), (0f, 125f)];
         int rewards = 0;
         for (int id = 1; id <= approaches.Length; id++)
         {
@@ -35,6 +39,7 @@ public sealed class AllModePlaythroughTests : IDisposable
             Assert.False(checkpoint.IsUnlocked);
             _stage.Controller.UpdatePlayerPosition(new Vector3(approaches[id - 1].X, 0.05f, approaches[id - 1].Z), Vector3.zero);
             SpeedRunStage.Frames(2);
+            if (checkpoint.checkpointName == "Red Light") StandThroughTheRed();
             HopForwardUntil(() => checkpoint.IsUnlocked);
             rewards += checkpoint.rewardCoin;
         }
@@ -51,6 +56,23 @@ public sealed class AllModePlaythroughTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(pad.x, pad.z), new Vector2(at.x, at.z)) < 1f, $"revived at {at}, not at the finish's pad {pad}");
         Assert.Equal(5, _stage.Controller.CurrentCheckpointIndex);
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    /// <summary>Into the red-light field, then still on its red with the stick still pushed, until it is green again.</summary>
+    private void StandThroughTheRed()
+    {
+        RedlightGreenLightController game = _stage.Find("Doll").GetComponent<RedlightGreenLightController>()!;
+        HopForwardUntil(() => game.isStart);
+        SimulatedInput.Press(KeyCode.W);
+        bool red = false;
+        for (int frame = 0; frame < 500 && !(red && game.currentColor == LightColorState.Green); frame++)
+        {
+            SpeedRunStage.Frames(1);
+            red |= game.isStart && game.currentColor == LightColorState.Red;
+            Assert.False(_stage.Player.Died.IsDead, $"shot at {_stage.View.transform.position} standing on red");
+        }
+        SimulatedInput.Clear();
+        Assert.True(red && game.isStart, "the light went red and back to green with the rider in the field");
     }
 
     /// <summary>W held and Space tapped in each landing's slide window, so every hop goes at once, steered forward.</summary>

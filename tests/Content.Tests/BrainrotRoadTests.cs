@@ -12,7 +12,6 @@ public sealed class BrainrotRoadTests : IDisposable
     private const int Reward = 300000;
 
     private readonly SpeedRunStage _stage = new();
-    private readonly List<string> _trail = [];
 
     public void Dispose()
     {
@@ -43,25 +42,26 @@ public sealed class BrainrotRoadTests : IDisposable
         Assert.Equal("BrainrotStage(Clone)", _stage.Locator.transform.root.name);
         PlayerMoveView move = _stage.View.GetComponent<PlayerMoveView>()!;
 
-        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 59f), Vector3.zero);
-        Assert.True(Until(move.IsKnockedBack, 10 * 50), "the doll rolled past a player at the ramp's foot");
+        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, BrainrotSpots.RampFoot("DollRamp") - 1f), Vector3.zero);
+        Assert.True(Until(move.IsKnockedBack, 15 * 50), "the doll rolled past a player at the ramp's foot");
         Assert.False(_stage.Player.Died.IsDead, "the doll knocks back, it does not kill");
         Assert.True(Until(() => !move.IsKnockedBack(), 2 * 50));
 
-        Transform blade = _stage.Find("SawFar").Find("Blade")!;
-        Assert.True(Until(() => blade.localPosition.y > 3.4f, 10 * 50));
-        _stage.Controller.UpdatePlayerPosition(new Vector3(0, 0.05f, 39f), Vector3.zero);
+        StageSawRow saw = Table.Obstacles.Saws.Single(s => s.Name == "SawFar");
+        Transform blade = _stage.Find(saw.Name).Find("Blade")!;
+        Assert.True(Until(() => blade.localPosition.y > saw.High - 0.1f, 10 * 50));
+        _stage.Controller.UpdatePlayerPosition(BrainrotSpots.OnTheGround(saw.Position), Vector3.zero);
         Assert.True(Until(() => _stage.Player.Died.IsDead, 8 * 50), $"the saw missed a player at {_stage.View.transform.position}");
         Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the saw");
 
-        _stage.MoveTo("SharkPool");
+        _stage.Controller.UpdatePlayerPosition(BrainrotSpots.PoolWater(), Vector3.zero);
         Assert.True(Until(() => _stage.Player.Died.IsDead, 5 * 50), "no shark caught the player in the pool");
         Assert.True(Until(() => !_stage.Player.Died.IsDead, 3 * 50), "never revived after the shark");
 
         int coins = _stage.Profile._coins;
         _stage.MoveTo("FinishWall");
         Until(() => _stage.Profile._coins - coins >= Reward, 6 * 50);
-        Assert.InRange(_stage.Profile._coins - coins, Reward, Reward + Assets.Stages.Table("Brainrot").Checkpoints.Single(c => c.Finish).Reward);
+        Assert.InRange(_stage.Profile._coins - coins, Reward, Reward + Table.Checkpoints.Single(c => c.Finish).Reward);
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
@@ -83,7 +83,7 @@ public sealed class BrainrotRoadTests : IDisposable
         PopupManager popups = _stage.Locator.popupManager!;
         if (popups.tutorialPanel!.IsVisible()) popups.tutorialPanel.btnOK!.onClick.Invoke();
 
-        int finishReward = Assets.Stages.Table("Brainrot").Checkpoints.Single(c => c.Finish).Reward;
+        int finishReward = Table.Checkpoints.Single(c => c.Finish).Reward;
         Assert.Equal(Reward + finishReward, RunToTheFinish());
 
         _stage.MoveTo("FinishWall");
@@ -94,12 +94,14 @@ public sealed class BrainrotRoadTests : IDisposable
 
     private static GameAssets Assets => GameAssets.Current!;
 
+    private static StageTable Table => BrainrotSpots.Table;
+
     [Fact]
     public void The_fan_past_the_belts_blows_a_player_standing_in_its_zone_toward_the_right_wall_and_its_gusts_knock_back()
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
         FanShark fan = Assert.Single(EngineObject.FindObjectsOfType<FanShark>());
-        StageFanRow row = Assets.Stages.Table("Brainrot").Obstacles.Fans.Single();
+        StageFanRow row = Table.Obstacles.Fans.Single();
         Vector3 inside = StagePieces.Vector(row.Position) + new Vector3(-3f, -1.4f, 0f);
         _stage.Controller.UpdatePlayerPosition(inside, Vector3.zero);
         SpeedRunStage.Frames(3);
@@ -116,31 +118,88 @@ public sealed class BrainrotRoadTests : IDisposable
     }
 
     /// <summary>
-    /// Moving traps with where a player stands in each one's way, and how far off the trap counts as clear of that
-    /// spot's middle (a unit up): the far saw stands for both, as they are built alike.
+    /// Moving traps with how far off the trap counts as clear of the spot a player stands on in its way (its row's
+    /// spot, a unit up; the bird's is the middle of its flight): the far saw stands for both, as they are built alike.
     /// </summary>
-    public static TheoryData<string, string, float, float, float> MovingTraps => new()
+    public static TheoryData<string, string, float> MovingTraps => new()
     {
-        { "Clapper", "BlockLeft", 0f, 17f, 1.7f },
-        { "BirdFlight", "Bird", 0f, 53f, 6f },
-        { "HopperRight", "HopperRight", 4f, 57f, 1.5f },
-        { "SawFar", "Blade", 0f, 39f, 2.4f },
+        { "Clapper", "BlockLeft", 1.7f },
+        { "BirdFlight", "Bird", 6f },
+        { "HopperRight", "HopperRight", 1.5f },
+        { "SawFar", "Blade", 2.4f },
     };
 
     [Theory]
     [MemberData(nameof(MovingTraps))]
-    public void A_moving_trap_kills_a_player_standing_still_in_its_way(string host, string trap, float x, float z, float clear)
+    public void A_moving_trap_kills_a_player_standing_still_in_its_way(string host, string trap, float clear)
     {
         _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
         Transform moving = trap == host ? _stage.Find(trap) : _stage.Find(host).Find(trap)!;
-        Vector3 spot = new(x, 1f, z);
+        Vector3 feet = SpotInTheWayOf(host), spot = feet + Vector3.up;
         for (int frame = 0; frame < 10 * 50 && Vector3.Distance(moving.position, spot) <= clear; frame++) SpeedRunStage.Frames(1);
         Assert.True(Vector3.Distance(moving.position, spot) > clear, $"{trap} never cleared {spot}");
 
-        _stage.Controller.UpdatePlayerPosition(new Vector3(x, 0.05f, z), Vector3.zero);
+        _stage.Controller.UpdatePlayerPosition(feet, Vector3.zero);
         for (int frame = 0; frame < 8 * 50 && !_stage.Player.Died.IsDead; frame++) SpeedRunStage.Frames(1);
 
-        Assert.True(_stage.Player.Died.IsDead, $"{trap} passed a player standing at ({x}, {z}) and left it alive at {_stage.View.transform.position}");
+        Assert.True(_stage.Player.Died.IsDead, $"{trap} passed a player standing at {feet} and left it alive at {_stage.View.transform.position}");
+    }
+
+    private static Vector3 SpotInTheWayOf(string host)
+    {
+        StageObstacleTable rows = Table.Obstacles;
+        if (rows.Birds.SingleOrDefault(b => b.Name == host) is { } bird) return BrainrotSpots.OnTheGround(StagePieces.Vector(bird.Start) / 2f + StagePieces.Vector(bird.End) / 2f);
+        float[] at = rows.Clappers.Where(r => r.Name == host).Select(r => r.Position)
+            .Concat(rows.Hoppers.Where(r => r.Name == host).Select(r => r.Position))
+            .Concat(rows.Saws.Where(r => r.Name == host).Select(r => r.Position)).Single();
+        return BrainrotSpots.OnTheGround(at);
+    }
+
+    /// <summary>A keyboard player holding to one side of the lane, each side, from a few steps short of each walled section.</summary>
+    public static TheoryData<string, float> WalledSections => new()
+    {
+        { "DollWallLeft", -4f }, { "DollWallLeft", 4f }, { "SawWallLeft", -4f }, { "SawWallLeft", 4f }, { "BallWallLeft", -4f }, { "BallWallLeft", 4f },
+    };
+
+    [Theory]
+    [MemberData(nameof(WalledSections))]
+    public void A_player_keeping_to_one_side_is_stopped_by_the_walls_beside_each_ramp_and_the_saws_lane(string wall, float side)
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        StageSolidRow row = Table.Solids.Single(s => s.Name == wall);
+        float near = row.Position[2] - row.Size[2] / 2f;
+        _stage.Controller.UpdatePlayerPosition(new Vector3(side, 0.05f, near - 3f), Vector3.zero);
+        SpeedRunStage.Frames(5);
+
+        for (int frame = 0; frame < 20 * 50 && !_stage.Player.Died.IsDead; frame++)
+        {
+            Steer(true, _stage.View.transform.position, side);
+            SpeedRunStage.Frames(1);
+        }
+        SimulatedInput.Clear();
+
+        Assert.True(_stage.View.transform.position.z < near, $"walked round {wall} at x {side} to {_stage.View.transform.position}");
+    }
+
+    [Fact]
+    public void A_vanishing_tile_goes_under_a_player_after_its_fade_dropping_it_onto_the_kill_floor_and_comes_back_two_seconds_later()
+    {
+        _stage.Start(_Velocrant.Scripts.ModeType.Brainrot);
+        StageVanishingTilesRow path = Table.Obstacles.VanishingTiles.Single();
+        StageBoxRow row = path.Tiles[path.Tiles.Count / 2];
+        TileAutoDespawn tile = _stage.Find(row.Name).GetComponent<TileAutoDespawn>()!;
+        _stage.Controller.UpdatePlayerPosition(StagePieces.Vector(row.Position) + new Vector3(0, row.Size[1] / 2f + 0.05f, 0), Vector3.zero);
+        SpeedRunStage.Frames(5);
+        Assert.True(tile.isFading);
+
+        Assert.True(Until(() => !tile.gameObject.activeSelf, (int)(path.FadeDuration * 50) + 10), "the tile stayed under the player");
+        // A step aside: the controller finds nothing below on its next move.
+        SimulatedInput.SetKey(KeyCode.A, true);
+        Assert.True(Until(() => _stage.Player.Died.IsDead, 2 * 50), $"the player fell onto the kill floor and lived, at {_stage.View.transform.position}");
+        SimulatedInput.Clear();
+        Assert.True(Until(() => tile.gameObject.activeSelf, 2 * 50 + 10), "the tile never came back");
+        Assert.False(tile.isFading);
+        Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -166,35 +225,11 @@ public sealed class BrainrotRoadTests : IDisposable
         Assert.DoesNotContain(_stage.Log, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
-    /// <summary>Runs to the finish line and gives the coins paid from there on, as the coin flies land.</summary>
+    /// <summary>Runs to the finish wall and gives the coins paid from there on, as the coin flies land.</summary>
     private int RunToTheFinish()
     {
-        Transform clapper = _stage.Find("BlockLeft"), bird = _stage.Find("Bird"), figure = _stage.Find("HopperRight");
-        float lastClap = 0f, lastHop = 0f;
-        bool parting = false, hopped = false;
-        for (int frame = 0; frame < 12000; frame++)
-        {
-            Vector3 at = _stage.View.transform.position;
-            if (at.z > 103f) break;
-            float clapX = clapper.localPosition.x, hopY = figure.localPosition.y;
-            // A wait ends on what happens while the player waits, not on what happened before it came.
-            parting = at.z > 14f && (parting || (lastClap == 0f && clapX < 0f));
-            hopped = at.z > 55f && (hopped || (lastHop < 2.55f && hopY >= 2.55f));
-            (lastClap, lastHop) = (clapX, hopY);
-            bool go = at.z switch
-            {
-                > 14.6f and < 15.2f => parting,
-                > 51.5f and < 52f => bird.position.x > at.x + 1f,
-                > 55.5f and < 56f => hopped,
-                _ => true,
-            };
-            Steer(go, at, at.z < 19f ? 0f : at.z < 44f ? 1.4f : 4f);
-            SpeedRunStage.Frames(1);
-            if (frame % 50 == 0) _trail.Add($"{frame}: {at}");
-            Assert.False(_stage.Player.Died.IsDead, "the player died at " + at + "\n" + string.Join("\n", _trail));
-        }
-        Assert.True(_stage.View.transform.position.z > 103f, "the player never reached the finish\n" + string.Join("\n", _trail));
-        SimulatedInput.Clear();
+        var run = new BrainrotKeyboardRun(_stage.View, _stage.Find, SpeedRunStage.Frames);
+        Assert.True(run.Run(400 * 50, out string where), where);
         return CoinsPaidOver(300).Sum();
     }
 

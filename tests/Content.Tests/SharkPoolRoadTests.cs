@@ -1,6 +1,6 @@
 namespace Velocrant.Content.Tests;
 
-/// <summary>The Brainrot stage's shark pool as a player meets it: swimming in sets every shark on the player.</summary>
+/// <summary>The Brainrot stage's shark pool as a player meets it: swimming in beside the stepping stones sets every shark on the player.</summary>
 public sealed class SharkPoolRoadTests : IDisposable
 {
     private readonly SpeedRunStage _stage = new();
@@ -16,8 +16,8 @@ public sealed class SharkPoolRoadTests : IDisposable
         Assert.All(pool.fishList, s => Assert.Equal(SharkController.FishState.RandomSwim, s.currentState));
 
         _stage.Player.Shied.IsShied = true;
-        _stage.MoveTo("SharkPool");
-        SpeedRunStage.Frames(5);
+        _stage.Controller.UpdatePlayerPosition(BrainrotSpots.PoolWater(), Vector3.zero);
+        SpeedRunStage.Frames(7);
         Assert.True(_stage.Player.Swim.IsInWater);
         Assert.True(_stage.Player.Fly.CanFly);
         Assert.All(pool.fishList, s => Assert.Equal((SharkController.FishState.ChasePlayer, true), (s.currentState, s.Particle!.activeSelf)));

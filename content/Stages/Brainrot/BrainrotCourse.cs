@@ -3,10 +3,11 @@ using Velocrant.Content.Tables;
 namespace Velocrant.Content.Stages.Brainrot;
 
 /// <summary>
-/// The Brainrot course from its table: a start area with a treadmill, a bar, an egg gate, a shark pool and online bots
-/// training and walking the first lanes, then sections of moving obstacles (clapping blocks in a gap of a barrier;
-/// belts over lava under saw blades; a bird, a doll rolling down a ramp and a hopping figure; balls rolling down a
-/// second ramp), signs along the way, and the finish wall.
+/// The Brainrot course from its table: a training area with a treadmill, a bar, an egg gate and online bots training
+/// and walking the first lanes, then legs between checkpoints, each spanning the course from wall to wall (clapping
+/// blocks in a gap of a barrier; a doll rolling down a walled ramp, a bird and a hopping figure; saw blades in a walled
+/// lane and balls rolling down a second walled ramp; belts between lava; vanishing tiles over a kill floor; a fan's
+/// crosswind and stepping stones over a shark pool), signs along the way, and the finish wall.
 /// </summary>
 public sealed class BrainrotCourse : IStageCourse
 {

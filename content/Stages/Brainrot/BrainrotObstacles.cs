@@ -4,7 +4,7 @@ using Velocrant.Content.Templates;
 namespace Velocrant.Content.Stages.Brainrot;
 
 /// <summary>
-/// The moving obstacles of the Brainrot course. Everything that kills is a "Trap" trigger; the doll knocks back
+/// The moving obstacles of the Brainrot course and its path of vanishing tiles. Everything that kills is a "Trap" trigger; the doll knocks back
 /// instead. Shapes that move off the ground (balls, the doll, the bird, the figure, the blades) collide as spheres
 /// and capsules. Each moving trap carries a kinematic body, so it meets a player standing still in its way.
 /// </summary>
@@ -32,6 +32,7 @@ public static class BrainrotObstacles
         foreach (StageHopperRow row in table.Hoppers) Hopper(obstacles, row);
         foreach (StageSawRow row in table.Saws) Saw(obstacles, row);
         foreach (StageFanRow row in table.Fans) Fan(obstacles, row);
+        foreach (StageVanishingTilesRow row in table.VanishingTiles) VanishingTiles(obstacles, row);
     }
 
     private static void Clappers(GameObject parent, StageClapperRow row)
@@ -180,5 +181,13 @@ public static class BrainrotObstacles
         Shapes.Part(blades, "BladeA", PrimitiveType.Cube, Vector3.zero, new Vector3(1.8f, 0.3f, 0.05f), Color.white);
         Shapes.Part(blades, "BladeB", PrimitiveType.Cube, Vector3.zero, new Vector3(0.3f, 1.8f, 0.05f), Color.white);
         blades.AddComponent<CameraRotation>().Speed = new Vector3(0, 0, 360);
+    }
+
+    /// <summary>The path over its pit: a tile that has gone leaves the player over the kill floor.</summary>
+    private static void VanishingTiles(GameObject parent, StageVanishingTilesRow row)
+    {
+        GameObject section = Shapes.Child(parent, row.Name);
+        TilePieces.Pit(section, row.Pit);
+        foreach (StageBoxRow tile in row.Tiles) TilePieces.Vanishing(section, tile, row.FadeDuration);
     }
 }

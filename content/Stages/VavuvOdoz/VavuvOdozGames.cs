@@ -16,9 +16,6 @@ public static class VavuvOdozGames
     private static readonly Color Pole = new(0.45f, 0.4f, 0.35f);
     private static readonly Color RopeColor = new(0.95f, 0.9f, 0.3f);
     private static readonly Color GlassTint = new(0.6f, 0.85f, 1f, 0.7f);
-    private static readonly Color VanishingTint = new(0.75f, 0.95f, 0.75f);
-    private static readonly Color Stilt = new(0.7f, 0.8f, 0.9f);
-    private static readonly Color Abyss = new(0.08f, 0.06f, 0.12f);
     private static readonly Color Suit = new(0.9f, 0.2f, 0.45f);
 
     public static void Build(GameObject parent, StageMinigameTable table)
@@ -75,25 +72,17 @@ public static class VavuvOdozGames
     {
         GameObject section = Shapes.Child(parent, row.Zone.Name + "Course");
         GlassJumpStageController zone = StagePieces.Zone<GlassJumpStageController>(section, row.Zone);
-        Vector3 pitSize = StagePieces.Vector(row.Pit.Size);
-        GameObject pit = Shapes.Trigger(section, row.Pit.Name, "Trap", StagePieces.Vector(row.Pit.Position), pitSize);
-        Shapes.Part(pit, "Floor", PrimitiveType.Cube, new Vector3(0, 0.05f - pitSize.y / 2f, 0), new Vector3(pitSize.x, 0.1f, pitSize.z), Abyss);
-        zone.obstacleKillGlass = pit.AddComponent<ObstacleKillGlass>();
+        zone.obstacleKillGlass = TilePieces.Pit(section, row.Pit).AddComponent<ObstacleKillGlass>();
 
         var glass = new Material(Shader.Glass) { name = "Bridge glass", color = GlassTint };
         zone.glassTiles = [.. row.Tiles.Select(tile => FadingTile(section, tile, glass, row.FadeDuration))];
-        foreach (StageBoxRow tile in row.VanishingTiles)
-        {
-            GameObject host = Tile(section, tile);
-            Shapes.Part(host, "Look", PrimitiveType.Cube, Vector3.zero, StagePieces.Vector(tile.Size), VanishingTint);
-            host.AddComponent<TileAutoDespawn>().fadeDuration = row.FadeDuration;
-        }
+        foreach (StageBoxRow tile in row.VanishingTiles) TilePieces.Vanishing(section, tile, row.FadeDuration);
         LightCycle(section, row);
     }
 
     private static GlassTile FadingTile(GameObject section, StageBoxRow row, Material glass, float fadeDuration)
     {
-        GameObject host = Tile(section, row);
+        GameObject host = TilePieces.Tile(section, row);
         GameObject look = Shapes.Part(host, "Glass", PrimitiveType.Cube, Vector3.zero, StagePieces.Vector(row.Size), Color.white);
         MeshRenderer renderer = look.GetComponent<MeshRenderer>()!;
         renderer.sharedMaterial = glass;
@@ -101,23 +90,6 @@ public static class VavuvOdozGames
         tile.renderer = renderer;
         tile.fadeDuration = fadeDuration;
         return tile;
-    }
-
-    /// <summary>
-    /// A tile to stand on, its touch trigger and its landing "Ground" on top, on a stilt down to the ground that goes
-    /// with it, so a fallen tile leaves nothing to stand on.
-    /// </summary>
-    private static GameObject Tile(GameObject section, StageBoxRow row)
-    {
-        Vector3 size = StagePieces.Vector(row.Size), at = StagePieces.Vector(row.Position);
-        GameObject host = Shapes.Child(section, row.Name, at);
-        host.layer = GameLayers.Ground;
-        host.AddComponent<BoxCollider>().size = size;
-        Shapes.Trigger(host, size + new Vector3(0, 0.4f, 0), new Vector3(0, 0.2f, 0));
-        Shapes.Trigger(host, row.Name + "Ground", "Ground", new Vector3(0, size.y / 2f + 0.2f, 0), new Vector3(size.x, 0.4f, size.z));
-        float height = at.y - size.y / 2f;
-        Shapes.Solid(host, "Stilt", new Vector3(0, -size.y / 2f - height / 2f, 0), new Vector3(0.3f, height, 0.3f), Stilt);
-        return host;
     }
 
     /// <summary>Lamps (a red and a green bulb on a pole) and figures beside the bridge, switched and turned by the visual light cycle.</summary>

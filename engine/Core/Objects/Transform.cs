@@ -8,6 +8,9 @@ namespace Velocrant.Engine;
 /// </summary>
 public class Transform : Component, IEnumerable<Transform>
 {
+    private static long _lastStamp;
+
+    private long _stamp = ++_lastStamp;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.identity;
     private Vector3 _localScale = Vector3.one;
@@ -134,6 +137,21 @@ public class Transform : Component, IEnumerable<Transform>
                 _inverseDirty = false;
             }
             return _worldToLocal;
+        }
+    }
+
+    /// <summary>
+    /// A number that moves on whenever the world placement may have changed: this transform or an ancestor moved,
+    /// or this transform or an ancestor got another parent. Equal readings mean the same world placement.
+    /// </summary>
+    public long placementVersion
+    {
+        get
+        {
+            // Every change takes a stamp newer than all before it, so the newest stamp on the chain only grows.
+            long newest = _stamp;
+            for (Transform? t = _parent; t is not null; t = t._parent) newest = Math.Max(newest, t._stamp);
+            return newest;
         }
     }
 
@@ -349,6 +367,7 @@ public class Transform : Component, IEnumerable<Transform>
     internal void AppendChild(Transform child)
     {
         child._parent = this;
+        child.Stamp();
         Children.Add(child);
     }
 
@@ -372,6 +391,7 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Takes this transform out of its parent's children or its scene's roots.</summary>
     internal void Unlink()
     {
+        Stamp();
         if (_parent is not null)
         {
             _parent.Children.Remove(this);
@@ -482,10 +502,13 @@ public class Transform : Component, IEnumerable<Transform>
 
     private void Changed()
     {
+        Stamp();
         _hasChanged = true;
         MarkDirty();
         OnLocalChanged();
     }
+
+    private void Stamp() => _stamp = ++_lastStamp;
 
     private void MarkDirty()
     {

@@ -111,7 +111,7 @@ public class PlayerJumpView : View<PlayerJump>
         float cap = Mathf.Sqrt(-2f * jumpForce * gravity);
         while (jumpVelocity.y < cap)
         {
-            JumpRise.Step(ref jumpVelocity, jumpAccleration, characterController);
+            JumpRise.Step(ref jumpVelocity, jumpAccleration, cap, characterController);
             yield return null;
         }
         _hasJump = false;

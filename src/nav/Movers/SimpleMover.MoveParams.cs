@@ -45,17 +45,29 @@ public partial class SimpleMover
             {
                 if (repeatType == LoopType.Yoyo)
                 {
-                    float laps = l == 0f ? 0f : f / l;
-                    isReversing = Math.Abs(MathF.Floor(laps) % 2f) == 1f;
-                    float r = l == 0f ? 0f : Mathf.Clamp(f - 2f * l * MathF.Floor(f / (2f * l)), 0f, 2f * l);
+                    float laps = l == 0f ? 0f : LapsOf(f, l);
+                    isReversing = Math.Abs(laps % 2f) == 1f;
+                    float r = l == 0f ? 0f : Mathf.Clamp(f - 2f * l * LapsOf(f, 2f * l), 0f, 2f * l);
                     f = l == 0f ? 0f : l - Math.Abs(r - l);
                 }
                 else
                 {
-                    f = l == 0f ? 0f : Mathf.Clamp(f - l * MathF.Floor(f / l), 0f, l);
+                    f = l == 0f ? 0f : Mathf.Clamp(f - l * LapsOf(f, l), 0f, l);
                 }
             }
             if (flip) isReversing = !isReversing;
+        }
+
+        /// <summary>
+        /// floor(f / l), exactly. The product by the reciprocal, which needs no wait for <paramref name="f"/>, settles it
+        /// unless it falls so near a whole number that the two roundings could part; then the quotient decides.
+        /// </summary>
+        private static float LapsOf(float f, float l)
+        {
+            float x = f * (1f / l);
+            float laps = MathF.Floor(x);
+            float margin = 4e-7f * MathF.Abs(x);
+            return MathF.Abs(x) >= 1e-30f && x - laps > margin && laps + 1f - x > margin ? laps : MathF.Floor(f / l);
         }
 
         public void InvokeStart() => onStart?.Invoke();

@@ -23,6 +23,7 @@ public partial class SimpleMover : Behaviour
     public Vector3 targetForward;
 
     private Vector3? _lastPosForTurn;
+    private TurnStep _turn;
     protected float _currMoveLength;
     protected Vector3 _currMoveP1;
     protected Vector3 _currMoveP2;
@@ -162,13 +163,11 @@ public partial class SimpleMover : Behaviour
         if (turnOverDistance > 0f && _lastPosForTurn is { } last && (position - last).sqrMagnitude >= SamePlaceSqr)
             rate = turnSpeed * turnOverDistance * Vector3.Distance(position, last);
         _lastPosForTurn = position;
-        Vector3 forward = transform.forward;
-        float angle = Vector3.Angle(forward, targetForward);
-        if (angle == 0f) return;
-        Vector3 turned = Vector3.Slerp(forward, targetForward, Mathf.Clamp01(rate * dt / angle));
-        if (!allowNonFlatDirection) turned = turned.Flat();
-        if ((turned - forward).sqrMagnitude >= SamePlaceSqr)
-            transform.rotation = Quaternion.LookRotation(turned, useLocalUp ? transform.up : Vector3.up);
+        Quaternion rotation = transform.rotation;
+        float degrees = rate * dt;
+        if (_turn.AtRest(rotation, targetForward, degrees, allowNonFlatDirection)) return;
+        if (_turn.Turn(rotation, targetForward, degrees, allowNonFlatDirection, useLocalUp, out Quaternion turned)) transform.rotation = turned;
+        else _turn.Rest(rotation, targetForward, degrees, allowNonFlatDirection);
     }
 
     protected override void Start() => targetForward = transform.forward;

@@ -17,6 +17,8 @@ public class SimplePathMover : SimpleMover
     private float _currPathLength;
     private Action? _setCurrentPath;
     private Action? _tryClearCurrentPath;
+    private TransformedVector _worldPosition;
+    private TransformedVector _worldDirection;
 
     /// <summary>The path being followed, from the start of a path move until it ends.</summary>
     public SimplePath? CurrentPath { get; private set; }
@@ -85,11 +87,11 @@ public class SimplePathMover : SimpleMover
         if (_currPath == null || _currProcessedPath?.Interpolate(f) is not { } at) return;
         PathMoveParams? moveParams = _currPathMoveParams;
         Transform frame = _currPath.transform;
-        SetPosition(frame.TransformPoint(moveParams is { pathSmoothPosition: true } ? at.smoothPosition : at.position));
+        SetPosition(_worldPosition.Point(frame, moveParams is { pathSmoothPosition: true } ? at.smoothPosition : at.position));
         if (faceForward)
         {
             Vector3 direction = moveParams is { pathLerpDirection: true } ? at.direction : at.snapDirection;
-            SetTargetForward(frame.TransformDirection(isReversing ? -direction : direction));
+            SetTargetForward(_worldDirection.Direction(frame, isReversing ? -direction : direction));
         }
         ReportStep(f, f / _currPathLength, moveParams);
     }

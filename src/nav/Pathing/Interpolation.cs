@@ -43,11 +43,11 @@ public class Interpolation
 
     public Vector3 smoothPosition => _GetSmoothPosition();
 
-    protected virtual Vector3 _GetPosition() => Blend(static p => p.pos);
+    protected virtual Vector3 _GetPosition() => Blend<PosOf>();
 
-    protected virtual Vector3 _GetDirection() => Blend(static p => p.dir);
+    protected virtual Vector3 _GetDirection() => Blend<DirOf>();
 
-    protected virtual Vector3 _GetUp() => Blend(static p => p.up);
+    protected virtual Vector3 _GetUp() => Blend<UpOf>();
 
     protected virtual float _GetTotalDist()
     {
@@ -70,11 +70,32 @@ public class Interpolation
         return Math3DUtils.GetCatmullRomPosition(ratio, before.pos, a.pos, b.pos, after.pos);
     }
 
-    private Vector3 Blend(Func<Point, Vector3> get)
+    /// <summary>One vector of a point; a type argument rather than a delegate, so that each blend compiles to plain field reads.</summary>
+    private interface IPointVector
     {
-        if (ratio == 0f && point1 is not null) return get(point1);
-        if (ratio == 1f && point2 is not null) return get(point2);
+        static abstract Vector3 Of(Point p);
+    }
+
+    private Vector3 Blend<T>() where T : struct, IPointVector
+    {
+        if (ratio == 0f && point1 is not null) return T.Of(point1);
+        if (ratio == 1f && point2 is not null) return T.Of(point2);
         if (point1 is null || point2 is null) return Vector3.zero;
-        return Vector3.Lerp(get(point1), get(point2), ratio);
+        return Vector3.Lerp(T.Of(point1), T.Of(point2), ratio);
+    }
+
+    private readonly struct PosOf : IPointVector
+    {
+        public static Vector3 Of(Point p) => p.pos;
+    }
+
+    private readonly struct DirOf : IPointVector
+    {
+        public static Vector3 Of(Point p) => p.dir;
+    }
+
+    private readonly struct UpOf : IPointVector
+    {
+        public static Vector3 Of(Point p) => p.up;
     }
 }

@@ -17,7 +17,7 @@ public class ProcessedLinearPath
     public List<Point> points;
     public float openLength;
     public float length;
-    public Dictionary<long, Interpolation?> cachedInterps;
+    public InterpolationBuckets cachedInterps;
     public bool preCachedAllInterps;
 
     public ProcessedLinearPath(LinearPath p)
@@ -26,7 +26,7 @@ public class ProcessedLinearPath
         points = Process(p);
         openLength = points.Count > 0 ? points[^1].totalDist : 0f;
         length = openLength + (isClosed && points.Count > 0 ? points[0].deltaDist : 0f);
-        cachedInterps = new Dictionary<long, Interpolation?>((int)(length * CachedPrecision * 0.25f));
+        cachedInterps = new InterpolationBuckets((int)(length * CachedPrecision * 0.25f), BucketCount(length));
     }
 
     public static List<Point> Process(LinearPath p)
@@ -61,7 +61,7 @@ public class ProcessedLinearPath
     public Interpolation? Interpolate(float dist)
     {
         if (PreCacheInterpolations && !preCachedAllInterps) DoPreCacheAllInterps();
-        float d = isClosed && length > 0f ? dist - length * MathF.Floor(dist / length) : dist;
+        float d = isClosed && length > 0f && !(dist >= 0f && dist < length) ? dist - length * MathF.Floor(dist / length) : dist;
         d = Mathf.Clamp(d, 0f, length);
         if (AllowCachedInterpolation && Application.isPlaying) return GetOrCreateInterpolation(d);
         return PathProcessUtils.Interpolate(points, d);
@@ -70,7 +70,7 @@ public class ProcessedLinearPath
     public Interpolation? GetOrCreateInterpolation(float d)
     {
         long key = BucketOf(d);
-        if (cachedInterps.TryGetValue(key, out Interpolation? cached) && cached is not null) return cached;
+        if (cachedInterps.GetFilled(key) is { } cached) return cached;
         Interpolation? made = PathProcessUtils.Interpolate(points, d);
         cachedInterps[key] = made;
         return made;
@@ -105,6 +105,9 @@ public class ProcessedLinearPath
         }
         return best >= 0f;
     }
+
+    /// <summary>The keys a query within the path can reach: every bucket from 0 up to that of the length.</summary>
+    private static int BucketCount(float length) => float.IsFinite(length) ? (int)Math.Min(BucketOf(length) + 1, Array.MaxLength) : 0;
 
     /// <summary>The bucket of d: d × 8 truncated; positive infinity goes to the smallest key, where a plain cast would saturate to the largest.</summary>
     private static long BucketOf(float d) => float.IsPositiveInfinity(d) ? long.MinValue : (long)(d * CachedPrecision);

@@ -169,6 +169,38 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
+    public void placementVersion_moves_with_every_change_above_and_stays_while_nothing_moves()
+    {
+        Transform older = new GameObject("older").transform;
+        Transform middle = Child("middle", _parent);
+        Transform child = Child("child", middle);
+        var moves = new (string What, Action Move)[]
+        {
+            ("own position", () => child.localPosition = Vector3.one),
+            ("own scale", () => child.localScale = Vector3.one * 3),
+            ("parent rotation", () => middle.localRotation = Quaternion.Euler(0, 10, 0)),
+            // Not read since the last move: the child's matrix is stale already.
+            ("grandparent again", () => _parent.position = Vector3.one),
+            ("grandparent twice", () => _parent.position = Vector3.zero),
+            ("a parent older than the last change", () => child.SetParent(older)),
+            ("its old parent back, its placement kept", () => child.SetParent(middle, false)),
+            ("an ancestor's new parent", () => middle.SetParent(older)),
+        };
+        long last = child.placementVersion;
+        foreach ((string what, Action move) in moves)
+        {
+            move();
+            long now = child.placementVersion;
+            Assert.True(now != last, what);
+            _ = child.position;
+            Assert.Equal(now, child.placementVersion);
+            last = now;
+        }
+        older.localPosition = Vector3.zero;
+        Assert.NotEqual(last, child.placementVersion);
+    }
+
+    [Fact]
     public void A_derived_transform_replaces_the_plain_one_keeping_the_hierarchy()
     {
         Child("first", _parent);

@@ -89,6 +89,33 @@ public class ProcessedLinearPathTests : DataTest
     }
 
     [Fact]
+    public void Play_mode_queries_follow_every_edit_of_the_cache()
+    {
+        Playing(true);
+        var path = new ProcessedLinearPath(Corner(false));
+        Interpolation cached = path.Interpolate(0.3f)!;
+        var planted = new Interpolation(path.points[1]);
+
+        path.cachedInterps[2] = planted;
+        Assert.Same(planted, path.Interpolate(0.3f));
+        Assert.True(path.cachedInterps.Remove(2));
+        Interpolation remade = path.Interpolate(0.3f)!;
+        Assert.NotSame(planted, remade);
+        Assert.NotSame(cached, remade);
+
+        path.cachedInterps[2] = null;
+        Assert.NotSame(remade, path.Interpolate(0.3f));
+        Assert.True(path.cachedInterps.Remove(new KeyValuePair<long, Interpolation?>(2, path.cachedInterps[2])));
+        path.cachedInterps.Add(2, planted);
+        Assert.Same(planted, path.Interpolate(0.3f));
+
+        // Emptied after the pre-cache, a bucket is filled at the distance that first asks for it.
+        path.cachedInterps.Clear();
+        Assert.Equal(0.3f, path.Interpolate(0.3f)!.position.x, 4);
+        Assert.Equal(0.3f, path.Interpolate(0.37f)!.position.x, 4);
+    }
+
+    [Fact]
     public void Outside_play_mode_every_query_is_worked_out_afresh()
     {
         var path = new ProcessedLinearPath(Corner(false));

@@ -41,6 +41,27 @@ public class SimpleMoverTests : DataTest
         Assert.Equal((f, reversing), (MathF.Round(mapped, 4), isReversing));
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void Wrapped_distances_are_the_plain_quotient_s_to_the_bit_even_beside_a_whole_lap(LoopType kind)
+    {
+        var rng = new System.Random(7);
+        var moveParams = new MoveParams { repeats = -1, repeatType = kind };
+        for (int i = 0; i < 30000; i++)
+        {
+            float l = (float)(rng.NextDouble() * 50 + 0.01);
+            float f0 = rng.Next(0, 200000) * l;
+            f0 = (i % 4) switch { 0 => f0, 1 => MathF.BitIncrement(f0), 2 => MathF.BitDecrement(f0), _ => (float)(rng.NextDouble() * 1e5) };
+            moveParams.CalculateDistance(f0, l, out float f, out bool reversing);
+            float expected = kind == LoopType.Yoyo
+                ? l - MathF.Abs(Mathf.Clamp(f0 - 2f * l * MathF.Floor(f0 / (2f * l)), 0f, 2f * l) - l)
+                : Mathf.Clamp(f0 - l * MathF.Floor(f0 / l), 0f, l);
+            Assert.True(BitConverter.SingleToInt32Bits(expected) == BitConverter.SingleToInt32Bits(f), $"{f0} on {l}: {expected} expected, got {f}");
+            Assert.Equal(kind == LoopType.Yoyo && MathF.Abs(MathF.Floor(f0 / l) % 2f) == 1f, reversing);
+        }
+    }
+
     [Fact]
     public void A_move_lasts_its_length_over_the_speed_and_a_speed_up_shortens_it()
     {
@@ -101,6 +122,46 @@ public class SimpleMoverTests : DataTest
         Near(Vector3.back, mover.transform.forward);
         Assert.False(mover.IsRotating);
         Assert.All(ratios, r => Assert.InRange(r, 0f, 1f));
+    }
+
+    /// <summary>One turning step as the spherical blend by step / angle makes it.</summary>
+    private static Quaternion BlendedTurn(Quaternion rotation, Vector3 target, float degrees, bool nonFlat, bool localUp)
+    {
+        Vector3 forward = rotation * Vector3.forward;
+        float angle = Vector3.Angle(forward, target);
+        if (angle == 0f) return rotation;
+        Vector3 turned = Vector3.Slerp(forward, target, Mathf.Clamp01(degrees / angle));
+        if (!nonFlat) turned = turned.Flat();
+        if ((turned - forward).sqrMagnitude < 1e-10f) return rotation;
+        return Quaternion.LookRotation(turned, localUp ? rotation * Vector3.up : Vector3.up);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, -1f, 0f, 0.2f, false, false)]
+    [InlineData(0f, 40f, 0f, 1f, 0f, -0.3f, false, false)]
+    [InlineData(0f, 0f, 0f, 0.001f, 0f, -1f, false, false)]
+    [InlineData(20f, 30f, 0f, -1f, 0f, 0f, false, false)]
+    [InlineData(0f, 0f, 0f, 0.3f, 0.8f, 0.5f, true, false)]
+    [InlineData(0f, 0f, 30f, 1f, 0.2f, 0f, true, true)]
+    public void Each_turning_step_agrees_with_the_spherical_blend_and_a_turn_from_outside_is_undone(
+        float pitch, float yaw, float roll, float x, float y, float z, bool nonFlat, bool localUp)
+    {
+        SimpleMover mover = Mover<SimpleMover>();
+        (mover.allowNonFlatDirection, mover.useLocalUp) = (nonFlat, localUp);
+        mover.transform.rotation = Quaternion.Euler(pitch, yaw, roll);
+        mover.targetForward = new Vector3(x, y, z) * 2f;
+        for (int step = 0; step < 100; step++)
+        {
+            if (step == 50) mover.transform.rotation = Quaternion.Euler(0f, 90f, 0f);
+            Quaternion before = mover.transform.rotation;
+            Quaternion expected = BlendedTurn(before, mover.targetForward, mover.turnSpeed / 60f, nonFlat, localUp);
+            mover.UpdateTargetLook(1f / 60f);
+            Quaternion actual = mover.transform.rotation;
+            Assert.True(MathF.Abs(expected.x - actual.x) + MathF.Abs(expected.y - actual.y) + MathF.Abs(expected.z - actual.z)
+                + MathF.Abs(expected.w - actual.w) < 1e-4f, $"step {step}: expected {expected}, got {actual}");
+        }
+        Vector3 aim = nonFlat ? mover.targetForward.normalized : mover.targetForward.Flat().normalized;
+        Near(aim, mover.transform.forward);
     }
 
     [Fact]
@@ -216,6 +277,26 @@ public class SimpleMoverTests : DataTest
         mover.MoveTo(new Vector3(4, 0, 3));
         FramesUntilDone(mover);
         Near(new Vector3(4, 0, 3), mover.transform.position);
+    }
+
+    [Fact]
+    public void A_path_step_follows_the_path_s_parent_moving_and_turning_between_frames()
+    {
+        SimplePathMover mover = Mover<SimplePathMover>();
+        // An eighth of a unit takes several frames, so steps often land in the bucket of the frame before.
+        mover.moveSpeed = 1.5f;
+        SimplePath path = LinePath(4f);
+        var holder = new GameObject("holder").transform;
+        path.transform.SetParent(holder);
+        mover.MoveAlong(path, new PathMoveParams { repeats = -1 });
+        for (int frame = 0; frame < 40; frame++)
+        {
+            if (frame % 3 == 0) holder.SetPositionAndRotation(new Vector3(frame, 0, 0), Quaternion.Euler(0, frame * 10, 0));
+            EngineLoop.RunFrames(1);
+            path.GetPathPosition(mover.CurrentDistance, true, out Vector3 pos, out Vector3 forward, out _);
+            Near(pos, mover.transform.position);
+            Near(forward, mover.targetForward);
+        }
     }
 
     [Fact]

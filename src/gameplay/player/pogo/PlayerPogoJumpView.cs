@@ -142,7 +142,7 @@ public class PlayerPogoJumpView : View<PlayerJump>
         if (jumpVelocity.y >= maxJump && characterController != null) characterController.Move(jumpVelocity * Time.deltaTime);
         while (jumpVelocity.y < maxJump)
         {
-            JumpRise.Step(ref jumpVelocity, jumpAccleration, characterController);
+            JumpRise.Step(ref jumpVelocity, jumpAccleration, maxJump, characterController);
             yield return null;
         }
         _hasJump = false;

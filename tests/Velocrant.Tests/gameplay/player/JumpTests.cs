@@ -56,6 +56,36 @@ public sealed class JumpTests : GameplayTest
         Assert.True(jump.jumpVelocity.y < top);
     }
 
+    /// <summary>
+    /// The same jump with and without one long frame in its rise. A running player's move carries the controller's
+    /// vertical speed on, so the body rises at up to twice the jump's speed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.25f, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.25f, true)]
+    public void OneLongFrameInTheRiseLiftsAJumpNoHigherThanThatFrameAtTwiceTheCap(float stall, bool running)
+    {
+        PlayerJumpView jump = _stage.LiveJump;
+        // The game's quick rise to a low cap: one long frame of its acceleration is several times the cap.
+        jump.jumpForce = 1.5f;
+        jump.jumpAccleration = 60f;
+        float cap = Mathf.Sqrt(-2f * jump.jumpForce * jump.gravity);
+        float JumpTop(float longFrameTime)
+        {
+            _stage.Stage.Data.PlayerController!.UpdatePlayerPosition(new Vector3(0f, 0.05f, -90f), Vector3.zero);
+            SimulatedInput.SetKey(KeyCode.W, running);
+            EngineLoop.RunFrames(30, 1f / 60f);
+            float top = _stage.JumpTop(2, longFrameTime);
+            SimulatedInput.Release(KeyCode.W);
+            return top;
+        }
+
+        float normal = JumpTop(1f / 60f);
+        Assert.InRange(JumpTop(stall), normal / 2f, normal + stall * 2f * cap);
+    }
+
     [Fact]
     public void AFallingPlayerNeverGoesBelowTheFallSpeedLimit()
     {

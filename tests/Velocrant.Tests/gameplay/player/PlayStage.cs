@@ -106,6 +106,28 @@ internal sealed class PlayStage
         Assert.True(Controller.isGrounded, "the player stands on the floor");
     }
 
+    /// <summary>
+    /// How far above its start a jump tops out when it is raised at the start of a frame and every frame takes 1/60 s
+    /// but frame <paramref name="longFrame"/> (0 is the jump's own), which takes <paramref name="longFrameTime"/>.
+    /// </summary>
+    public float JumpTop(int longFrame, float longFrameTime)
+    {
+        float start = View.transform.position.y, top = start;
+        void Jump()
+        {
+            EngineLoop.BeforeFrame -= Jump;
+            Player.Jump.InvokeOnPlayerJump();
+        }
+        EngineLoop.BeforeFrame += Jump;
+        for (int i = 0; i < 600 && (i == 0 || Player.Jump.IsJumping); i++)
+        {
+            EngineLoop.RunFrame(i == longFrame ? longFrameTime : 1f / 60f);
+            top = Mathf.Max(top, View.transform.position.y);
+        }
+        Assert.False(Player.Jump.IsJumping, "the jump lands");
+        return top - start;
+    }
+
     /// <summary>One frame of exactly one physics step.</summary>
     public static void Step(int count = 1) => EngineLoop.RunFrames(count, Time.fixedDeltaTime);
 

@@ -66,6 +66,42 @@ public sealed class PogoTests : GameplayTest
         Assert.True(Jump.jumpVelocity.z > 0f, "the impulse goes along the steered direction");
     }
 
+    /// <summary>
+    /// The same hop with and without one long frame, at its start or in its rise; the rider steers all the while, which
+    /// carries the controller's vertical speed on, so the body rises at up to twice the hop's speed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, false, 0)]
+    [InlineData(0.25f, false, 0)]
+    [InlineData(0.1f, false, 2)]
+    [InlineData(0.25f, false, 2)]
+    [InlineData(0.1f, true, 0)]
+    [InlineData(0.25f, true, 0)]
+    public void One_long_frame_lifts_a_hop_no_higher_than_that_frame_at_twice_the_rise_target(float stall, bool moving, int longFrame)
+    {
+        // The quick rise of the game's pogo-stick: one long frame of its acceleration is several times the rise target.
+        Jump.jumpForce = 1f;
+        Jump.jumpAccleration = 60f;
+        SimulatedInput.Press(KeyCode.W);
+        float HopTop(float longFrameTime)
+        {
+            RunUntil(() => !_stage.Player.Jump.IsJumping && !_stage.Player.Slide.IsSliding);
+            _stage.Stage.Data.PlayerController!.UpdatePlayerPosition(new Vector3(0f, 0.05f, 0f), Vector3.zero);
+            Frames(60);
+            if (moving)
+            {
+                _stage.Player.Jump.InvokeOnPlayerJump();
+                RunUntil(() => _stage.Player.Slide.IsSliding);
+                RunUntil(() => _stage.Controller.velocity != Vector3.zero && _stage.Controller.isGrounded, 20);
+            }
+            Assert.Equal(moving, _stage.Controller.velocity != Vector3.zero);
+            return _stage.JumpTop(longFrame, longFrameTime);
+        }
+
+        float normal = HopTop(1f / 60f);
+        Assert.InRange(HopTop(stall), normal / 2f, normal + stall * 2f * Jump.MaxJump);
+    }
+
     [Fact]
     public void A_falling_pogo_never_goes_down_faster_than_twenty_a_second()
     {
