@@ -13,6 +13,8 @@ public sealed class Mesh : EngineObject
 {
     public const int UvChannelCount = 8;
 
+    private static readonly string[] UvChannelNames = Enumerable.Range(0, UvChannelCount).Select(static c => $"texture coordinate channel {c}").ToArray();
+
     [EditorField] private Vector3[] _vertices = [];
     [EditorField] private Vector3[] _normals = [];
     [EditorField] private Vector4[] _tangents = [];
@@ -26,6 +28,9 @@ public sealed class Mesh : EngineObject
     [EditorField] private bool _readable = true;
     [EditorField] private bool _dynamic;
     [EditorField] private IndexFormat _indexFormat;
+
+    // What the last Clear let go of: refilling the mesh at the same size copies into these instead of allocating.
+    private readonly List<Array> _spares = [];
 
     public Mesh()
     {
@@ -147,7 +152,7 @@ public sealed class Mesh : EngineObject
         {
             if (!ValidIndices(value, 0)) return;
             _submeshes.Clear();
-            _submeshes.Add((int[])value.Clone());
+            _submeshes.Add(CopyOf<int>(value));
             RecalculateBounds();
             Changed();
         }
@@ -194,7 +199,7 @@ public sealed class Mesh : EngineObject
 
     public void SetUVs(int channel, List<Vector3> uvs) => SetUvChannel(channel, Widen(CollectionsMarshal.AsSpan(uvs)), 3);
 
-    public void SetUVs(int channel, List<Vector4> uvs) => SetUvChannel(channel, uvs.ToArray(), 4);
+    public void SetUVs(int channel, List<Vector4> uvs) => SetUvChannel(channel, CopyOf(CollectionsMarshal.AsSpan(uvs)), 4);
 
     [OverloadResolutionPriority(1)]
     public void SetUVs(int channel, Vector2[] uvs) => SetUvChannel(channel, Widen(uvs), 2);
@@ -260,12 +265,15 @@ public sealed class Mesh : EngineObject
             _bounds = default;
             return;
         }
-        Vector3 min = _vertices[0], max = _vertices[0];
-        foreach (Vector3 v in _vertices)
+        // The vector types order NaN and signed zeros as MathF does, so the box comes out the same.
+        ReadOnlySpan<System.Numerics.Vector3> points = MemoryMarshal.Cast<Vector3, System.Numerics.Vector3>(_vertices);
+        System.Numerics.Vector3 low = points[0], high = points[0];
+        foreach (System.Numerics.Vector3 point in points)
         {
-            min = Vector3.Min(min, v);
-            max = Vector3.Max(max, v);
+            low = System.Numerics.Vector3.Min(low, point);
+            high = System.Numerics.Vector3.Max(high, point);
         }
+        Vector3 min = new(low.X, low.Y, low.Z), max = new(high.X, high.Y, high.Z);
         _bounds = new Bounds((min + max) * 0.5f, max - min);
     }
 
@@ -349,15 +357,17 @@ public sealed class Mesh : EngineObject
 
     public void Clear(bool keepVertexLayout = true)
     {
-        _vertices = [];
-        _normals = [];
-        _tangents = [];
-        _colors = [];
-        Array.Fill(_uvs, Array.Empty<Vector4>());
+        _spares.Clear();
+        SetAside(ref _vertices);
+        SetAside(ref _normals);
+        SetAside(ref _tangents);
+        SetAside(ref _colors);
+        for (int i = 0; i < UvChannelCount; i++) SetAside(ref _uvs[i]);
         Array.Clear(_uvDimensions);
+        foreach (ref int[] indices in CollectionsMarshal.AsSpan(_submeshes)) SetAside(ref indices);
         _submeshes.Clear();
         _submeshes.Add([]);
-        _boneWeights = [];
+        SetAside(ref _boneWeights);
         _bounds = default;
         Changed();
     }
@@ -383,6 +393,33 @@ public sealed class Mesh : EngineObject
 
     private void Changed() => Version++;
 
+    private void SetAside<T>(ref T[] data)
+    {
+        if (data.Length > 0) _spares.Add(data);
+        data = [];
+    }
+
+    /// <summary>An array of <paramref name="length"/> for this mesh to keep, to be filled whole by the caller.</summary>
+    private T[] NewArray<T>(int length)
+    {
+        if (length == 0) return [];
+        for (int i = 0; i < _spares.Count; i++)
+        {
+            if (_spares[i] is not T[] spare || spare.Length != length) continue;
+            _spares[i] = _spares[^1];
+            _spares.RemoveAt(_spares.Count - 1);
+            return spare;
+        }
+        return new T[length];
+    }
+
+    private T[] CopyOf<T>(ReadOnlySpan<T> data)
+    {
+        T[] copy = NewArray<T>(data.Length);
+        data.CopyTo(copy);
+        return copy;
+    }
+
     private T[] Read<T>(T[] data) => CheckReadable() ? (T[])data.Clone() : [];
 
     private void Fill<T>(List<T> results, T[] data)
@@ -400,7 +437,11 @@ public sealed class Mesh : EngineObject
 
     private void ReplaceVertices(ReadOnlySpan<Vector3> next)
     {
-        int highest = _submeshes.Count == 0 ? -1 : _submeshes.Max(static s => s.Length == 0 ? -1 : s.Max());
+        int highest = -1;
+        foreach (int[] indices in _submeshes)
+        {
+            if (indices.Length > 0) highest = Math.Max(highest, indices.Max());
+        }
         if (highest >= next.Length)
         {
             Debug.LogError($"Mesh {name}: the triangles use vertex {highest}, but only {next.Length} vertices were given; the vertices stay as they were.", this);
@@ -414,7 +455,7 @@ public sealed class Mesh : EngineObject
             Resize(ref _boneWeights, next.Length);
             for (int i = 0; i < UvChannelCount; i++) Resize(ref _uvs[i], next.Length);
         }
-        _vertices = next.ToArray();
+        _vertices = CopyOf(next);
         RecalculateBounds();
         Changed();
     }
@@ -426,7 +467,7 @@ public sealed class Mesh : EngineObject
 
     private void SetAttribute<T>(ref T[] field, ReadOnlySpan<T> value, string what)
     {
-        if (FitsVertices(value.Length, what)) Store(ref field, value.ToArray());
+        if (FitsVertices(value.Length, what)) Store(ref field, CopyOf(value));
     }
 
     /// <summary>As <see cref="SetAttribute{T}"/>, for an array made for this mesh, which keeps it.</summary>
@@ -448,16 +489,16 @@ public sealed class Mesh : EngineObject
         return false;
     }
 
-    private static Vector4[] Widen(ReadOnlySpan<Vector2> uvs)
+    private Vector4[] Widen(ReadOnlySpan<Vector2> uvs)
     {
-        var wide = new Vector4[uvs.Length];
+        Vector4[] wide = NewArray<Vector4>(uvs.Length);
         for (int i = 0; i < uvs.Length; i++) wide[i] = new Vector4(uvs[i].x, uvs[i].y);
         return wide;
     }
 
-    private static Vector4[] Widen(ReadOnlySpan<Vector3> uvs)
+    private Vector4[] Widen(ReadOnlySpan<Vector3> uvs)
     {
-        var wide = new Vector4[uvs.Length];
+        Vector4[] wide = NewArray<Vector4>(uvs.Length);
         for (int i = 0; i < uvs.Length; i++) wide[i] = new Vector4(uvs[i].x, uvs[i].y, uvs[i].z);
         return wide;
     }
@@ -475,7 +516,7 @@ public sealed class Mesh : EngineObject
     {
         if (!ValidChannel(channel)) return;
         Vector4[] field = _uvs[channel];
-        StoreAttribute(ref field, value, $"texture coordinate channel {channel}");
+        StoreAttribute(ref field, value, UvChannelNames[channel]);
         if (!ReferenceEquals(field, _uvs[channel]))
         {
             _uvs[channel] = field;
@@ -486,7 +527,7 @@ public sealed class Mesh : EngineObject
     private void SetSubmesh(ReadOnlySpan<int> indices, int submesh, bool calculateBounds, int baseVertex)
     {
         if (!ValidSubmesh(submesh)) return;
-        int[] shifted = indices.ToArray();
+        int[] shifted = CopyOf(indices);
         if (baseVertex != 0)
         {
             for (int i = 0; i < shifted.Length; i++) shifted[i] += baseVertex;
@@ -509,15 +550,11 @@ public sealed class Mesh : EngineObject
             Debug.LogError($"Mesh {name}: {indices.Length} triangle indices for submesh {submesh} are not a multiple of 3; they are not set.", this);
             return false;
         }
-        foreach (int i in indices)
-        {
-            if (i < 0 || i >= _vertices.Length)
-            {
-                Debug.LogError($"Mesh {name}: triangle index {i} of submesh {submesh} is outside its {_vertices.Length} vertices; the triangles are not set.", this);
-                return false;
-            }
-        }
-        return true;
+        // With no vertices the range would be empty, and an empty range lets every index through.
+        int outside = _vertices.Length == 0 ? (indices.Length > 0 ? 0 : -1) : indices.AsSpan().IndexOfAnyExceptInRange(0, _vertices.Length - 1);
+        if (outside < 0) return true;
+        Debug.LogError($"Mesh {name}: triangle index {indices[outside]} of submesh {submesh} is outside its {_vertices.Length} vertices; the triangles are not set.", this);
+        return false;
     }
 
     private bool ValidSubmesh(int submesh)

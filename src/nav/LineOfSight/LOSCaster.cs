@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorvanta;
@@ -31,6 +32,9 @@ public class LOSCaster : Behaviour
     private readonly List<Vector2> uvs = new(8);
     private readonly List<Vector2> uvs2 = new(8);
     private readonly List<int> tris = new(16);
+    // The fan rim's texture coordinates follow from the sweep ratios alone, which stay the same from bake to bake.
+    private float[] _rimRatios = [];
+    private Vector2[] _rimUvs = [];
 
     public Mesh? mesh { get; private set; }
 
@@ -40,6 +44,8 @@ public class LOSCaster : Behaviour
     public float coneDistanceReduction { get; set; }
 
     /// <summary>A new cast from that pose; the caster itself is not changed.</summary>
+    // Inlined into a small caller, the ray loop would use up the inliner's room and leave the vector math as calls.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public LOSCastData Cast(Vector3 position, Vector3 direction, Vector3 up)
     {
         direction = direction.normalized;
@@ -71,20 +77,21 @@ public class LOSCaster : Behaviour
     /// <summary>Rebuilds <see cref="mesh"/> from a cast, in place once the mesh exists.</summary>
     public void UpdateMesh(LOSCastData castData)
     {
-        verts.Clear();
-        norms.Clear();
-        uvs.Clear();
-        uvs2.Clear();
-        tris.Clear();
-        if (castData.lines.Length > 0)
+        int lines = castData.lines.Length;
+        bool fan = meshType == MeshType.Fan;
+        int vertexCount = lines == 0 ? 0 : fan ? lines + 1 : 2 * lines;
+        int indexCount = lines == 0 ? 0 : (fan ? 3 : 6) * (lines - 1);
+        Refill(norms, vertexCount).Fill(castData.up);
+        var geometry = new Geometry(Refill(verts, vertexCount), Refill(uvs, vertexCount), Refill(uvs2, vertexCount), Refill(tris, indexCount));
+        if (lines > 0)
         {
-            if (meshType == MeshType.Fan) BuildFan(castData);
-            else BuildQuads(castData);
+            if (fan) BuildFan(castData, geometry);
+            else BuildQuads(castData, geometry);
         }
         if (localMesh)
         {
             Matrix4x4 toLocal = transform.worldToLocalMatrix;
-            foreach (ref Vector3 vertex in CollectionsMarshal.AsSpan(verts)) vertex = toLocal.MultiplyPoint3x4(vertex);
+            foreach (ref Vector3 vertex in geometry.Vertices) vertex = toLocal.MultiplyPoint3x4(vertex);
         }
         if (mesh) mesh!.Clear();
         else mesh = new Mesh { name = "line-of-sight-generated-" + Time.time.ToString(CultureInfo.InvariantCulture) };
@@ -92,7 +99,8 @@ public class LOSCaster : Behaviour
         mesh.SetNormals(norms);
         mesh.SetUVs(0, uvs);
         mesh.SetUVs(1, uvs2);
-        mesh.SetTriangles(tris, 0);
+        // The vertices just set the bounds.
+        mesh.SetTriangles(tris, 0, calculateBounds: false);
     }
 
     /// <summary>Draws the baked mesh for this frame on this object's layer.</summary>
@@ -127,24 +135,46 @@ public class LOSCaster : Behaviour
     }
 
     /// <summary>The part of the full cone distance a line sees, for the second texture channel.</summary>
-    private float SeenRatio(LOSCastData castData, LOSLine line) =>
+    private static float SeenRatio(LOSCastData castData, LOSLine line) =>
         castData.coneData.distance > 0f ? line.nearDistance / castData.coneData.distance : 0f;
 
-    private void BuildFan(LOSCastData castData)
+    /// <summary>The emptied buffer at its new size, for the bake to write every entry of.</summary>
+    private static Span<T> Refill<T>(List<T> buffer, int count)
     {
-        AddVertex(castData.position, castData.up, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        buffer.Clear();
+        CollectionsMarshal.SetCount(buffer, count);
+        return CollectionsMarshal.AsSpan(buffer);
+    }
+
+    private void BuildFan(LOSCastData castData, Geometry geometry)
+    {
+        geometry.SetVertex(0, castData.position, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         LOSLine[] lines = castData.lines;
+        if (_rimRatios.Length != lines.Length)
+        {
+            // NaN matches no ratio, so every entry is worked out on first use.
+            _rimRatios = new float[lines.Length];
+            Array.Fill(_rimRatios, float.NaN);
+            _rimUvs = new Vector2[lines.Length];
+        }
         for (int k = 0; k < lines.Length; k++)
         {
             LOSLine line = lines[k];
-            (float sin, float cos) = MathF.SinCos((line.sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
-            // The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).
-            AddVertex(line.nearEnd, castData.up, new Vector2(0.5f - 0.5f * sin, cos), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
-            if (k > 0) AddTriangle(0, k, k + 1);
+            geometry.SetVertex(k + 1, line.nearEnd, RimUv(k, line.sweepRatio), new Vector2(line.sweepRatio, SeenRatio(castData, line)));
+            if (k > 0) geometry.SetTriangle(k - 1, 0, k, k + 1);
         }
     }
 
-    private void BuildQuads(LOSCastData castData)
+    /// <summary>The rim runs over a half ellipse from (1, 0) through (0.5, 1) to (0, 0).</summary>
+    private Vector2 RimUv(int k, float sweepRatio)
+    {
+        if (_rimRatios[k] == sweepRatio) return _rimUvs[k];
+        (float sin, float cos) = MathF.SinCos((sweepRatio * 180f - 90f) * Mathf.Deg2Rad);
+        (_rimRatios[k], _rimUvs[k]) = (sweepRatio, new Vector2(0.5f - 0.5f * sin, cos));
+        return _rimUvs[k];
+    }
+
+    private static void BuildQuads(LOSCastData castData, Geometry geometry)
     {
         LOSLine[] lines = castData.lines;
         for (int k = 0; k < lines.Length; k++)
@@ -152,27 +182,25 @@ public class LOSCaster : Behaviour
             LOSLine line = lines[k];
             var near = new Vector2(line.sweepRatio, 0f);
             var far = new Vector2(line.sweepRatio, SeenRatio(castData, line));
-            AddVertex(castData.position, castData.up, near, near);
-            AddVertex(line.nearEnd, castData.up, far, far);
+            geometry.SetVertex(2 * k, castData.position, near, near);
+            geometry.SetVertex(2 * k + 1, line.nearEnd, far, far);
             int a = 2 * k + 1;
             if (k == 0) continue;
-            AddTriangle(a - 3, a - 2, a - 1);
-            AddTriangle(a - 2, a, a - 1);
+            geometry.SetTriangle(2 * k - 2, a - 3, a - 2, a - 1);
+            geometry.SetTriangle(2 * k - 1, a - 2, a, a - 1);
         }
     }
 
-    private void AddTriangle(int a, int b, int c)
+    /// <summary>The buffers of one bake, sized for it.</summary>
+    private readonly ref struct Geometry(Span<Vector3> vertices, Span<Vector2> uvs, Span<Vector2> uvs2, Span<int> triangles)
     {
-        tris.Add(a);
-        tris.Add(b);
-        tris.Add(c);
-    }
+        public readonly Span<Vector3> Vertices = vertices;
+        private readonly Span<Vector2> _uvs = uvs;
+        private readonly Span<Vector2> _uvs2 = uvs2;
+        private readonly Span<int> _triangles = triangles;
 
-    private void AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Vector2 uv2)
-    {
-        verts.Add(position);
-        norms.Add(normal);
-        uvs.Add(uv);
-        uvs2.Add(uv2);
+        public void SetVertex(int index, Vector3 position, Vector2 uv, Vector2 uv2) => (Vertices[index], _uvs[index], _uvs2[index]) = (position, uv, uv2);
+
+        public void SetTriangle(int index, int a, int b, int c) => (_triangles[3 * index], _triangles[3 * index + 1], _triangles[3 * index + 2]) = (a, b, c);
     }
 }

@@ -128,6 +128,33 @@ public class MeshTests : EngineTest
     }
 
     [Fact]
+    public void A_cleared_mesh_refilled_at_the_same_size_keeps_every_attribute_apart()
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices(new List<Vector3> { Vector3.zero, Vector3.up, Vector3.right });
+        mesh.SetNormals(new List<Vector3> { Vector3.back, Vector3.back, Vector3.back });
+        mesh.SetUVs(0, new List<Vector2> { Vector2.zero, Vector2.zero, Vector2.zero });
+        mesh.SetUVs(1, new List<Vector2> { Vector2.one, Vector2.one, Vector2.one });
+        mesh.SetTriangles(new List<int> { 0, 1, 2 }, 0);
+
+        mesh.Clear();
+        mesh.SetTriangles(new List<int> { 0, 1, 2 }, 0);
+        Assert.Single(Errors);
+        mesh.SetVertices(new List<Vector3> { Vector3.one, Vector3.one, Vector3.one });
+        mesh.SetNormals(new List<Vector3> { Vector3.up, Vector3.up, Vector3.up });
+        mesh.SetUVs(1, new List<Vector2> { Vector2.up, Vector2.up, Vector2.up });
+        mesh.SetUVs(0, new List<Vector2> { Vector2.right, Vector2.right, Vector2.right });
+        mesh.SetTriangles(new List<int> { 2, 1, 0 }, 0);
+
+        Assert.Equal([Vector3.one, Vector3.one, Vector3.one], mesh.vertices);
+        Assert.Equal([Vector3.up, Vector3.up, Vector3.up], mesh.normals);
+        Assert.Equal([Vector2.right, Vector2.right, Vector2.right], mesh.uv);
+        Assert.Equal([Vector2.up, Vector2.up, Vector2.up], mesh.uv2);
+        Assert.Equal([2, 1, 0], mesh.triangles);
+        Assert.Single(Errors);
+    }
+
+    [Fact]
     public void A_mesh_uploaded_as_no_longer_readable_refuses_reads()
     {
         var mesh = new Mesh { vertices = [Vector3.zero, Vector3.up, Vector3.right], triangles = [0, 1, 2] };

@@ -82,6 +82,19 @@ public class LOSCasterTests : DataTest
         Assert.Equal(new[] { 0f, 0.3333f, 0.6667f, 1f }, quads.mesh.uv.Where((_, i) => i % 2 == 1).Select(uv => MathF.Round(uv.x, 4)));
     }
 
+    [Fact]
+    public void A_fan_rebaked_from_as_many_lines_at_other_sweep_ratios_moves_its_rim_coordinates()
+    {
+        LOSCaster caster = Caster();
+        caster.CastAndBake(Vector3.zero, Vector3.forward, Vector3.up);
+        LOSCastData cast = caster.lastCastData!;
+        LOSLine[] centred = cast.lines.Select(l => new LOSLine { sweepRatio = 0.5f, nearEnd = l.nearEnd, nearDistance = l.nearDistance }).ToArray();
+
+        caster.UpdateMesh(new LOSCastData { position = cast.position, up = cast.up, coneData = cast.coneData, lines = centred });
+
+        Assert.All(caster.mesh!.uv.Skip(1), uv => Assert.Equal((0.5f, 1f), (MathF.Round(uv.x, 4), MathF.Round(uv.y, 4))));
+    }
+
     [Theory]
     [InlineData(0.25f, 6f)]
     [InlineData(1.5f, 0f)]
