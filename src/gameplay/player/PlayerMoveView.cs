@@ -112,7 +112,7 @@ public class PlayerMoveView : View<PlayerMove>
         if (Player.Died.IsDead || !CheckStaminaAndForceStopIfNeeded()) return;
         if (isKnockedBack)
         {
-            UpdateKnockback();
+            if (UpdateKnockback()) ApplyKnockbackMovement();
             return;
         }
         HandleEditorMove();
@@ -284,17 +284,23 @@ public class PlayerMoveView : View<PlayerMove>
         UpdateAnimationSpeed();
     }
 
-    private void UpdateKnockback()
+    /// <summary>Advances the knockback's clock and its velocity; false once it has ended.</summary>
+    private bool UpdateKnockback()
     {
-        float dt = Time.fixedDeltaTime;
-        knockbackTimer += dt;
+        knockbackTimer += Time.fixedDeltaTime;
         if (knockbackTimer >= knockbackDuration)
         {
             StopKnockback();
-            return;
+            return false;
         }
         knockbackVelocity = knockbackDirection * knockbackForce * knockbackCurve.Evaluate(knockbackTimer / knockbackDuration);
+        return true;
+    }
+
+    private void ApplyKnockbackMovement()
+    {
         if (knockbackVelocity == Vector3.zero || characterController == null) return;
+        float dt = Time.fixedDeltaTime;
         characterController.Move(new Vector3(knockbackVelocity.x * dt, characterController.velocity.y * dt, knockbackVelocity.z * dt));
     }
 
