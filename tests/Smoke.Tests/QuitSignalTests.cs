@@ -38,6 +38,24 @@ public sealed partial class QuitSignalTests
         Assert.Equal(TrainingRun.StoredFloat(replay, TrainingRun.PointsKey), stored);
     }
 
+    [Theory]
+    [InlineData(1, 129, "HUP")]
+    [InlineData(2, 130, "INT")]
+    [InlineData(15, 143, "TERM")]
+    public void A_signal_the_parent_left_ignored_still_quits_with_the_progress_saved(int signal, int exitCode, string name)
+    {
+        using var cut = new AppRun { IgnoredSignals = name };
+        cut.Launch(true, TrainingRun.Arguments(cut));
+        TrainingRun.WaitForProgress(cut);
+
+        TrainingRun.Send(cut, signal);
+        cut.Finish();
+
+        Assert.True(cut.ExitCode == exitCode, $"exit {cut.ExitCode}: {cut.Errors}");
+        Assert.Matches(QuitLine(), cut.Output);
+        Assert.True(TrainingRun.StoredFloat(cut, TrainingRun.PointsKey) > 0f);
+    }
+
     [GeneratedRegex(@"Quit on SIG[A-Z]+ after (\d+) frames\.")]
     private static partial Regex QuitLine();
 }
