@@ -8,6 +8,8 @@ internal sealed class AppRun : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
+    static AppRun() => InheritedSignals.RestoreDefaults();
+
     private readonly TempFolder _folder = new();
 
     public string Folder => _folder.Path;
@@ -20,7 +22,7 @@ internal sealed class AppRun : IDisposable
 
     public string PathIn(string file) => Path.Combine(Folder, file);
 
-    /// <summary>Signals the program inherits as ignored (as "HUP INT"), the way nohup or a shell's background job starts it.</summary>
+    /// <summary>Signals the program inherits as ignored (as "HUP INT"), the way nohup or a script's background job starts it.</summary>
     public string? IgnoredSignals { get; init; }
 
     /// <summary>The running program, between <see cref="Launch"/> and <see cref="Finish"/>.</summary>
