@@ -8,6 +8,8 @@ internal sealed class AppRun : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
+    static AppRun() => InheritedSignals.RestoreDefaults();
+
     private readonly TempFolder _folder = new();
 
     public string Folder => _folder.Path;
@@ -19,6 +21,9 @@ internal sealed class AppRun : IDisposable
     public string Errors { get; private set; } = "";
 
     public string PathIn(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Signals the program inherits as ignored (as "HUP INT"), the way nohup or a script's background job starts it.</summary>
+    public string? IgnoredSignals { get; init; }
 
     /// <summary>The running program, between <see cref="Launch"/> and <see cref="Finish"/>.</summary>
     public Process? Process { get; private set; }
@@ -35,12 +40,15 @@ internal sealed class AppRun : IDisposable
     /// </summary>
     public AppRun Launch(bool withoutDisplay, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(IgnoredSignals is null ? "dotnet" : "/bin/sh")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // The shell ignores the signals and becomes the program in the same process, which keeps them ignored.
+        if (IgnoredSignals is not null)
+            foreach (string arg in new[] { "-c", $"trap '' {IgnoredSignals}; exec dotnet \"$@\"", "sh" }) start.ArgumentList.Add(arg);
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Velocrant.App.dll"));
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(Folder);

@@ -38,6 +38,25 @@ public sealed partial class QuitSignalTests
         Assert.Equal(TrainingRun.StoredFloat(replay, TrainingRun.PointsKey), stored);
     }
 
+    [Theory]
+    [InlineData(1, "HUP")]
+    [InlineData(2, "INT")]
+    public void A_signal_the_parent_left_ignored_stays_ignored_and_a_later_one_quits(int signal, string name)
+    {
+        using var cut = new AppRun { IgnoredSignals = name };
+        cut.Launch(true, TrainingRun.Arguments(cut));
+        TrainingRun.WaitForProgress(cut);
+
+        // Under nohup, or as a background job, the player asked the game to outlive a hang-up or an interrupt.
+        TrainingRun.Send(cut, signal);
+        TrainingRun.Send(cut, 15);
+        cut.Finish();
+
+        Assert.True(cut.ExitCode == 143, $"exit {cut.ExitCode}: {cut.Errors}");
+        Assert.Contains("Quit on SIGTERM", cut.Output);
+        Assert.True(TrainingRun.StoredFloat(cut, TrainingRun.PointsKey) > 0f);
+    }
+
     [GeneratedRegex(@"Quit on SIG[A-Z]+ after (\d+) frames\.")]
     private static partial Regex QuitLine();
 }
