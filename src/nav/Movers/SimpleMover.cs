@@ -7,7 +7,7 @@ namespace Quorvanta.Pathing;
 /// </summary>
 public partial class SimpleMover : Behaviour
 {
-    private const float SamePlaceSqr = 1e-10f;
+    internal const float SamePlaceSqr = 1e-10f;
     private const float TurnedDegrees = 0.01f;
 
     public float moveSpeed = 5f;

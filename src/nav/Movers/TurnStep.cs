@@ -9,8 +9,6 @@ namespace Quorvanta.Pathing;
 /// </summary>
 internal struct TurnStep
 {
-    private const float SamePlaceSqr = 1e-10f;
-
     /// <summary>Lengths that agree this closely blend to the first one without working out the angle.</summary>
     private const float SameLength = 1e-6f;
 
@@ -65,7 +63,7 @@ internal struct TurnStep
         if (!nonFlat && !localUp && TryTurnUpright(rotation, forward, target, cos, lengths, degrees, out turned)) return true;
         Vector3 toward = Toward(forward, target, degrees, cos);
         if (!nonFlat) toward = toward.Flat();
-        if ((toward - forward).sqrMagnitude < SamePlaceSqr) return false;
+        if ((toward - forward).sqrMagnitude < SimpleMover.SamePlaceSqr) return false;
         turned = localUp ? Quaternion.LookRotation(toward, rotation * Vector3.up) : Facing(toward);
         return true;
     }
